@@ -1,0 +1,89 @@
+namespace OrbitSiege.Engine;
+
+/// <summary>
+/// The pointer and keys as of this frame. Input arrives as a queue of events, so that a click shorter than a frame is
+/// not lost. Inside a fixed step, "was" means since the last fixed step, so that none is lost between steps either.
+/// </summary>
+public sealed class InputState
+{
+    private readonly HashSet<Key> _heldKeys = [];
+    private readonly Changes _sinceFrame = new();
+    private readonly Changes _sinceFixedStep = new();
+    private List<InputEvent> _queued = [];
+    private List<InputEvent> _events = [];
+
+    /// <summary>A screen point, which lies outside the screen while the pointer is over a bar or beyond the window.</summary>
+    public Vector2 PointerPosition { get; private set; } = new(-1, -1);
+
+    /// <summary>Where the latest press began.</summary>
+    public Vector2 PressPosition { get; private set; }
+
+    public bool PointerIsDown { get; private set; }
+
+    public bool PointerWasPressed => Recent.Pressed;
+
+    public bool PointerWasReleased => Recent.Released;
+
+    /// <summary>This frame's events, in order.</summary>
+    internal List<InputEvent> Events => _events;
+
+    private Changes Recent => Run.Clock.InFixedStep ? _sinceFixedStep : _sinceFrame;
+
+    public bool IsDown(Key key) => _heldKeys.Contains(key);
+
+    public bool WasPressed(Key key) => Recent.Keys.Contains(key);
+
+    /// <summary>Queues an event for the next frame.</summary>
+    public void Send(InputEvent input) => _queued.Add(input);
+
+    internal void BeginFrame()
+    {
+        (_events, _queued) = (_queued, _events);
+        _queued.Clear();
+        _sinceFrame.Clear();
+        foreach (var input in _events)
+            Apply(input);
+    }
+
+    internal void EndFixedStep() => _sinceFixedStep.Clear();
+
+    private void Apply(InputEvent input)
+    {
+        switch (input)
+        {
+            case InputEvent.PointerMoved(var position):
+                PointerPosition = position;
+                break;
+            case InputEvent.PointerPressed(var position):
+                PointerPosition = PressPosition = position;
+                PointerIsDown = _sinceFrame.Pressed = _sinceFixedStep.Pressed = true;
+                break;
+            case InputEvent.PointerReleased(var position):
+                (PointerPosition, PointerIsDown) = (position, false);
+                _sinceFrame.Released = _sinceFixedStep.Released = true;
+                break;
+            // A held key repeats; only its first event is a press.
+            case InputEvent.KeyPressed(var key) when _heldKeys.Add(key):
+                _sinceFrame.Keys.Add(key);
+                _sinceFixedStep.Keys.Add(key);
+                break;
+            case InputEvent.KeyReleased(var key):
+                _heldKeys.Remove(key);
+                break;
+        }
+    }
+
+    private sealed class Changes
+    {
+        public bool Pressed;
+        public bool Released;
+
+        public HashSet<Key> Keys { get; } = [];
+
+        public void Clear()
+        {
+            Pressed = Released = false;
+            Keys.Clear();
+        }
+    }
+}

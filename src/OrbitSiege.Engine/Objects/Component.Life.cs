@@ -1,0 +1,103 @@
+namespace OrbitSiege.Engine;
+
+public abstract partial class Component
+{
+    private bool _isCreated;
+    private bool _isCreating;
+    private bool _hadFirstFrame;
+    private CallbackSet _overrides;
+    private Subject<Unit>? _disabled;
+    private Subject<Unit>? _destroyed;
+
+    /// <summary>Where the component stands in the queue of each callback.</summary>
+    internal QueuePlaces QueuePlaces;
+
+    internal Observable<Unit> WhenDisabled => IsDestroyed ? Streams.Done : _disabled ??= new();
+
+    internal Observable<Unit> WhenDestroyed => IsDestroyed ? Streams.Done : _destroyed ??= new();
+
+    private bool ShouldRun => Enabled && Object.ActiveInHierarchy;
+
+    /// <summary>Lets the engine's own components join and leave their systems, whatever a subclass overrides.</summary>
+    private protected virtual void OnRunningChanged() { }
+
+    /// <summary>Runs the callbacks that lie between the component's state and the one that its flags ask for.</summary>
+    internal void Reconcile()
+    {
+        if (_object is null || _isCreating)
+            return;
+        if (!_isCreated && _object.ActiveInHierarchy)
+        {
+            _isCreated = _isCreating = true;
+            _overrides = CallbackSet.OverriddenBy(GetType());
+            _hadFirstFrame = !_overrides.Contains(Callback.FirstFrame);
+            Guard(static component => component.OnCreate());
+            _isCreating = false;
+        }
+        if (ShouldRun != IsRunning)
+            SetRunning(!IsRunning);
+    }
+
+    internal void NotifyDestroyed()
+    {
+        // A callback of another component can destroy this one before its turn to be disabled has come.
+        if (IsRunning)
+            SetRunning(false);
+        Guard(static component => component.OnDestroy());
+        Guard(static component => component._disabled?.OnNext(Unit.Default));
+        Guard(static component => component._destroyed?.OnNext(Unit.Default));
+    }
+
+    internal void Receive(Callback callback)
+    {
+        switch (callback)
+        {
+            case Callback.FirstFrame:
+                var queues = Run.Local<CallbackQueues>();
+                queues.Leave(this, Wanted);
+                _hadFirstFrame = true;
+                queues.Join(this, Wanted);
+                OnFirstFrame();
+                break;
+            case Callback.FixedStep:
+                OnFixedStep();
+                break;
+            case Callback.Frame:
+                OnFrame();
+                break;
+            case Callback.Focus:
+                OnFocus(Run.Application.HasFocus);
+                break;
+            case Callback.ApplicationPause:
+                OnApplicationPause(Run.Application.IsPaused);
+                break;
+            case Callback.Quit:
+                OnQuit();
+                break;
+        }
+    }
+
+    private CallbackSet Wanted =>
+        _hadFirstFrame
+            ? _overrides.Without(Callback.FirstFrame)
+            : _overrides.Without(Callback.FixedStep).Without(Callback.Frame);
+
+    private void SetRunning(bool running)
+    {
+        IsRunning = running;
+        OnRunningChanged();
+        if (running)
+        {
+            Run.Local<CallbackQueues>().Join(this, Wanted);
+            Guard(static component => component.OnEnable());
+        }
+        else
+        {
+            Run.Local<CallbackQueues>().Leave(this, Wanted);
+            Guard(static component => component._disabled?.OnNext(Unit.Default));
+            Guard(static component => component.OnDisable());
+        }
+    }
+
+    private void Guard(Action<Component> callback) => Run.Log.Guard(this, callback, _object);
+}

@@ -1,0 +1,32 @@
+namespace OrbitSiege.Engine;
+
+/// <summary>The application's standing with the system: in front or not, paused or not, wanting to end.</summary>
+public sealed class Application
+{
+    /// <summary>A change calls <c>OnFocus</c> on every enabled component.</summary>
+    public bool HasFocus
+    {
+        get;
+        set => Change(ref field, value, Callback.Focus);
+    } = true;
+
+    /// <summary>True while something else covers the game. A change calls <c>OnApplicationPause</c>.</summary>
+    public bool IsPaused
+    {
+        get;
+        set => Change(ref field, value, Callback.ApplicationPause);
+    }
+
+    public bool QuitRequested { get; private set; }
+
+    /// <summary>Asks the host to end the run after this frame.</summary>
+    public void Quit() => QuitRequested = true;
+
+    private static void Change(ref bool state, bool value, Callback callback)
+    {
+        if (state == value)
+            return;
+        state = value;
+        Run.Local<CallbackQueues>().Broadcast(callback);
+    }
+}

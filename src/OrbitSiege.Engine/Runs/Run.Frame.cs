@@ -1,0 +1,39 @@
+namespace OrbitSiege.Engine;
+
+public sealed partial class Run
+{
+    /// <summary>Simulates one frame that took <paramref name="realSeconds"/> on the wall clock.</summary>
+    public void Step(double realSeconds)
+    {
+        MakeCurrent();
+        var callbacks = Local<CallbackQueues>();
+        _clock.BeginFrame(realSeconds);
+
+        Input.BeginFrame();
+        Scenes.AdvanceLoads();
+        callbacks.Broadcast(Callback.FirstFrame);
+
+        while (_clock.TryBeginFixedStep())
+        {
+            callbacks.Broadcast(Callback.FixedStep);
+            Local<FrameStreams>().EmitFixedStep();
+            Routines.Resume(RoutinePhase.FixedStep);
+            Input.EndFixedStep();
+            _clock.EndFixedStep();
+        }
+
+        callbacks.Broadcast(Callback.Frame);
+        Local<FrameStreams>().EmitFrame();
+        _clock.FireTimers();
+        Routines.Resume(RoutinePhase.Frame);
+        Routines.Resume(RoutinePhase.EndOfFrame);
+        Scenes.DestroyDoomed();
+    }
+
+    /// <summary>Lists what the screen shows now. The list is reused by the next call.</summary>
+    public DrawList Draw()
+    {
+        MakeCurrent();
+        return Local<Renderer>().Draw();
+    }
+}

@@ -1,0 +1,26 @@
+using Microsoft.Extensions.Logging;
+
+namespace OrbitSiege.Engine;
+
+/// <summary>Everything that a run takes from the world outside it, apart from input.</summary>
+public sealed record RunOptions
+{
+    public required int Seed { get; init; }
+
+    public required ICalendar Calendar { get; init; }
+
+    public required ILogger Logger { get; init; }
+
+    /// <summary>The folder of the player's own files.</summary>
+    public required string DataDirectory { get; init; }
+
+    /// <summary>The folder of the read-only text resources.</summary>
+    public string ContentDirectory { get; init; } = Path.Combine(AppContext.BaseDirectory, "content");
+
+    /// <summary>The recipe of each scene, by name.</summary>
+    public IReadOnlyDictionary<string, Func<SceneObject>> Scenes { get; init; } =
+        new Dictionary<string, Func<SceneObject>>();
+
+    /// <summary>What <see cref="Run.Service{T}"/> hands out; the first match wins.</summary>
+    public IReadOnlyList<object> Services { get; init; } = [];
+}

@@ -1,0 +1,14 @@
+namespace OrbitSiege;
+
+/// <summary>The names of the values are the names of the scenes.</summary>
+public enum SceneEnum
+{
+    IntroScene = 0,
+    MenuScene = 1,
+    UpgradeScene = 2,
+    PlayScene = 3,
+    WorldMapScene = 4,
+    KernelScene = 5,
+    BossWorldMapScene = 6,
+    ChallengeMapScene = 7,
+}
