@@ -1,0 +1,18 @@
+namespace OrbitSiege.Scenes;
+
+/// <summary>Makes Orbit Siege of a bare run. The desktop host and the tests start the game the same way.</summary>
+public static class GameSetup
+{
+    /// <summary>Adds the game's scenes to what a host provides.</summary>
+    public static RunOptions Configure(RunOptions options) =>
+        options with
+        {
+            Scenes = new Dictionary<string, Func<SceneObject>>
+            {
+                [nameof(SceneEnum.IntroScene)] = () => new SceneObject(nameof(SceneEnum.IntroScene)),
+            },
+        };
+
+    /// <summary>Opens the first scene in the current run.</summary>
+    public static void Launch() => Run.Scenes.Open(nameof(SceneEnum.IntroScene));
+}
