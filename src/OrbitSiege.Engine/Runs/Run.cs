@@ -58,6 +58,8 @@ public sealed partial class Run : IDisposable
 
     public static Camera Camera => Local<Camera>();
 
+    public static ResourceStore Resources => Local<ResourceStore>();
+
     /// <summary>
     /// The run's one <typeparamref name="T"/>, made on first use and disposed with the run. Static members keep their
     /// values here: <c>public static ref bool Playing => ref Run.Local&lt;Shared&gt;().Playing;</c>

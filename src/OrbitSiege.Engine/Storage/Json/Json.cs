@@ -1,0 +1,54 @@
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
+
+namespace OrbitSiege.Engine;
+
+/// <summary>
+/// Plain records as text: their public fields and settable properties, in the order of declaration. A member that is
+/// absent, or null where its type allows none, keeps the value that the constructor gave it.
+/// </summary>
+public static class Json
+{
+    private static readonly JsonSerializerOptions Compact = new()
+    {
+        IncludeFields = true,
+        ReadCommentHandling = JsonCommentHandling.Skip,
+        AllowTrailingCommas = true,
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        NewLine = "\n",
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { RecordContract.Apply } },
+        Converters = { new EnumConverter(), new CellConverter(), new ColorConverter() },
+    };
+
+    private static readonly JsonSerializerOptions Indented = new(Compact) { WriteIndented = true };
+
+    private static readonly JsonSerializerOptions Strict = new(Compact)
+    {
+        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+        AllowDuplicateProperties = false,
+        RespectNullableAnnotations = true,
+    };
+
+    public static string Write<T>(T record, bool indented = false) =>
+        JsonSerializer.Serialize(record, indented ? Indented : Compact);
+
+    /// <param name="strict">Refuses what is otherwise passed over: unknown and repeated members, and stray nulls.</param>
+    /// <exception cref="InvalidDataException">The text is no <typeparamref name="T"/>; the message names the place.</exception>
+    public static T Read<T>(string text, bool strict = false)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<T>(text, strict ? Strict : Compact)
+                ?? throw new JsonException("The text holds only null.");
+        }
+        catch (JsonException failure)
+        {
+            // The serialiser ends only some of its messages with the place, and counts lines from 0.
+            var reason = failure.Message.Split([" Path: ", " LineNumber: "], StringSplitOptions.None)[0];
+            var line = (failure.LineNumber ?? 0) + 1;
+            throw new InvalidDataException($"line {line}, at {failure.Path ?? "$"}: {reason}", failure);
+        }
+    }
+}
