@@ -10,11 +10,15 @@ public sealed class Application
         set => Change(ref field, value, Callback.Focus);
     } = true;
 
-    /// <summary>True while something else covers the game. A change calls <c>OnApplicationPause</c>.</summary>
+    /// <summary>True while something else covers the game, which is then silent. A change calls <c>OnApplicationPause</c>.</summary>
     public bool IsPaused
     {
         get;
-        set => Change(ref field, value, Callback.ApplicationPause);
+        set
+        {
+            Run.Options.Mixer?.SetPaused(value);
+            Change(ref field, value, Callback.ApplicationPause);
+        }
     }
 
     public bool QuitRequested { get; private set; }

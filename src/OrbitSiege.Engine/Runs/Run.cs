@@ -48,6 +48,8 @@ public sealed partial class Run : IDisposable
 
     public static Application Application => Local<Application>();
 
+    public static AudioPlayer Audio => Local<AudioPlayer>();
+
     public static SceneManager Scenes => Local<SceneManager>();
 
     public static RoutineRunner Routines => Local<RoutineRunner>();

@@ -11,11 +11,17 @@ public sealed record RunOptions
 
     public required ILogger Logger { get; init; }
 
+    /// <summary>Where the run's sound goes; none where nobody listens.</summary>
+    public Mixer? Mixer { get; init; }
+
     /// <summary>The folder of the player's own files.</summary>
     public required string DataDirectory { get; init; }
 
     /// <summary>The folder of the read-only text resources.</summary>
     public string ContentDirectory { get; init; } = Path.Combine(AppContext.BaseDirectory, "content");
+
+    /// <summary>The folder of what the build bakes: atlases and sound clips.</summary>
+    public string MediaDirectory { get; init; } = Path.Combine(AppContext.BaseDirectory, "media");
 
     /// <summary>The recipe of each scene, by name.</summary>
     public IReadOnlyDictionary<string, Func<SceneObject>> Scenes { get; init; } =
