@@ -1,0 +1,37 @@
+namespace OrbitSiege;
+
+/// <summary>The keys of modal popups.</summary>
+public enum PopupEnum
+{
+    None = 0,
+    Pause = 1,
+    GameOver = 2,
+    Win = 3,
+    Unlock = 4,
+    DailyGift = 5,
+    Continue = 6,
+    RateUs = 7,
+    Tutorial = 8,
+    Settings = 9,
+    Calendar = 10,
+    Equip = 11,
+    Revival = 12,
+    EquipSupport = 13,
+    UnlockOrEvolution = 14,
+    BuyNowPlaneOrSupport = 15,
+    UnlockOrEvolutionSuccess = 16,
+    Pack = 17,
+    ServiceTest = 18,
+    StartHunt = 19,
+    BoxOpen = 20,
+    BoxPreview = 21,
+    PackPopup = 22,
+    GemSaleOff = 23,
+    NotEnoughPower = 24,
+    PopupHelp1 = 25,
+    PopupHelp2 = 26,
+    PopupHelp3 = 27,
+    PopupHelp4 = 28,
+    PopupHelp5 = 29,
+    GiveAway = 30,
+}
