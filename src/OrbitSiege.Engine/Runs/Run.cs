@@ -60,6 +60,8 @@ public sealed partial class Run : IDisposable
 
     public static Camera Camera => Local<Camera>();
 
+    public static SpriteLibrary Sprites => Local<SpriteLibrary>();
+
     public static ResourceStore Resources => Local<ResourceStore>();
 
     /// <summary>

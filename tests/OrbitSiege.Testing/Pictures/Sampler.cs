@@ -1,0 +1,76 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
+namespace OrbitSiege.Testing;
+
+/// <summary>Reads a texture as a graphics device does: between four texels, and between two mipmaps.</summary>
+internal sealed class Sampler
+{
+    private static readonly ConditionalWeakTable<Texture, Sampler> Known = [];
+
+    private readonly Level[] _levels;
+    private readonly int _version;
+
+    private Sampler(Texture texture)
+    {
+        _version = texture.Version;
+        _levels = new Level[texture.HasMipmaps ? Texture.MaxMipLevel + 1 : 1];
+        var texels = MemoryMarshal.Cast<byte, uint>(texture.Pixels).ToArray();
+        _levels[0] = new Level(texture.Width, texture.Height, texels, texture.Repeats);
+        for (var i = 1; i < _levels.Length; i++)
+            _levels[i] = _levels[i - 1].Halve();
+    }
+
+    public static Sampler Of(Texture texture)
+    {
+        if (!Known.TryGetValue(texture, out var sampler) || sampler._version != texture.Version)
+            Known.AddOrUpdate(texture, sampler = new Sampler(texture));
+        return sampler;
+    }
+
+    /// <summary>The mipmap level, with a fraction, that suits the change of coordinates from one pixel to the next.</summary>
+    public float LevelFor(Vector2 across, Vector2 down)
+    {
+        var size = new Vector2(_levels[0].Width, _levels[0].Height);
+        var level = MathF.Log2(MathF.Max((across * size).Length(), (down * size).Length()));
+        return Math.Clamp(MathF.Round(level, 2), 0, _levels.Length - 1);
+    }
+
+    public Vector4 Sample(Vector2 uv, float level)
+    {
+        var finer = (int)level;
+        var color = _levels[finer].Sample(uv);
+        return level > finer ? Vector4.Lerp(color, _levels[finer + 1].Sample(uv), level - finer) : color;
+    }
+
+    private sealed record Level(int Width, int Height, uint[] Texels, bool Repeats)
+    {
+        public Vector4 Sample(Vector2 uv)
+        {
+            var point = uv * new Vector2(Width, Height) - new Vector2(0.5f);
+            var (x, y) = ((int)MathF.Floor(point.X), (int)MathF.Floor(point.Y));
+            var (left, right) = (Address(x, Width), Address(x + 1, Width));
+            var (top, bottom) = (Address(y, Height) * Width, Address(y + 1, Height) * Width);
+            return Vector4.Lerp(
+                Mix(Texels[top + left], Texels[top + right], point.X - x),
+                Mix(Texels[bottom + left], Texels[bottom + right], point.X - x),
+                point.Y - y
+            );
+        }
+
+        public Level Halve()
+        {
+            var (width, height) = (Math.Max(1, Width / 2), Math.Max(1, Height / 2));
+            var texels = new uint[width * height];
+            for (var i = 0; i < texels.Length; i++)
+                texels[i] = Texel.Pack(Sample(new Vector2((i % width + 0.5f) / width, (i / width + 0.5f) / height)));
+            return new Level(width, height, texels, Repeats);
+        }
+
+        private static Vector4 Mix(uint from, uint to, float t) =>
+            from == to ? Texel.Unpack(from) : Vector4.Lerp(Texel.Unpack(from), Texel.Unpack(to), t);
+
+        private int Address(int index, int count) =>
+            Repeats ? (index % count + count) % count : Math.Clamp(index, 0, count - 1);
+    }
+}
