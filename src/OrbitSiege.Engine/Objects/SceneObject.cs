@@ -49,6 +49,7 @@ public sealed partial class SceneObject : Node
                 return;
             siblings.Remove(this);
             siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
+            Rect?.InvalidateSlot();
         }
     }
 
@@ -102,21 +103,30 @@ public sealed partial class SceneObject : Node
     {
         _components.Add(component);
         if (component is AnchoredRect rect)
-        {
-            Rect = Rect is null ? rect : throw new InvalidOperationException($"{Path} has a rectangle already.");
-            rect.Arrange();
-            rect.ArrangeChildren();
-        }
+            Adopt(rect);
         component.Reconcile();
+    }
+
+    private void Adopt(AnchoredRect rect)
+    {
+        if (Rect is { IsImplied: false })
+            throw new InvalidOperationException($"{Path} has a rectangle already.");
+        if (Rect is not null)
+            _components.Remove(Rect);
+        Rect = rect;
+        rect.Arrange();
+        AnchoredRect.ArrangeBelow(this);
     }
 
     private void MoveUnder(SceneObject parent)
     {
+        Rect?.LeaveSlot();
         Parent?._children.Remove(this);
         Parent = parent;
         parent._children.Add(this);
         InvalidatePose();
-        Rect?.Arrange();
+        AnchoredRect.ArrangeFrom(this);
+        Rect?.InvalidateSlot();
     }
 }
 

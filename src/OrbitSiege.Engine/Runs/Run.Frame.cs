@@ -26,6 +26,7 @@ public sealed partial class Run
         Local<FrameStreams>().EmitFrame();
         _clock.FireTimers();
         Routines.Resume(RoutinePhase.Frame);
+        Local<LayoutPass>().Settle();
         Routines.Resume(RoutinePhase.EndOfFrame);
         Scenes.DestroyDoomed();
     }
@@ -34,6 +35,7 @@ public sealed partial class Run
     public DrawList Draw()
     {
         MakeCurrent();
+        Local<LayoutPass>().Settle();
         return Local<Renderer>().Draw();
     }
 }
