@@ -1,0 +1,91 @@
+using System.Runtime.CompilerServices;
+
+namespace OrbitSiege.Desktop;
+
+/// <summary>The device's copy of each texture, made when it is first drawn and kept for as long as it lives.</summary>
+internal sealed class TextureMirrors(Gpu.GraphicsDevice device) : IDisposable
+{
+    private readonly ConditionalWeakTable<Texture, Mirror> _byTexture = [];
+    private readonly List<Mirror> _all = [];
+
+    /// <summary>Makes the texture, as it is now, the one that the next quads are drawn with.</summary>
+    public void Bind(Texture texture)
+    {
+        if (!_byTexture.TryGetValue(texture, out var mirror))
+        {
+            mirror = new Mirror(device, texture);
+            _byTexture.Add(texture, mirror);
+            _all.Add(mirror);
+        }
+        mirror.Refresh(texture);
+        device.Textures[0] = mirror.Copy;
+        device.SamplerStates[0] = mirror.Sampler;
+    }
+
+    /// <summary>Frees the copies of textures that have been collected.</summary>
+    public void ReleaseOrphans()
+    {
+        for (var i = _all.Count - 1; i >= 0; i--)
+        {
+            if (!_all[i].IsOrphan)
+                continue;
+            _all[i].Dispose();
+            _all.RemoveAt(i);
+        }
+    }
+
+    public void Dispose() => _all.ForEach(mirror => mirror.Dispose());
+
+    private sealed class Mirror : IDisposable
+    {
+        private readonly WeakReference<Texture> _original;
+        private int? _version;
+
+        public Mirror(Gpu.GraphicsDevice device, Texture texture)
+        {
+            _original = new WeakReference<Texture>(texture);
+            Copy = new Gpu.Texture2D(
+                device,
+                texture.Width,
+                texture.Height,
+                texture.HasMipmaps,
+                Gpu.SurfaceFormat.Color
+            );
+            var edges = texture.Repeats ? Gpu.TextureAddressMode.Wrap : Gpu.TextureAddressMode.Clamp;
+            Sampler = new Gpu.SamplerState
+            {
+                AddressU = edges,
+                AddressV = edges,
+                // Reading one level instead of blending two is much cheaper for a software renderer. The bias picks
+                // the larger of the two, so that nothing is drawn enlarged and soft.
+                Filter = Gpu.TextureFilter.LinearMipPoint,
+                MipMapLevelOfDetailBias = texture.HasMipmaps ? -0.6f : 0,
+            };
+        }
+
+        public Gpu.Texture2D Copy { get; }
+
+        public Gpu.SamplerState Sampler { get; }
+
+        public bool IsOrphan => !_original.TryGetTarget(out _);
+
+        public void Refresh(Texture texture)
+        {
+            if (_version == texture.Version)
+                return;
+            _version = texture.Version;
+            var picture = texture;
+            for (var level = 0; level < Copy.LevelCount; level++)
+            {
+                picture = level == 0 ? picture : Mipmaps.Halve(picture);
+                Copy.SetData(level, null, picture.Pixels, 0, picture.Pixels.Length);
+            }
+        }
+
+        public void Dispose()
+        {
+            Copy.Dispose();
+            Sampler.Dispose();
+        }
+    }
+}

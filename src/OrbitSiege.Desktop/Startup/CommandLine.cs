@@ -1,0 +1,111 @@
+using System.CommandLine;
+using System.CommandLine.Parsing;
+using System.Drawing;
+using System.Globalization;
+
+namespace OrbitSiege.Desktop;
+
+/// <param name="WindowSize">In pixels; null fits the window to the desktop.</param>
+internal sealed record LaunchOptions(string DataDirectory, string ContentDirectory, int Seed, Size? WindowSize);
+
+internal static class CommandLine
+{
+    private const int SmallestSide = 100;
+    private const int LargestSide = 8192;
+
+    private static string DefaultDataDirectory =>
+        Path.Combine(
+            Environment.GetFolderPath(
+                Environment.SpecialFolder.ApplicationData,
+                Environment.SpecialFolderOption.DoNotVerify
+            ),
+            "OrbitSiege"
+        );
+
+    /// <summary>Calls <paramref name="play"/>, unless the arguments only ask for help or for the version.</summary>
+    /// <returns>The exit code.</returns>
+    public static int Invoke(string[] arguments, Func<LaunchOptions, int> play)
+    {
+        var data = FolderOption("--data-dir", "Where saves, preferences and the log are kept.", DefaultDataDirectory);
+        var content = FolderOption(
+            "--content-dir",
+            "Where the game's content is read from.",
+            Path.Combine(AppContext.BaseDirectory, "content")
+        );
+        var seed = new Option<int?>("--seed")
+        {
+            HelpName = "N",
+            Description = "The seed of the random draws. By default each start has a fresh one.",
+            CustomParser = ParseSeed,
+        };
+        var window = new Option<Size?>("--window")
+        {
+            HelpName = "WxH",
+            Description = "The window's size in pixels. By default it fits the desktop.",
+            CustomParser = ParseSize,
+        };
+
+        var command = new RootCommand($"{DesktopHost.Title}, a vertical space shooter.")
+        {
+            data,
+            content,
+            seed,
+            window,
+        };
+        command.SetAction(given =>
+            play(
+                new LaunchOptions(
+                    given.GetRequiredValue(data),
+                    given.GetRequiredValue(content),
+                    given.GetValue(seed) ?? Random.Shared.Next(),
+                    given.GetValue(window)
+                )
+            )
+        );
+
+        var parsed = command.Parse(arguments);
+        return parsed.Errors is [var first, ..]
+            ? throw new StartupRefusal($"{first.Message} See --help.")
+            : parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+    }
+
+    private static Option<string> FolderOption(string name, string description, string fallback) =>
+        new(name)
+        {
+            HelpName = "DIR",
+            Description = description,
+            DefaultValueFactory = _ => fallback,
+            CustomParser = ParseFolder,
+        };
+
+    private static string? ParseFolder(ArgumentResult argument) =>
+        string.IsNullOrWhiteSpace(argument.Text)
+            ? argument.Reject<string>("a folder")
+            : Path.GetFullPath(argument.Text);
+
+    private static int? ParseSeed(ArgumentResult argument) =>
+        int.TryParse(argument.Text, CultureInfo.InvariantCulture, out var seed)
+            ? seed
+            : argument.Reject<int?>("a 32-bit whole number");
+
+    private static Size? ParseSize(ArgumentResult argument) =>
+        argument.Text.Split('x', 'X') is [var first, var second]
+        && IsSide(first, out var width)
+        && IsSide(second, out var height)
+            ? new Size(width, height)
+            : argument.Reject<Size?>($"a size such as 540x960, with sides from {SmallestSide} to {LargestSide}");
+
+    private static bool IsSide(string text, out int side) =>
+        int.TryParse(text, CultureInfo.InvariantCulture, out side) && side is >= SmallestSide and <= LargestSide;
+
+    extension(ArgumentResult argument)
+    {
+        private string Text => argument.Tokens[0].Value;
+
+        private T? Reject<T>(string expected)
+        {
+            argument.AddError($"Option '{argument.Argument.Name}' needs {expected}, not '{argument.Text}'.");
+            return default;
+        }
+    }
+}

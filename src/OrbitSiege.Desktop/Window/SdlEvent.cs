@@ -1,0 +1,39 @@
+using System.Runtime.InteropServices;
+
+namespace OrbitSiege.Desktop;
+
+internal enum SdlEventKind : uint
+{
+    Window = 0x200,
+    MouseMoved = 0x400,
+    MousePressed = 0x401,
+    MouseReleased = 0x402,
+    MouseWheel = 0x403,
+}
+
+/// <summary>The members that we read of the library's event union. The kind says which of them mean something.</summary>
+[StructLayout(LayoutKind.Explicit)]
+internal readonly struct SdlEvent
+{
+    public const byte FocusGained = 12;
+    public const byte FocusLost = 13;
+    public const byte LeftButton = 1;
+
+    [FieldOffset(0)]
+    public readonly SdlEventKind Kind;
+
+    [FieldOffset(12)]
+    public readonly byte WindowChange;
+
+    [FieldOffset(16)]
+    public readonly byte Button;
+
+    [FieldOffset(20)]
+    public readonly int X;
+
+    [FieldOffset(24)]
+    public readonly int Y;
+
+    [FieldOffset(28)]
+    public readonly Vector2 WheelNotches;
+}

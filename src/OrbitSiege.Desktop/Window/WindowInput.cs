@@ -1,0 +1,86 @@
+using System.Drawing;
+using System.Runtime.InteropServices;
+using Microsoft.Xna.Framework.Input;
+
+namespace OrbitSiege.Desktop;
+
+/// <summary>
+/// Hands the window's pointer, keys and focus to the run. The framework only lets the mouse be polled, which loses
+/// quick clicks and gives stale positions in drags, so its events are taken from the library underneath.
+/// </summary>
+internal sealed unsafe class WindowInput : IDisposable
+{
+    private readonly Queue<SdlEvent> _events = new();
+    private GCHandle<Queue<SdlEvent>> _handle;
+    private Vector2 _pointer;
+    private bool _isHeld;
+
+    public WindowInput(Framework.GameWindow window)
+    {
+        Sdl.SetHint("SDL_MOUSE_AUTO_CAPTURE", "1");
+        Sdl.SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
+        _handle = new GCHandle<Queue<SdlEvent>>(_events);
+        Sdl.AddEventWatch(&Watch, GCHandle<Queue<SdlEvent>>.ToIntPtr(_handle));
+        window.KeyDown += (_, stroke) => SendKey(stroke.Key, key => new InputEvent.KeyPressed(key));
+        window.KeyUp += (_, stroke) => SendKey(stroke.Key, key => new InputEvent.KeyReleased(key));
+    }
+
+    /// <summary>Passes on what has happened since the last frame.</summary>
+    public void Deliver(Letterbox letterbox)
+    {
+        while (_events.TryDequeue(out var next))
+        {
+            switch (next)
+            {
+                case { Kind: SdlEventKind.MouseMoved }:
+                    _pointer = letterbox.ToScreen(new Point(next.X, next.Y));
+                    Run.Input.Send(new InputEvent.PointerMoved(_pointer));
+                    break;
+                case { Kind: SdlEventKind.MousePressed or SdlEventKind.MouseReleased, Button: SdlEvent.LeftButton }:
+                    _pointer = letterbox.ToScreen(new Point(next.X, next.Y));
+                    Hold(next.Kind == SdlEventKind.MousePressed);
+                    break;
+                case { Kind: SdlEventKind.MouseWheel }:
+                    Run.Input.Send(new InputEvent.WheelTurned(next.WheelNotches));
+                    break;
+                case { Kind: SdlEventKind.Window, WindowChange: SdlEvent.FocusGained }:
+                    Run.Application.HasFocus = true;
+                    break;
+                case { Kind: SdlEventKind.Window, WindowChange: SdlEvent.FocusLost }:
+                    // The release would go to whichever window has the pointer now.
+                    Hold(false);
+                    Run.Application.HasFocus = false;
+                    break;
+            }
+        }
+    }
+
+    public void Dispose()
+    {
+        Sdl.RemoveEventWatch(&Watch, GCHandle<Queue<SdlEvent>>.ToIntPtr(_handle));
+        _handle.Dispose();
+    }
+
+    // Events of the kinds that we keep are raised on the main thread only, so the queue needs no lock.
+    [UnmanagedCallersOnly]
+    private static int Watch(nint queue, SdlEvent* raised)
+    {
+        if (Enum.IsDefined(raised->Kind))
+            GCHandle<Queue<SdlEvent>>.FromIntPtr(queue).Target.Enqueue(*raised);
+        return 0;
+    }
+
+    private static void SendKey(Keys key, Func<Key, InputEvent> toEvent)
+    {
+        if (key == Keys.Escape)
+            Run.Input.Send(toEvent(Key.Escape));
+    }
+
+    private void Hold(bool isHeld)
+    {
+        if (_isHeld == isHeld)
+            return;
+        _isHeld = isHeld;
+        Run.Input.Send(isHeld ? new InputEvent.PointerPressed(_pointer) : new InputEvent.PointerReleased(_pointer));
+    }
+}
