@@ -21,6 +21,8 @@ public partial class TestRun : IDisposable
             Calendar = Calendar,
             Logger = Log,
             DataDirectory = DataFolder.Path,
+            Disk = Disk,
+            WritesInBackground = false,
         };
         _options = configure?.Invoke(defaults) ?? defaults;
         _run = new Run(_options);
@@ -29,6 +31,8 @@ public partial class TestRun : IDisposable
     public TestCalendar Calendar { get; } = new();
 
     public TestLog Log { get; } = new();
+
+    public TestDisk Disk { get; } = new();
 
     public TemporaryFolder DataFolder { get; } = new();
 

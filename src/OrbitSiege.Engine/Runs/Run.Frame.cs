@@ -10,6 +10,7 @@ public sealed partial class Run
         _clock.BeginFrame(realSeconds);
 
         Input.BeginFrame();
+        Files.DeliverResults();
         Scenes.AdvanceLoads();
         callbacks.Broadcast(Callback.FirstFrame);
 
@@ -29,6 +30,7 @@ public sealed partial class Run
         Local<LayoutPass>().Settle();
         Routines.Resume(RoutinePhase.EndOfFrame);
         Scenes.DestroyDoomed();
+        Preferences.SaveChanges();
     }
 
     /// <summary>Lists what the screen shows now. The list is reused by the next call.</summary>

@@ -64,6 +64,10 @@ public sealed partial class Run : IDisposable
 
     public static ResourceStore Resources => Local<ResourceStore>();
 
+    public static FileStore Files => Local<FileStore>();
+
+    public static Preferences Preferences => Local<Preferences>();
+
     /// <summary>
     /// The run's one <typeparamref name="T"/>, made on first use and disposed with the run. Static members keep their
     /// values here: <c>public static ref bool Playing => ref Run.Local&lt;Shared&gt;().Playing;</c>
@@ -87,7 +91,17 @@ public sealed partial class Run : IDisposable
         _disposed = true;
         MakeCurrent();
         Local<CallbackQueues>().Broadcast(Callback.Quit);
+        FinishWriting();
         _locals.Dispose();
+        FinishWriting();
         _current = null;
+    }
+
+    // The answer to a write may set a preference, which is a write again.
+    private static void FinishWriting()
+    {
+        Files.Flush();
+        Preferences.SaveChanges(lastChance: true);
+        Files.Flush();
     }
 }

@@ -17,6 +17,11 @@ public sealed record RunOptions
     /// <summary>The folder of the player's own files.</summary>
     public required string DataDirectory { get; init; }
 
+    public Disk Disk { get; init; } = new();
+
+    /// <summary>Keeps a slow disk from stalling a frame, at the price of results that arrive in no set frame.</summary>
+    public bool WritesInBackground { get; init; } = true;
+
     /// <summary>The folder of the read-only text resources.</summary>
     public string ContentDirectory { get; init; } = Path.Combine(AppContext.BaseDirectory, "content");
 

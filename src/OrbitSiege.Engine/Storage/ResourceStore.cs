@@ -23,7 +23,7 @@ public sealed class ResourceStore
         {
             return Json.Read<T>(Text(name) ?? throw new InvalidDataException("the file is missing."), Strict);
         }
-        catch (Exception failure) when (failure is InvalidDataException or IOException or UnauthorizedAccessException)
+        catch (Exception failure) when (failure is InvalidDataException || Disk.IsFailure(failure))
         {
             throw new InvalidDataException($"{name}{Extension}: {failure.Message}", failure);
         }

@@ -1,0 +1,99 @@
+namespace OrbitSiege.Engine;
+
+/// <summary>One of the player's files and its backup. Whenever the application dies, each of the two is whole.</summary>
+internal sealed class SafeFile(string path, Disk disk)
+{
+    private readonly string _backup = path + ".bak";
+
+    // What the file holds, if that is known to be good. Nothing else may become the backup.
+    private string? _good;
+
+    // Set when what is on the disk may be the player's only progress, and a write would bury it.
+    private bool _protected;
+
+    public bool Exists => File.Exists(path) || File.Exists(_backup);
+
+    /// <summary>The record in the file, or failing that in the backup.</summary>
+    public T? Read<T>(Action<StorageProblemKind, string> report)
+        where T : class
+    {
+        _protected = false;
+        (var record, _good) = Load<T>(path, report);
+        if (record is not null)
+            return record;
+
+        (record, _) = Load<T>(_backup, report);
+        if (record is not null)
+            report(StorageProblemKind.Restored, $"{Path.GetFileName(path)} was loaded from its backup.");
+        return record;
+    }
+
+    public void Write(string text)
+    {
+        if (_protected)
+            throw new IOException("What is there could not be loaded, and is left as it is.");
+        if (text == _good && File.Exists(path))
+            return;
+
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        try
+        {
+            if (_good is not null)
+                Replace(_backup, _good);
+        }
+        catch (Exception failure) when (Disk.IsFailure(failure))
+        {
+            // A backup that stays a version behind is no reason to give up the new progress.
+        }
+        Replace(path, text);
+        _good = text;
+    }
+
+    private void Replace(string target, string text)
+    {
+        var temporary = path + ".tmp";
+        disk.Write(temporary, text);
+        disk.Move(temporary, target);
+    }
+
+    private (T? Record, string? Text) Load<T>(string source, Action<StorageProblemKind, string> report)
+        where T : class
+    {
+        var name = Path.GetFileName(source);
+        try
+        {
+            if (disk.Read(source) is not { } text)
+                return default;
+            try
+            {
+                return (Json.Read<T>(text), text);
+            }
+            catch (InvalidDataException damage)
+            {
+                report(
+                    StorageProblemKind.Damaged,
+                    $"{name} is damaged and was kept as {MoveAside(source)} ({damage.Message})"
+                );
+            }
+        }
+        catch (Exception failure) when (Disk.IsFailure(failure))
+        {
+            _protected = true;
+            report(
+                StorageProblemKind.Unreadable,
+                $"{name} cannot be loaded and will not be overwritten ({failure.Message})"
+            );
+        }
+        return default;
+    }
+
+    private string MoveAside(string source)
+    {
+        var aside = Enumerable
+            .Range(1, int.MaxValue)
+            .Select(n => $"{source}.damaged-{n}")
+            .First(name => !Path.Exists(name));
+        disk.Move(source, aside);
+        return Path.GetFileName(aside);
+    }
+}

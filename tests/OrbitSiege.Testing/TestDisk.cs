@@ -1,0 +1,40 @@
+namespace OrbitSiege.Testing;
+
+/// <summary>The real disk, without the wait for it, and with operations that fail on demand.</summary>
+public sealed class TestDisk : Disk
+{
+    /// <summary>Asked before each operation, with its name and its file's: "Write PlayerData.json.tmp".</summary>
+    public Func<string, bool>? Fails { get; set; }
+
+    public override string? Read(string path)
+    {
+        Check(nameof(Read), path);
+        return base.Read(path);
+    }
+
+    /// <summary>A write that fails leaves half its text behind.</summary>
+    public override void Write(string path, string text)
+    {
+        File.WriteAllText(path, text[..(text.Length / 2)]);
+        Check(nameof(Write), path);
+        File.WriteAllText(path, text);
+    }
+
+    public override void Append(string path, string text)
+    {
+        Check(nameof(Append), path);
+        base.Append(path, text);
+    }
+
+    public override void Move(string from, string to)
+    {
+        Check(nameof(Move), to);
+        base.Move(from, to);
+    }
+
+    private void Check(string operation, string path)
+    {
+        if (Fails?.Invoke($"{operation} {Path.GetFileName(path)}") == true)
+            throw new IOException($"The disk refused: {operation}.");
+    }
+}
