@@ -27,6 +27,9 @@ public sealed class DrawList
     /// <summary>The part of the screen that quads added from now on may touch.</summary>
     public Rect Clip { get; set; }
 
+    /// <summary>Counts the pictures, so that a cache can tell what the present one relies on.</summary>
+    internal long Serial { get; private set; }
+
     /// <summary>Adds a quad and returns its four corners, for the caller to fill in.</summary>
     public Span<Vertex> AddQuad(Texture texture)
     {
@@ -58,6 +61,7 @@ public sealed class DrawList
     internal void Clear(Rect screen)
     {
         _batches.Clear();
+        Serial++;
         QuadCount = 0;
         Clip = screen;
     }

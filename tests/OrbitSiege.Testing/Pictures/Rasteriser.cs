@@ -1,7 +1,7 @@
 namespace OrbitSiege.Testing;
 
 /// <summary>Does in software what a host's graphics device does with a draw list.</summary>
-internal sealed class Rasteriser(Picture picture, float scale, DrawBatch batch)
+internal sealed class Rasteriser(Picture picture, Vector2 scale, DrawBatch batch)
 {
     // Corners snap to fractions of a pixel, so that two triangles agree exactly on the edge that they share.
     private const int Subpixels = 256;
@@ -13,7 +13,8 @@ internal sealed class Rasteriser(Picture picture, float scale, DrawBatch batch)
         var picture = new Picture(size, scale);
         foreach (var batch in list.Batches)
         {
-            var rasteriser = new Rasteriser(picture, scale, batch);
+            // As in a window, the canvas is stretched over a whole number of pixels.
+            var rasteriser = new Rasteriser(picture, new Vector2(picture.Width, picture.Height) / size, batch);
             for (var quad = batch.FirstQuad; quad < batch.FirstQuad + batch.QuadCount; quad++)
             {
                 var corners = list.Vertices.Slice(quad * 4, 4);

@@ -1,0 +1,63 @@
+namespace OrbitSiege.Scenes;
+
+/// <summary>The game's type: a wide display face for titles and buttons, and a plainer one for the rest.</summary>
+public static class TextStyles
+{
+    /// <summary>No text is smaller, not even when it shrinks to fit.</summary>
+    public const float MinSize = 13;
+
+    private const string DisplayFont = "Orbitron_800ExtraBold";
+    private const string BodyFont = "Exo2_700Bold";
+
+    /// <summary>The name of a screen, a popup or an aircraft.</summary>
+    public static readonly TextStyle Title = new(DisplayFont, 30)
+    {
+        LetterSpacing = 0.08f,
+        Gradient = new(Color.White, Color.Lerp(Color.White, Palette.BlueLight, 0.25f), Palette.BlueLight),
+        Shadow = new(Palette.SpaceDark.WithAlpha(0.7f), Blur: 2, Offset: new(0, -2)),
+    };
+
+    public static readonly TextStyle Logo = Title with
+    {
+        Size = 52,
+        LetterSpacing = 0.04f,
+        Glow = new(Palette.BlueLight.WithAlpha(0.5f), Spread: 1, Blur: 16),
+    };
+
+    /// <summary>The title of a victory or a reward.</summary>
+    public static readonly TextStyle Triumph = Title with
+    {
+        Size = 46,
+        Gradient = new(Palette.AmberLight, Palette.Gold, Palette.AmberDark),
+        Glow = new(Palette.AmberDark.WithAlpha(0.3f), Blur: 14),
+    };
+
+    public static readonly TextStyle Heading = new(DisplayFont, 18) { Color = Palette.Text };
+
+    /// <summary>The small, widely spaced line over a group.</summary>
+    public static readonly TextStyle Section = new(DisplayFont, 14) { Color = Palette.Accent, LetterSpacing = 0.14f };
+
+    public static readonly TextStyle Button = Heading with
+    {
+        LetterSpacing = 0.04f,
+        Shadow = new(Palette.SpaceDark.WithAlpha(0.45f), Offset: new(0, -1)),
+    };
+
+    public static readonly TextStyle MainButton = new(DisplayFont, 26)
+    {
+        Color = Palette.TextOnAmber,
+        LetterSpacing = 0.04f,
+    };
+
+    public static readonly TextStyle Body = new(BodyFont, 17) { Color = Palette.Text, LineSpacing = 1.3f };
+
+    public static readonly TextStyle Quiet = Body with { Size = 15, Color = Palette.QuietText };
+
+    public static readonly TextStyle Caption = Body with { Size = MinSize };
+
+    /// <summary>A balance, a price or a count.</summary>
+    public static readonly TextStyle Amount = Body with { Size = 20 };
+
+    /// <summary>Readable over a bar, an icon or the battle.</summary>
+    public static readonly TextStyle Outlined = Body with { Size = 15, Outline = new(Palette.SpaceDark, Spread: 1.5f) };
+}
