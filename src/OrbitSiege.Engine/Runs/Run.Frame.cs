@@ -11,6 +11,7 @@ public sealed partial class Run
 
         Input.BeginFrame();
         Files.DeliverResults();
+        Pointer.Dispatch(Input.Events);
         Scenes.AdvanceLoads();
         callbacks.Broadcast(Callback.FirstFrame);
 

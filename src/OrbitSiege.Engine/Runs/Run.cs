@@ -56,6 +56,8 @@ public sealed partial class Run : IDisposable
 
     public static InputState Input => Local<InputState>();
 
+    public static PointerDispatcher Pointer => Local<PointerDispatcher>();
+
     public static Display Display => Local<Display>();
 
     public static Camera Camera => Local<Camera>();

@@ -25,6 +25,9 @@ public sealed partial class AnchoredRect
         }
     }
 
+    /// <summary>The local position at which the anchored position is zero.</summary>
+    internal Vector2 AnchorPoint => AnchorBounds.At(Pivot);
+
     private Rect AnchorBounds =>
         Frame is { } frame && !(IsImplied && IsInGroup) ? new Rect(frame.At(AnchorMin), frame.At(AnchorMax)) : default;
 
@@ -71,13 +74,13 @@ public sealed partial class AnchoredRect
     }
 
     /// <summary>Someone has moved the object itself.</summary>
-    internal void FollowObject() => _anchoredPosition = Object.LocalPosition.XY - AnchorBounds.At(Pivot);
+    internal void FollowObject() => _anchoredPosition = Object.LocalPosition.XY - AnchorPoint;
 
     /// <summary>Takes the place that a layout group has chosen, in the parent's space.</summary>
     internal void Occupy(Vector2 min, Vector2 size)
     {
         _slotSize = size;
-        AnchoredPosition = min + size * Pivot - AnchorBounds.At(Pivot);
+        AnchoredPosition = min + size * Pivot - AnchorPoint;
     }
 
     internal void LeaveSlot()

@@ -74,10 +74,15 @@ public sealed partial class AnchoredRect : Component
     public Rect ScreenBounds => Bounds.BoundsAfter(PlaneToScreen);
 
     /// <summary>What the clips leave of <see cref="ScreenBounds"/>; null while the object is hidden or faded out.</summary>
-    public Rect? VisibleBounds =>
-        Object.ActiveInHierarchy && Branch.At(Object) is { IsShown: true } branch
-            ? ScreenBounds.Intersect(branch.Clip)
-            : null;
+    public Rect? VisibleBounds
+    {
+        get
+        {
+            Run.Local<LayoutPass>().Settle();
+            var branch = Branch.At(Object);
+            return Object.ActiveInHierarchy && branch.IsShown ? ScreenBounds.Intersect(branch.Clip) : null;
+        }
+    }
 
     private Matrix3x2 PlaneToScreen => Object.PlaneToWorld * Run.Display.WorldToScreen;
 
