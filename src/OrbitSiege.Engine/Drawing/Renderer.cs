@@ -1,75 +1,89 @@
+using System.Runtime.InteropServices;
+
 namespace OrbitSiege.Engine;
 
-/// <summary>Keeps the running drawables in drawing order and fills the draw list from them.</summary>
+/// <summary>
+/// Keeps the running drawables in drawing order and fills the draw list from them. Only those that arrived since the
+/// last picture are sorted; one pass then merges them with the rest and drops those that have left.
+/// </summary>
 internal sealed class Renderer
 {
     private readonly DrawList _list = new();
-    private readonly List<Entry> _entries = [];
+    private readonly List<Entry> _arrivals = [];
+    private List<Entry> _sorted = [];
+    private List<Entry> _spare = [];
     private long _tickets;
-    private int _holes;
+
+    public long TakeTicket() => ++_tickets;
 
     public void Add(Drawable drawable)
     {
         // A run that is never drawn must not grow.
-        if (_holes * 2 > _entries.Count)
-            Tidy();
-        drawable.RendererPlace = _entries.Count;
-        _entries.Add(new Entry(drawable, _tickets++));
-    }
-
-    public void Remove(Drawable drawable)
-    {
-        _entries[drawable.RendererPlace] = default;
-        _holes++;
+        if (_arrivals.Count == _arrivals.Capacity)
+        {
+            _arrivals.RemoveAll(static entry => entry.IsVoid);
+            _arrivals.EnsureCapacity(2 * _arrivals.Count);
+        }
+        _arrivals.Add(new Entry(drawable));
     }
 
     public DrawList Draw()
     {
-        Tidy();
+        MergeArrivals();
         _list.Clear(Run.Display.Bounds);
         var view = Run.Camera.WorldToScreen;
-        foreach (var entry in _entries)
+        foreach (ref readonly var entry in CollectionsMarshal.AsSpan(_sorted))
         {
             try
             {
-                entry.Drawable!.Draw(_list, view);
+                entry.Drawable.Draw(_list, view);
             }
             catch (Exception failure)
             {
-                Run.Log.Error(failure, entry.Drawable!.Object);
+                Run.Log.Error(failure, entry.Drawable.Object);
+                _list.Clip = Run.Display.Bounds;
             }
         }
         return _list;
     }
 
-    // From one frame to the next the list is almost in order, which is the case that an insertion sort is quick at.
-    private void Tidy()
+    private void MergeArrivals()
     {
-        var count = 0;
-        for (var i = 0; i < _entries.Count; i++)
+        var arrivals = CollectionsMarshal.AsSpan(_arrivals);
+        arrivals.Sort();
+        var next = 0;
+        foreach (ref readonly var entry in CollectionsMarshal.AsSpan(_sorted))
         {
-            if (_entries[i] is not { Drawable: not null } entry)
-                continue;
-            var place = count++;
-            for (; place > 0 && entry.Precedes(_entries[place - 1]); place--)
-                Put(_entries[place - 1], place);
-            if (place != i)
-                Put(entry, place);
+            while (next < arrivals.Length && arrivals[next].CompareTo(entry) < 0)
+                Keep(arrivals[next++]);
+            Keep(entry);
         }
-        _entries.RemoveRange(count, _entries.Count - count);
-        _holes = 0;
+        while (next < arrivals.Length)
+            Keep(arrivals[next++]);
+
+        (_sorted, _spare) = (_spare, _sorted);
+        _spare.Clear();
+        _spare.EnsureCapacity(_sorted.Capacity);
+        _arrivals.Clear();
     }
 
-    private void Put(Entry entry, int place)
+    private void Keep(in Entry entry)
     {
-        _entries[place] = entry;
-        entry.Drawable!.RendererPlace = place;
+        if (!entry.IsVoid)
+            _spare.Add(entry);
     }
 
-    private readonly record struct Entry(Drawable? Drawable, long Ticket)
+    private readonly struct Entry(Drawable drawable) : IComparable<Entry>
     {
-        private long Depth => ((long)Drawable!.SortingLayer << 32) + Drawable.SortingOrder;
+        private readonly long _depth = ((long)drawable.SortingLayer << 32) + drawable.SortingOrder;
+        private readonly long _ticket = drawable.Ticket;
+        private readonly int _revision = drawable.Revision;
 
-        public bool Precedes(Entry other) => Depth != other.Depth ? Depth < other.Depth : Ticket < other.Ticket;
+        public Drawable Drawable { get; } = drawable;
+
+        public bool IsVoid => _revision != Drawable.Revision;
+
+        public int CompareTo(Entry other) =>
+            _depth != other._depth ? _depth.CompareTo(other._depth) : _ticket.CompareTo(other._ticket);
     }
 }

@@ -7,6 +7,9 @@ public sealed class Texture(int width, int height, Func<byte[]> load)
     /// <summary>The deepest mipmap in which the sprites of an atlas stay apart: an eighth of the size.</summary>
     public const int MaxMipLevel = 3;
 
+    /// <summary>Leans the choice of a mipmap to the larger one, so that nothing is drawn enlarged and soft.</summary>
+    public const float MipBias = -0.6f;
+
     private readonly Lazy<byte[]> _pixels = new(load);
 
     public Texture(int width, int height, byte[] pixels)

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 
 namespace OrbitSiege.Testing;
 
-/// <summary>Reads a texture as a graphics device does: between four texels, and between two mipmaps.</summary>
+/// <summary>Reads a texture as a graphics device does: between four texels of the nearest mipmap.</summary>
 internal sealed class Sampler
 {
     private static readonly ConditionalWeakTable<Texture, Sampler> Known = [];
@@ -28,20 +28,15 @@ internal sealed class Sampler
         return sampler;
     }
 
-    /// <summary>The mipmap level, with a fraction, that suits the change of coordinates from one pixel to the next.</summary>
-    public float LevelFor(Vector2 across, Vector2 down)
+    /// <summary>The mipmap level that suits the change of coordinates from one pixel to the next.</summary>
+    public int LevelFor(Vector2 across, Vector2 down)
     {
         var size = new Vector2(_levels[0].Width, _levels[0].Height);
-        var level = MathF.Log2(MathF.Max((across * size).Length(), (down * size).Length()));
-        return Math.Clamp(MathF.Round(level, 2), 0, _levels.Length - 1);
+        var level = MathF.Log2(MathF.Max((across * size).Length(), (down * size).Length())) + Texture.MipBias;
+        return (int)Math.Clamp(MathF.Round(level), 0, _levels.Length - 1);
     }
 
-    public Vector4 Sample(Vector2 uv, float level)
-    {
-        var finer = (int)level;
-        var color = _levels[finer].Sample(uv);
-        return level > finer ? Vector4.Lerp(color, _levels[finer + 1].Sample(uv), level - finer) : color;
-    }
+    public Vector4 Sample(Vector2 uv, int level) => _levels[level].Sample(uv);
 
     private sealed record Level(int Width, int Height, uint[] Texels, bool Repeats)
     {

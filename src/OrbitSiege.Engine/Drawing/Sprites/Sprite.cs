@@ -11,6 +11,9 @@ public sealed record Sprite(string Key, Texture Texture, Rect Region, Vector2 Si
     /// <summary>Plain white to its very edges, for bars, veils and lines of any colour.</summary>
     public static Sprite White => Run.Sprites["white"];
 
+    /// <summary>The natural size in world units.</summary>
+    public Vector2 WorldSize => Size / Display.UnitsPerWorldUnit;
+
     [return: NotNullIfNotNull(nameof(key))]
     public static implicit operator Sprite?(string? key) => key is null ? null : Run.Sprites[key];
 }

@@ -7,7 +7,10 @@ public sealed class SpriteLibrary
         2,
         2,
         [255, 0, 255, 255, 0, 0, 0, 255, 0, 0, 0, 255, 255, 0, 255, 255]
-    );
+    )
+    {
+        Repeats = true,
+    };
 
     private readonly IReadOnlyDictionary<string, Sprite> _baked = SpriteIndex.Of(Run.Options.MediaDirectory);
     private readonly Dictionary<string, Sprite> _standIns = [];
