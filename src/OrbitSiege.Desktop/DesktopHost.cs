@@ -26,7 +26,7 @@ public sealed class DesktopHost(Func<RunOptions, RunOptions> configure, Action l
     private int Play(LaunchOptions options)
     {
         using var signals = new QuitSignals();
-        if (!Directory.Exists(options.ContentDirectory))
+        if (options.ContentDirectory is not null && !Directory.Exists(options.ContentDirectory))
             throw new StartupRefusal($"The content folder {options.ContentDirectory} does not exist.");
         using var dataFolder = DataFolderLock.Acquire(options.DataDirectory);
         var desktop = DesktopScreen.Connect();
@@ -42,8 +42,9 @@ public sealed class DesktopHost(Func<RunOptions, RunOptions> configure, Action l
                 Calendar = calendar,
                 Logger = log,
                 DataDirectory = options.DataDirectory,
-                ContentDirectory = options.ContentDirectory,
             };
+            if (options.ContentDirectory is { } content)
+                runOptions = runOptions with { ContentDirectory = content };
             using var run = new Run(configure(runOptions));
             launch();
             GameWindow.Show(

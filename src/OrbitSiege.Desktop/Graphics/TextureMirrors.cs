@@ -60,6 +60,7 @@ internal sealed class TextureMirrors(Gpu.GraphicsDevice device) : IDisposable
                 // the larger of the two, so that nothing is drawn enlarged and soft.
                 Filter = Gpu.TextureFilter.LinearMipPoint,
                 MipMapLevelOfDetailBias = texture.HasMipmaps ? -0.6f : 0,
+                MaxMipLevel = Texture.MaxMipLevel,
             };
         }
 
@@ -74,12 +75,8 @@ internal sealed class TextureMirrors(Gpu.GraphicsDevice device) : IDisposable
             if (_version == texture.Version)
                 return;
             _version = texture.Version;
-            var picture = texture;
-            for (var level = 0; level < Copy.LevelCount; level++)
-            {
-                picture = level == 0 ? picture : Mipmaps.Halve(picture);
+            foreach (var (level, picture) in Mipmaps.Of(texture).Index())
                 Copy.SetData(level, null, picture.Pixels, 0, picture.Pixels.Length);
-            }
         }
 
         public void Dispose()

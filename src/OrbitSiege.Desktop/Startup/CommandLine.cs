@@ -5,8 +5,9 @@ using System.Globalization;
 
 namespace OrbitSiege.Desktop;
 
+/// <param name="ContentDirectory">Null is the content that comes with the game.</param>
 /// <param name="WindowSize">In pixels; null fits the window to the desktop.</param>
-internal sealed record LaunchOptions(string DataDirectory, string ContentDirectory, int Seed, Size? WindowSize);
+internal sealed record LaunchOptions(string DataDirectory, string? ContentDirectory, int Seed, Size? WindowSize);
 
 internal static class CommandLine
 {
@@ -26,12 +27,8 @@ internal static class CommandLine
     /// <returns>The exit code.</returns>
     public static int Invoke(string[] arguments, Func<LaunchOptions, int> play)
     {
-        var data = FolderOption("--data-dir", "Where saves, preferences and the log are kept.", DefaultDataDirectory);
-        var content = FolderOption(
-            "--content-dir",
-            "Where the game's content is read from.",
-            Path.Combine(AppContext.BaseDirectory, "content")
-        );
+        var data = FolderOption("--data-dir", $"Where saves and the log are kept. By default {DefaultDataDirectory}.");
+        var content = FolderOption("--content-dir", "A folder to read in place of the game's own content.");
         var seed = new Option<int?>("--seed")
         {
             HelpName = "N",
@@ -55,8 +52,8 @@ internal static class CommandLine
         command.SetAction(given =>
             play(
                 new LaunchOptions(
-                    given.GetRequiredValue(data),
-                    given.GetRequiredValue(content),
+                    given.GetValue(data) ?? DefaultDataDirectory,
+                    given.GetValue(content),
                     given.GetValue(seed) ?? Random.Shared.Next(),
                     given.GetValue(window)
                 )
@@ -69,12 +66,11 @@ internal static class CommandLine
             : parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
     }
 
-    private static Option<string> FolderOption(string name, string description, string fallback) =>
+    private static Option<string?> FolderOption(string name, string description) =>
         new(name)
         {
             HelpName = "DIR",
             Description = description,
-            DefaultValueFactory = _ => fallback,
             CustomParser = ParseFolder,
         };
 

@@ -26,6 +26,9 @@ internal static unsafe partial class Sdl
 
     public static string? VideoDriver => Marshal.PtrToStringUTF8(GetCurrentVideoDriver());
 
+    /// <summary>Asks the system, rather than the library's memory of the events so far.</summary>
+    public static bool IsLeftButtonDown => (GetGlobalMouseState(null, null) & 1) != 0;
+
     [LibraryImport(Library, EntryPoint = "SDL_SetHint", StringMarshalling = StringMarshalling.Utf8)]
     public static partial void SetHint(string name, string value);
 
@@ -52,4 +55,7 @@ internal static unsafe partial class Sdl
 
     [LibraryImport(Library, EntryPoint = "SDL_GetCurrentVideoDriver")]
     private static partial nint GetCurrentVideoDriver();
+
+    [LibraryImport(Library, EntryPoint = "SDL_GetGlobalMouseState")]
+    private static partial uint GetGlobalMouseState(int* x, int* y);
 }

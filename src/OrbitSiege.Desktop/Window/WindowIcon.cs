@@ -5,9 +5,8 @@ internal static class WindowIcon
     public static unsafe void Set(nint window, Sprite icon)
     {
         var atlas = icon.Texture;
-        var atlasSize = new Vector2(atlas.Width, atlas.Height);
-        var corner = Vector2.Round(icon.Region.Min * atlasSize);
-        var size = Vector2.Round(icon.Region.Size * atlasSize);
+        var corner = Vector2.Round(icon.Region.Min * atlas.Size);
+        var size = Vector2.Round(icon.Region.Size * atlas.Size);
         var (width, height) = ((int)size.X, (int)size.Y);
 
         var pixels = new byte[width * height * 4];

@@ -15,6 +15,12 @@ internal sealed unsafe class WindowInput : IDisposable
     private Vector2 _pointer;
     private bool _isHeld;
 
+    /// <summary>
+    /// True when focus left during a press and the release has not come. If it went to another window, the library
+    /// still takes the button for held, and will drop the next press as a repeat.
+    /// </summary>
+    private bool _releaseIsMissing;
+
     public WindowInput(Framework.GameWindow window)
     {
         Sdl.SetHint("SDL_MOUSE_AUTO_CAPTURE", "1");
@@ -24,6 +30,8 @@ internal sealed unsafe class WindowInput : IDisposable
         window.KeyDown += (_, stroke) => SendKey(stroke.Key, key => new InputEvent.KeyPressed(key));
         window.KeyUp += (_, stroke) => SendKey(stroke.Key, key => new InputEvent.KeyReleased(key));
     }
+
+    private bool MayHaveDroppedAPress => _releaseIsMissing && Run.Application.HasFocus;
 
     /// <summary>Passes on what has happened since the last frame.</summary>
     public void Deliver(Letterbox letterbox)
@@ -38,7 +46,10 @@ internal sealed unsafe class WindowInput : IDisposable
                     break;
                 case { Kind: SdlEventKind.MousePressed or SdlEventKind.MouseReleased, Button: SdlEvent.LeftButton }:
                     _pointer = letterbox.ToScreen(new Point(next.X, next.Y));
+                    if (MayHaveDroppedAPress)
+                        Hold(true);
                     Hold(next.Kind == SdlEventKind.MousePressed);
+                    _releaseIsMissing = false;
                     break;
                 case { Kind: SdlEventKind.MouseWheel }:
                     Run.Input.Send(new InputEvent.WheelTurned(next.WheelNotches));
@@ -47,12 +58,14 @@ internal sealed unsafe class WindowInput : IDisposable
                     Run.Application.HasFocus = true;
                     break;
                 case { Kind: SdlEventKind.Window, WindowChange: SdlEvent.FocusLost }:
-                    // The release would go to whichever window has the pointer now.
+                    _releaseIsMissing |= _isHeld;
                     Hold(false);
                     Run.Application.HasFocus = false;
                     break;
             }
         }
+        if (MayHaveDroppedAPress && Sdl.IsLeftButtonDown)
+            Hold(true);
     }
 
     public void Dispose()

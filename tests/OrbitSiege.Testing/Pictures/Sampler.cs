@@ -14,11 +14,10 @@ internal sealed class Sampler
     private Sampler(Texture texture)
     {
         _version = texture.Version;
-        _levels = new Level[texture.HasMipmaps ? Texture.MaxMipLevel + 1 : 1];
-        var texels = MemoryMarshal.Cast<byte, uint>(texture.Pixels).ToArray();
-        _levels[0] = new Level(texture.Width, texture.Height, texels, texture.Repeats);
-        for (var i = 1; i < _levels.Length; i++)
-            _levels[i] = _levels[i - 1].Halve();
+        _levels = [.. Mipmaps.Of(texture).Take(Texture.MaxMipLevel + 1).Select(ToLevel)];
+
+        Level ToLevel(Texture picture) =>
+            new(picture.Width, picture.Height, [.. MemoryMarshal.Cast<byte, uint>(picture.Pixels)], texture.Repeats);
     }
 
     public static Sampler Of(Texture texture)
@@ -51,15 +50,6 @@ internal sealed class Sampler
                 Mix(Texels[bottom + left], Texels[bottom + right], point.X - x),
                 point.Y - y
             );
-        }
-
-        public Level Halve()
-        {
-            var (width, height) = (Math.Max(1, Width / 2), Math.Max(1, Height / 2));
-            var texels = new uint[width * height];
-            for (var i = 0; i < texels.Length; i++)
-                texels[i] = Texel.Pack(Sample(new Vector2((i % width + 0.5f) / width, (i / width + 0.5f) / height)));
-            return new Level(width, height, texels, Repeats);
         }
 
         private static Vector4 Mix(uint from, uint to, float t) =>

@@ -1,13 +1,21 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
-namespace OrbitSiege.Desktop;
+namespace OrbitSiege.Engine;
 
-internal static class Mipmaps
+public static class Mipmaps
 {
-    /// <summary>The next smaller level: each pixel is the mean of four, which is right for premultiplied colours.</summary>
+    /// <summary>The texture itself and then, if it wants them, ever smaller copies down to a single pixel.</summary>
+    public static IEnumerable<Texture> Of(Texture texture)
+    {
+        yield return texture;
+        for (var level = texture; texture.HasMipmaps && level.Width * level.Height > 1; )
+            yield return level = Halve(level);
+    }
+
+    // The colours are premultiplied, so a plain mean of four pixels leaves no dark fringes.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public static Texture Halve(Texture picture)
+    private static Texture Halve(Texture picture)
     {
         var (width, height) = (Math.Max(1, picture.Width / 2), Math.Max(1, picture.Height / 2));
         var half = new Texture(width, height, new byte[width * height * 4]);

@@ -1,0 +1,53 @@
+namespace OrbitSiege.Desktop.Probe;
+
+/// <summary>A picture that uses each thing a host must get right, on a grey ground that overflows the screen.</summary>
+public sealed class TestCard : Drawable
+{
+    private static readonly Rect Whole = new(Vector2.Zero, Vector2.One);
+
+    private readonly Texture _white = new(1, 1, [255, 255, 255, 255]);
+    private readonly Texture _changing = new(1, 1, [200, 0, 0, 255]);
+    private readonly Texture _tiles = new(2, 1, [255, 200, 0, 255, 0, 0, 128, 128]) { Repeats = true };
+    private readonly Texture _fineStripes = new(64, 64, [.. Enumerable.Range(0, 64 * 64).SelectMany(Stripe)])
+    {
+        HasMipmaps = true,
+    };
+
+    private int _dots = 10;
+
+    /// <summary>Changes a texture, and adds more quads than 16-bit indices can reach.</summary>
+    public void Repaint()
+    {
+        (_changing.Pixels[0], _changing.Pixels[1]) = (0, 200);
+        _changing.Version++;
+        _dots = 20_000;
+    }
+
+    protected internal override void Draw(DrawList list, in Matrix3x2 worldToScreen)
+    {
+        var white = Color.White.Pack();
+        var icon = Run.Sprites["brand/icon"];
+        Add(_white, Whole, Box(-2000, -2000, 5000, 5000), new Color(0.4f, 0.4f, 0.4f).Pack());
+        for (var i = 0; i < _dots; i++)
+            Add(_white, Whole, Box(20 + i % 250 * 2, 20 + i / 250 * 2, 2, 2), new Color(0, i % 3 / 2f, 1).Pack());
+
+        Add(icon.Texture, icon.Region, Box(40, 600, 256, 256), white);
+        Add(_changing, Whole, Box(340, 760, 160, 80), white);
+        Add(_fineStripes, Whole, Box(340, 700, 16, 16), white);
+        Add(_tiles, Box(0, 0, 5, 1), Box(40, 480, 460, 80), white);
+        Add(_white, Whole, Box(40, 360, 200, 160), new Color(1, 0, 0, 0.5f).Pack());
+        Add(_white, Whole, Box(300, 360, 200, 160), new Color(0, 1, 0, 0.5f).Pack(Blend.Additive));
+        list.Clip = Box(100, 220, 120, 60);
+        Add(_white, Whole, Box(40, 200, 460, 140), white);
+        list.Clip = Run.Display.Bounds;
+
+        void Add(Texture texture, Rect region, Rect place, uint color) =>
+            list.AddQuad(texture, region, place, Matrix3x2.Identity, color);
+    }
+
+    private static Rect Box(float x, float y, float width, float height) =>
+        Rect.FromSize(new(x, y), new(width, height));
+
+    // One column in four is white: a quarter grey with mipmaps, and black without.
+    private static byte[] Stripe(int index) => index % 4 == 0 ? [255, 255, 255, 255] : [0, 0, 0, 255];
+}

@@ -1,0 +1,61 @@
+namespace OrbitSiege.Desktop.Tests;
+
+public sealed class RefusalTests : IDisposable
+{
+    private readonly TemporaryFolder _folder = new();
+
+    public void Dispose() => _folder.Dispose();
+
+    [Theory]
+    [InlineData("'--fullscreen'", "--fullscreen")]
+    [InlineData("'--seed' needs a 32-bit whole number, not 'many'", "--seed", "many")]
+    [InlineData("'--seed'", "--seed")]
+    [InlineData("'--window' needs a size", "--window", "540")]
+    [InlineData("'--window' needs a size", "--window", "0x960")]
+    [InlineData("'--content-dir' needs a folder", "--content-dir", "")]
+    [InlineData("content folder /no/such/folder does not exist", "--content-dir", "/no/such/folder")]
+    public void ABadCommandLine(string reason, params string[] arguments) =>
+        AssertRefused(reason, display: null, ["--data-dir", _folder.Path, .. arguments]);
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData(":31999")]
+    public void NoDisplay(string? display) => AssertRefused("no display", display, "--data-dir", _folder.Path);
+
+    [Fact]
+    public void ADisplayWithNoOpenGL()
+    {
+        using var screen = new VirtualScreen("-extension", "GLX");
+        AssertRefused("no OpenGL", screen.Display, "--data-dir", _folder.Path);
+    }
+
+    // Permissions would not stop a test that runs as root; these two stop everybody.
+    [Theory]
+    [InlineData("/proc")]
+    [InlineData("/dev/null/saves")]
+    public void AnUnwritableDataFolder(string folder) =>
+        AssertRefused($"{folder} cannot be written to", display: null, "--data-dir", folder);
+
+    [Fact]
+    public void ASecondGameOnOneDataFolderUntilTheFirstIsKilled()
+    {
+        using var game = new WindowedGame();
+        game.Start();
+
+        AssertRefused("already running", game.Screen.Display, "--data-dir", game.DataFolder.Path);
+
+        game.Process.Signal("KILL");
+        game.Process.WaitForExit();
+        game.Start();
+        game.Process.Signal("TERM");
+        Assert.Equal(0, game.Process.WaitForExit());
+    }
+
+    private static void AssertRefused(string reason, string? display, params string[] arguments)
+    {
+        using var game = Executable.Game.Start(display, arguments);
+        Assert.Equal(1, game.WaitForExit());
+        Assert.Contains(reason, Assert.Single(game.Errors));
+        Assert.Empty(game.Output);
+    }
+}
