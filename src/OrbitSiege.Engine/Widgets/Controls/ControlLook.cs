@@ -11,7 +11,7 @@ internal readonly record struct ControlLook(float Swell, float Glow, Vector3 Sha
         {
             ControlState.Hovered => new(2, 0.2f, Vector3.One),
             ControlState.Pressed => new(-6, 0, new Vector3(0.82f)),
-            ControlState.Disabled => new(0, 0, new Vector3(0.42f, 0.45f, 0.52f)),
+            ControlState.Disabled => new(0, 0, new Vector3(0.5f, 0.52f, 0.58f)),
             _ => new(0, 0, Vector3.One),
         };
 
