@@ -10,6 +10,7 @@ internal enum Callback
     FirstFrame,
     FixedStep,
     Frame,
+    Animate,
     Focus,
     ApplicationPause,
     Quit,

@@ -21,6 +21,9 @@ public abstract partial class Component
     /// <summary>Lets the engine's own components join and leave their systems, whatever a subclass overrides.</summary>
     private protected virtual void OnRunningChanged() { }
 
+    /// <summary>Once a frame, after the game's callbacks and routines and after the tweens.</summary>
+    private protected virtual void OnAnimate() { }
+
     /// <summary>Runs the callbacks that lie between the component's state and the one that its flags ask for.</summary>
     internal void Reconcile()
     {
@@ -64,6 +67,9 @@ public abstract partial class Component
                 break;
             case Callback.Frame:
                 OnFrame();
+                break;
+            case Callback.Animate:
+                OnAnimate();
                 break;
             case Callback.Focus:
                 OnFocus(Run.Application.HasFocus);

@@ -91,6 +91,9 @@ public sealed partial class SceneObject
         }
     }
 
+    /// <summary>How far the object's own <see cref="Body"/> moved it through the world in the last fixed step.</summary>
+    internal Vector2 Travel { get; set; }
+
     public Vector3 ToWorld(Vector3 localPoint) => Vector3.Transform(localPoint, LocalToWorld);
 
     /// <summary>An axis that is scaled to nothing, as z often is, gives 0.</summary>

@@ -24,8 +24,12 @@ public sealed partial class SceneObject : Node
 
     public string Name { get; set; }
 
-    /// <summary>The physics layer, 0 to 31.</summary>
-    public int Layer { get; set; }
+    /// <summary>The physics layer of the object's own colliders, 0 to 31. Children do not inherit it.</summary>
+    public int Layer
+    {
+        get;
+        set => field = LayerSet.Checked(value);
+    }
 
     public SceneObject? Parent { get; private set; }
 

@@ -20,6 +20,7 @@ public sealed partial class Run
             callbacks.Broadcast(Callback.FixedStep);
             Local<FrameStreams>().EmitFixedStep();
             Routines.Resume(RoutinePhase.FixedStep);
+            Physics.Step();
             Input.EndFixedStep();
             _clock.EndFixedStep();
         }
@@ -28,6 +29,9 @@ public sealed partial class Run
         Local<FrameStreams>().EmitFrame();
         _clock.FireTimers();
         Routines.Resume(RoutinePhase.Frame);
+        Tweens.Advance();
+        callbacks.Broadcast(Callback.Animate);
+        Local<Tremors>().Advance();
         Local<LayoutPass>().Settle();
         Routines.Resume(RoutinePhase.EndOfFrame);
         Scenes.DestroyDoomed();

@@ -54,6 +54,10 @@ public sealed partial class Run : IDisposable
 
     public static RoutineRunner Routines => Local<RoutineRunner>();
 
+    public static TweenRunner Tweens => Local<TweenRunner>();
+
+    public static PhysicsWorld Physics => Local<PhysicsWorld>();
+
     public static InputState Input => Local<InputState>();
 
     public static PointerDispatcher Pointer => Local<PointerDispatcher>();
