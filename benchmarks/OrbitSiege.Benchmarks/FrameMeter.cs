@@ -1,0 +1,39 @@
+using System.Diagnostics;
+
+namespace OrbitSiege.Benchmarks;
+
+/// <summary>Plays frames of a run, simulation and draw list, and keeps what each cost.</summary>
+internal sealed class FrameMeter(TestRun run)
+{
+    private readonly List<double> _milliseconds = [];
+    private long _bytes;
+    private long _quads;
+
+    public int FrameCount => _milliseconds.Count;
+
+    public double MedianMilliseconds => _milliseconds.Order().ElementAt(FrameCount / 2);
+
+    public double BytesPerFrame => (double)_bytes / FrameCount;
+
+    public double QuadsPerFrame => (double)_quads / FrameCount;
+
+    public void Play(int frames)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            var (bytesBefore, start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+            run.Frame();
+            _quads += run.Draw().QuadCount;
+            var elapsed = Stopwatch.GetElapsedTime(start);
+            _bytes += GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
+            _milliseconds.Add(elapsed.TotalMilliseconds);
+        }
+    }
+
+    /// <summary>Forgets the frames so far, as at the end of a warm-up.</summary>
+    public void Reset()
+    {
+        _milliseconds.Clear();
+        (_bytes, _quads) = (0, 0);
+    }
+}
