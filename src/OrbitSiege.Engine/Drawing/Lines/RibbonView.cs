@@ -12,8 +12,8 @@ public abstract class RibbonView(Sprite? sprite) : SpriteDrawable(sprite ?? Spri
     // How far a sharp corner may stick out, in half widths.
     private const float LongestMitre = 2;
 
-    // The two triangles of a tapering quad kink its picture, so a taper is cut into as many as this.
-    private const int TaperPieces = 8;
+    // The two triangles of a tapering quad kink its picture, so one quad tapers by at most this, in canvas units.
+    private const float TaperPerQuad = 0.5f;
 
     private readonly List<Knot> _knots = [];
 
@@ -89,8 +89,7 @@ public abstract class RibbonView(Sprite? sprite) : SpriteDrawable(sprite ?? Spri
     // A sprite in an atlas cannot wrap, so each tile gets quads of its own.
     private void DrawSegment(DrawList list, Sprite sprite, in Rib from, in Rib to)
     {
-        var (first, last) = (from.Side.Length(), to.Side.Length());
-        var pieces = 1 + (int)(Maths.Divide(MathF.Abs(first - last), MathF.Max(first, last)) * (TaperPieces - 1));
+        var pieces = 1 + (int)(MathF.Abs(from.Side.Length() - to.Side.Length()) / TaperPerQuad);
         var start = from;
         for (var piece = 1; piece <= pieces; piece++)
         {
