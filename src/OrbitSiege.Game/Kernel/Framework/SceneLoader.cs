@@ -10,6 +10,9 @@ public class SceneLoader : QuillView
     /// <summary>Emits true once, when the kernel scene has finished loading.</summary>
     public static Subject<bool> SubjectKernelLoaded => Run.Local<Shared>().KernelLoaded;
 
+    /// <summary>The animators that bring the scene in, for a loader that waits for them.</summary>
+    public IReadOnlyList<BaseRxAnimator> Animators { get; init; } = [];
+
     public static Routine LoadKernelScene()
     {
         var load = Run.Scenes.Load(nameof(SceneEnum.KernelScene));
