@@ -1,0 +1,84 @@
+namespace OrbitSiege.Scenes;
+
+/// <summary>The backdrop of space: a dark gradient, two dim nebulae, and twinkling stars that drift down at three depths.</summary>
+public sealed class Starfield : Drawable
+{
+    // Larger than the screen, so that neither a shaking camera nor a star that wraps round shows an edge.
+    private static readonly Rect Sky = Rect.Around(Vector2.Zero, Display.PortraitSize + new Vector2(80));
+
+    private readonly Sprite _nebula = "backgrounds/nebula";
+    private readonly Star[] _stars = Scatter(new RandomSource(seed: 7));
+    private double _travelled;
+
+    public Starfield() => SortingLayer = Layers.Background;
+
+    public Color UpperNebula { get; init; } = Palette.VioletNebula;
+
+    public Color LowerNebula { get; init; } = Palette.BlueNebula;
+
+    /// <summary>Of the nearest stars, in canvas units a second.</summary>
+    public float Speed { get; set; } = 14;
+
+    protected override void OnFrame() => _travelled += Speed * Run.Clock.Delta;
+
+    protected override void Draw(DrawList list, in Matrix3x2 worldToScreen)
+    {
+        var toScreen = Matrix3x2.CreateScale(1 / Display.UnitsPerWorldUnit) * Object.PlaneToWorld * worldToScreen;
+
+        var white = Sprite.White;
+        var corners = list.AddQuad(white.Texture, white.Region, Sky, toScreen, Palette.SpaceLight.Pack());
+        corners[1].Color = corners[2].Color = Palette.SpaceDark.Pack();
+
+        AddNebula(list, toScreen, new Vector2(190, 190), degreesPerSecond: 0.4, UpperNebula);
+        AddNebula(list, toScreen, new Vector2(-230, -170), degreesPerSecond: -0.3, LowerNebula);
+
+        foreach (var star in _stars)
+        {
+            var fallen = (float)(_travelled * star.Nearness % Sky.Height);
+            var center = star.Start with { Y = Sky.Min.Y + Maths.Wrap(star.Start.Y - fallen, Sky.Height) };
+            var twinkle = 0.7f + 0.3f * (float)Math.Sin(Run.Clock.Time * star.TwinkleRate + star.Start.X);
+            var light = Palette.Starlight.WithAlpha(star.Brightness * twinkle).Pack(Blend.Additive);
+            list.AddQuad(star.Sprite.Texture, star.Sprite.Region, Rect.Around(center, new(star.Size)), toScreen, light);
+        }
+    }
+
+    private static Star[] Scatter(RandomSource random)
+    {
+        return
+        [
+            .. Depth(150, "backgrounds/star", size: 4, brightness: 0.55f, nearness: 0.25f),
+            .. Depth(44, "backgrounds/star", size: 7, brightness: 0.8f, nearness: 0.55f),
+            .. Depth(9, "backgrounds/sparkle", size: 22, brightness: 0.9f, nearness: 1),
+        ];
+
+        IEnumerable<Star> Depth(int count, Sprite sprite, float size, float brightness, float nearness) =>
+            // One star to a strip of the sky, because chance alone leaves clumps and holes.
+            Enumerable
+                .Range(0, count)
+                .Select(strip => new Star(
+                    sprite,
+                    Sky.At(new Vector2(random.Range(0f, 1f), (strip + random.Range(0f, 1f)) / count)),
+                    size * random.Range(0.75f, 1.25f),
+                    brightness * random.Range(0.6f, 1f),
+                    nearness * random.Range(0.8f, 1f),
+                    TwinkleRate: random.Range(1f, 3.5f)
+                ));
+    }
+
+    private void AddNebula(DrawList list, in Matrix3x2 toScreen, Vector2 center, double degreesPerSecond, Color hue)
+    {
+        var angle = (float)double.DegreesToRadians(Run.Clock.Time * degreesPerSecond % 360);
+        var place = Matrix3x2.CreateRotation(angle) * Matrix3x2.CreateTranslation(center) * toScreen;
+        var light = hue.WithAlpha(hue.A * 0.5f).Pack(Blend.Additive);
+        list.AddQuad(_nebula.Texture, _nebula.Region, Rect.Around(Vector2.Zero, new Vector2(960)), place, light);
+    }
+
+    private readonly record struct Star(
+        Sprite Sprite,
+        Vector2 Start,
+        float Size,
+        float Brightness,
+        float Nearness,
+        float TwinkleRate
+    );
+}
