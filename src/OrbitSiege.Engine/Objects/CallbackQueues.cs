@@ -39,8 +39,7 @@ internal sealed class CallbackQueues
 
         public void Add(Component component)
         {
-            if (_broadcasts == 0 && _holes * 2 > _members.Count)
-                CloseHoles();
+            CloseHoles();
             component.QueuePlaces[(int)callback] = _members.Count;
             _members.Add(component);
         }
@@ -62,12 +61,15 @@ internal sealed class CallbackQueues
                 if (_members[i] is { } member)
                     log.Guard((member, callback), static call => call.member.Receive(call.callback), member.Object);
             }
-            if (--_broadcasts == 0 && _holes > 0)
-                CloseHoles();
+            _broadcasts--;
+            CloseHoles();
         }
 
         private void CloseHoles()
         {
+            // Closing visits every member, so it waits until it is worth it.
+            if (_broadcasts > 0 || _holes * 2 <= _members.Count)
+                return;
             _members.RemoveAll(static member => member is null);
             for (var i = 0; i < _members.Count; i++)
                 _members[i]!.QueuePlaces[(int)callback] = i;

@@ -4,12 +4,12 @@ namespace OrbitSiege.Engine;
 /// Moves its object in every fixed step. The colliders on and below the object touch whatever lies along the way,
 /// however fast it goes; setting the position instead is a jump, which touches only what is at its end.
 /// </summary>
-public sealed class Body : Component, IRostered
+public sealed class Body : Component
 {
+    private int? _seat;
+
     /// <summary>In world units a second.</summary>
     public Vector2 Velocity { get; set; }
-
-    int IRostered.Place { get; set; }
 
     internal void Move()
     {
@@ -24,9 +24,11 @@ public sealed class Body : Component, IRostered
         target.Travel = travel;
     }
 
+    protected override void OnDestroy() => Run.Physics.Bodies.Release(_seat);
+
     private protected override void OnRunningChanged()
     {
         Object.Travel = Vector2.Zero;
-        Run.Physics.Bodies.Set(this, IsRunning);
+        Run.Physics.Bodies.Update(this, ref _seat);
     }
 }

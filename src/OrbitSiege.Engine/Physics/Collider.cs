@@ -4,14 +4,14 @@ namespace OrbitSiege.Engine;
 /// An area that follows its object's pose and scale, on its object's own <see cref="SceneObject.Layer"/>. It stops
 /// nothing: it is found by queries, and its contacts are told to each <see cref="IContactListener"/> on its object.
 /// </summary>
-public abstract class Collider : Component, IRostered
+public abstract class Collider : Component
 {
+    private int? _seat;
+
     private protected Collider() { }
 
     /// <summary>The centre, in the object's own space.</summary>
     public Vector2 Offset { get; set; }
-
-    int IRostered.Place { get; set; }
 
     /// <summary>A new number each time it is enabled, and 0 while it is not: a pooled collider returns a stranger.</summary>
     internal long Ticket { get; private set; }
@@ -19,11 +19,13 @@ public abstract class Collider : Component, IRostered
     /// <summary>Where it is in the world now.</summary>
     internal abstract Shape Shape { get; }
 
+    protected override void OnDestroy() => Run.Physics.Colliders.Release(_seat);
+
     private protected override void OnRunningChanged()
     {
         var physics = Run.Physics;
         Ticket = IsRunning ? physics.NextTicket() : 0;
-        physics.Colliders.Set(this, IsRunning);
+        physics.Colliders.Update(this, ref _seat);
     }
 }
 

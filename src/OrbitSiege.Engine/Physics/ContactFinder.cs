@@ -31,7 +31,7 @@ internal sealed class ContactFinder
     }
 
     /// <summary>Earliest first, and then by age. The list is reused by the next step.</summary>
-    public List<Touch> FindStarted(ReadOnlySpan<Collider> colliders)
+    public List<Touch> FindStarted(ReadOnlySpan<Collider?> colliders)
     {
         (_touchedBefore, _touching) = (_touching, _touchedBefore);
         _touching.Clear();
@@ -49,14 +49,13 @@ internal sealed class ContactFinder
         return _started;
     }
 
-    private void SortIntoLayers(ReadOnlySpan<Collider> colliders)
+    private void SortIntoLayers(ReadOnlySpan<Collider?> colliders)
     {
         foreach (var layer in _layers)
             layer.Clear();
         foreach (var collider in colliders)
         {
-            var layer = collider.Object.Layer;
-            if (_partners[layer] == default)
+            if (collider is null || _partners[collider.Object.Layer] == default)
                 continue;
             var travel = Vector2.Zero;
             for (var carrier = collider.Object; carrier is not null; carrier = carrier.Parent)
@@ -64,7 +63,7 @@ internal sealed class ContactFinder
             var start = collider.Shape.Moved(-travel);
             var bounds = start.BoundsAlong(travel);
             if (float.IsFinite(bounds.Width + bounds.Height))
-                _layers[layer].Add(new Swept(collider, start, travel, bounds));
+                _layers[collider.Object.Layer].Add(new Swept(collider, start, travel, bounds));
         }
     }
 

@@ -34,9 +34,9 @@ public sealed class PhysicsWorld
         var box = Shape.Box(origin, size, Vector2.FromAngle(angle));
         var heading = direction.Normalized;
         _hits.Clear();
-        foreach (var collider in Colliders.Members)
+        foreach (var collider in Colliders.Seats)
         {
-            if (!layers.Contains(collider.Object.Layer))
+            if (collider is null || !layers.Contains(collider.Object.Layer))
                 continue;
             var shape = collider.Shape;
             if (Sweep.FirstTouch(box, heading, shape, distance) is { } gone)
@@ -59,9 +59,9 @@ public sealed class PhysicsWorld
 
     internal void Step()
     {
-        foreach (var body in Bodies.Members)
-            body.Move();
-        foreach (var touch in _contacts.FindStarted(Colliders.Members))
+        foreach (var body in Bodies.Seats)
+            body?.Move();
+        foreach (var touch in _contacts.FindStarted(Colliders.Seats))
         {
             Tell(touch.First.Object, touch.Second, touch);
             Tell(touch.Second.Object, touch.First, touch);

@@ -2,30 +2,37 @@ using System.Runtime.InteropServices;
 
 namespace OrbitSiege.Engine;
 
-internal interface IRostered
-{
-    int Place { get; set; }
-}
-
-/// <summary>A list without an order, which members join and leave in constant time.</summary>
+/// <summary>
+/// The running components of one kind. Each keeps its seat until it is destroyed, so however often a pool recycles them
+/// they are visited in the order in which they lie in memory, which is much the quickest.
+/// </summary>
 internal sealed class Roster<T>
-    where T : class, IRostered
+    where T : Component
 {
-    private readonly List<T> _members = [];
+    private readonly List<T?> _seats = [];
+    private readonly Stack<int> _vacant = [];
 
-    public ReadOnlySpan<T> Members => CollectionsMarshal.AsSpan(_members);
+    /// <summary>The seat of a component that is not running is null.</summary>
+    public ReadOnlySpan<T?> Seats => CollectionsMarshal.AsSpan(_seats);
 
-    public void Set(T member, bool isListed)
+    /// <summary>Fills or empties a component's seat, which it is given on its first call.</summary>
+    public void Update(T member, ref int? seat)
     {
-        if (isListed)
-        {
-            member.Place = _members.Count;
-            _members.Add(member);
-            return;
-        }
-        var last = _members[^1];
-        last.Place = member.Place;
-        _members[last.Place] = last;
-        _members.RemoveAt(_members.Count - 1);
+        seat ??= Reserve();
+        _seats[seat.Value] = member.IsRunning ? member : null;
+    }
+
+    public void Release(int? seat)
+    {
+        if (seat is { } held)
+            _vacant.Push(held);
+    }
+
+    private int Reserve()
+    {
+        if (_vacant.TryPop(out var seat))
+            return seat;
+        _seats.Add(null);
+        return _seats.Count - 1;
     }
 }
