@@ -87,6 +87,11 @@ public sealed partial class Run : IDisposable
         Options.Services.OfType<T>().FirstOrDefault()
         ?? throw new InvalidOperationException($"This run was given no {typeof(T).Name}.");
 
+    /// <summary>The host's implementation of <typeparamref name="T"/>, or failing that the run's own.</summary>
+    public static T Service<T, TOwn>()
+        where T : class
+        where TOwn : class, T, new() => Options.Services.OfType<T>().FirstOrDefault() ?? Local<TOwn>();
+
     public void MakeCurrent() => _current = this;
 
     /// <summary>Ends the run in good order: components hear <c>OnQuit</c>, and pending writes reach the disk.</summary>
