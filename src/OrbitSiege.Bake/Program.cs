@@ -6,7 +6,7 @@ if (args is not [var content, var baked])
     return 2;
 }
 
-BakeStep[] steps = [new("art", ArtBaker.Bake)];
+BakeStep[] steps = [new("art", ArtBaker.Bake), new("sound", SoundBaker.Bake, SoundBaker.SourcesOf)];
 
 using var turn = FolderLock.Take(baked);
 try

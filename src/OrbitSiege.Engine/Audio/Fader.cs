@@ -14,7 +14,7 @@ internal struct Fader(float level)
     public void FadeTo(float target, float seconds)
     {
         _target = target;
-        _step = 1 / (seconds * SoundClip.SampleRate);
+        _step = 1 / (seconds * WaveFile.SampleRate);
     }
 
     public float Next() => Level = Maths.MoveTowards(Level, _target, _step);

@@ -5,8 +5,8 @@ internal sealed class Limiter
 {
     private const float Threshold = 0.8f;
     private const float Ceiling = 0.97f;
-    private const float Attack = 1 / (0.0005f * SoundClip.SampleRate);
-    private const float Release = 1 / (0.2f * SoundClip.SampleRate);
+    private const float Attack = 1 / (0.0005f * WaveFile.SampleRate);
+    private const float Release = 1 / (0.2f * WaveFile.SampleRate);
 
     private float _level = Threshold;
 

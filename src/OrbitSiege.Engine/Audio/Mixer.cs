@@ -28,7 +28,7 @@ public sealed class Mixer
         {
             while (!samples.IsEmpty)
             {
-                var length = Math.Min(samples.Length, BlockFrames * SoundClip.Channels);
+                var length = Math.Min(samples.Length, BlockFrames * WaveFile.Channels);
                 ReadBlock(samples[..length]);
                 samples = samples[length..];
             }
@@ -83,7 +83,7 @@ public sealed class Mixer
 
     private void ReadBlock(Span<short> samples)
     {
-        var block = _block.AsSpan(0, samples.Length / SoundClip.Channels);
+        var block = _block.AsSpan(0, samples.Length / WaveFile.Channels);
         block.Clear();
         if (!_master.IsSilent)
         {

@@ -5,9 +5,6 @@ namespace OrbitSiege.Engine;
 /// <summary>A baked sound. It never changes, so runs share it; its file is not read until it has to be heard.</summary>
 public sealed class SoundClip
 {
-    public const int SampleRate = 44100;
-    public const int Channels = 2;
-
     private static readonly ConcurrentDictionary<string, SoundClip> ByPath = new();
 
     private readonly Lazy<short[]> _samples;
@@ -21,7 +18,7 @@ public sealed class SoundClip
     /// <summary>The path of its recipe under <c>content/sound</c>, without the extension.</summary>
     public string Key { get; }
 
-    /// <summary>Left and right in turn.</summary>
+    /// <summary>Left and right in turn, at <see cref="WaveFile.SampleRate"/>.</summary>
     public ReadOnlyMemory<short> Samples => _samples.Value;
 
     public override string ToString() => Key;

@@ -45,7 +45,7 @@ internal sealed class Voice
         for (var i = 0; i < mix.Length && Clip is not null; i++)
         {
             mix[i] += new Vector2(samples[Position], samples[Position + 1]) * (_fader.Next() / short.MaxValue);
-            Position = (Position + SoundClip.Channels) % samples.Length;
+            Position = (Position + WaveFile.Channels) % samples.Length;
             if ((Position == 0 && !_loops) || (_isEnding && _fader.IsSilent))
                 Clip = null;
         }

@@ -2,11 +2,14 @@ using System.Runtime.InteropServices;
 
 namespace OrbitSiege.Engine;
 
-/// <summary>The one form of WAV file that clips are kept in: 16-bit stereo at <see cref="SoundClip.SampleRate"/>.</summary>
+/// <summary>The one form of WAV file that clips are kept in. The bake tool shares this source file.</summary>
 public static class WaveFile
 {
+    public const int SampleRate = 44100;
+    public const int Channels = 2;
+
     private const int HeaderSize = 44;
-    private const int FrameSize = SoundClip.Channels * sizeof(short);
+    private const int FrameSize = Channels * sizeof(short);
 
     public static short[] Read(string path)
     {
@@ -16,7 +19,7 @@ public static class WaveFile
         if (frames == 0 || !header.SequenceEqual(Header(frames * FrameSize)))
             throw new InvalidDataException($"{path} is not a whole baked clip.");
 
-        var samples = new short[frames * SoundClip.Channels];
+        var samples = new short[frames * Channels];
         file.ReadExactly(MemoryMarshal.AsBytes(samples.AsSpan()));
         return samples;
     }
@@ -39,9 +42,9 @@ public static class WaveFile
         writer.Write("WAVEfmt "u8);
         writer.Write(formatSize);
         writer.Write(uncompressed);
-        writer.Write((short)SoundClip.Channels);
-        writer.Write(SoundClip.SampleRate);
-        writer.Write(SoundClip.SampleRate * FrameSize);
+        writer.Write((short)Channels);
+        writer.Write(SampleRate);
+        writer.Write(SampleRate * FrameSize);
         writer.Write((short)FrameSize);
         writer.Write((short)(8 * sizeof(short)));
         writer.Write("data"u8);

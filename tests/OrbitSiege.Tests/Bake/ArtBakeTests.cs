@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace OrbitSiege.Tests;
 
 /// <summary>Runs the real tool over a few pictures, and reads what it makes with the engine.</summary>
@@ -8,16 +6,6 @@ public sealed class ArtBakeTests : IDisposable
     private const string Filled = """<rect width="100%" height="100%" fill="#f00"/>""";
 
     private readonly TemporaryFolder _folder = new();
-
-    private static string Tool
-    {
-        get
-        {
-            var output = new DirectoryInfo(AppContext.BaseDirectory);
-            var builds = Path.Combine(output.FullName, "..", "..", "OrbitSiege.Bake");
-            return Path.Combine(Directory.GetDirectories(builds, $"{output.Name}*").Single(), "OrbitSiege.Bake.dll");
-        }
-    }
 
     [Fact]
     public void OptionsOnTheRootReachTheSprite()
@@ -106,18 +94,7 @@ public sealed class ArtBakeTests : IDisposable
         File.WriteAllText(file.FullName, $"<svg xmlns='http://www.w3.org/2000/svg' {root}>{body}</svg>");
     }
 
-    private string[] Bake()
-    {
-        var command = new ProcessStartInfo("dotnet", [Tool, _folder["content"], _folder["baked"]])
-        {
-            RedirectStandardError = true,
-        };
-        using var tool = Process.Start(command)!;
-        var errors = tool.StandardError.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
-        tool.WaitForExit();
-        Assert.Equal(errors.Length > 0, tool.ExitCode != 0);
-        return errors;
-    }
+    private string[] Bake() => BakeTool.Execute(_folder);
 
     private TestRun StartRun() => new(options => options with { MediaDirectory = _folder["baked/media"] });
 }

@@ -137,7 +137,7 @@ public sealed class AudioTests : IDisposable
         Run.Audio.Loop.Play();
     }
 
-    private static int SamplesIn(double seconds) => (int)(seconds * SoundClip.SampleRate) * SoundClip.Channels;
+    private static int SamplesIn(double seconds) => (int)(seconds * WaveFile.SampleRate) * WaveFile.Channels;
 
     private TestRun Start() => new(options => options with { MediaDirectory = _media.Path, Mixer = _mixer });
 
@@ -156,6 +156,6 @@ public sealed class AudioTests : IDisposable
     {
         var samples = new short[SamplesIn(seconds)];
         _mixer.Read(samples);
-        return [.. samples.Chunk(SoundClip.Channels).Select(frame => (int)frame[0])];
+        return [.. samples.Chunk(WaveFile.Channels).Select(frame => (int)frame[0])];
     }
 }
