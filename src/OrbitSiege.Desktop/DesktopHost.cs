@@ -2,7 +2,7 @@ using Microsoft.Extensions.Logging;
 
 namespace OrbitSiege.Desktop;
 
-/// <summary>Gives one run a window, a data folder and a log, from the command line to the exit code.</summary>
+/// <summary>Gives one run a window, sound, a data folder and a log, from the command line to the exit code.</summary>
 /// <param name="configure">Adds the game's scenes and services to the host's options.</param>
 /// <param name="launch">Opens the first scene, once the run is current.</param>
 public sealed class DesktopHost(Func<RunOptions, RunOptions> configure, Action launch)
@@ -36,11 +36,15 @@ public sealed class DesktopHost(Func<RunOptions, RunOptions> configure, Action l
         log.LogInformation("Started with seed {Seed}.", options.Seed);
         try
         {
+            using var sound = SoundDevice.TryOpen();
+            if (sound is null)
+                log.LogInformation("There is no sound device, so the game is silent.");
             var runOptions = new RunOptions
             {
                 Seed = options.Seed,
                 Calendar = calendar,
                 Logger = log,
+                Mixer = sound?.Mixer,
                 DataDirectory = options.DataDirectory,
             };
             if (options.ContentDirectory is { } content)

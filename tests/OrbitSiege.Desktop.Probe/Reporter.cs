@@ -1,6 +1,6 @@
 namespace OrbitSiege.Desktop.Probe;
 
-/// <summary>Reports everything that the host sends. A press on one of three spots also asks something of the host.</summary>
+/// <summary>Reports everything that the host sends. A press on one of four spots also asks something of the host.</summary>
 public sealed class Reporter : Component
 {
     private float _pixelScale;
@@ -10,6 +10,8 @@ public sealed class Reporter : Component
     public static Vector2 WidenSpot => new(270, 900);
 
     public static Vector2 QuitSpot => new(440, 900);
+
+    public static Vector2 MusicSpot => new(270, 60);
 
     public static Vector2 WideCanvas => new(1280, 960);
 
@@ -28,11 +30,20 @@ public sealed class Reporter : Component
             Run.Display.Size = WideCanvas;
         if (WasPressed(QuitSpot))
             Run.Application.Quit();
+        if (WasPressed(MusicSpot))
+            PlayMusicAndHang();
     }
 
     protected override void OnFocus(bool hasFocus) => new Report(hasFocus ? "focused" : "unfocused").Write();
 
     protected override void OnQuit() => new Report("quit").Write();
+
+    private static void PlayMusicAndHang()
+    {
+        Run.Audio.Loop.Clip = Run.Audio.Clip("music/boss");
+        Run.Audio.Loop.Play();
+        Thread.Sleep(Timeout.Infinite);
+    }
 
     private static bool WasPressed(Vector2 spot) =>
         Run.Input.PointerWasPressed && Vector2.Distance(Run.Input.PressPosition, spot) < 10;
