@@ -7,6 +7,7 @@ public static class GameSetup
     public static RunOptions Configure(RunOptions options) =>
         options with
         {
+            Services = [.. options.Services, RosterCatalog.Templates],
             Scenes = new Dictionary<string, Func<SceneObject>>
             {
                 [nameof(SceneEnum.IntroScene)] = () => new SceneObject(nameof(SceneEnum.IntroScene)),

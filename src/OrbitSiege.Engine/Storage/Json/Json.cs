@@ -19,7 +19,14 @@ public static class Json
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
         NewLine = "\n",
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { RecordContract.Apply } },
-        Converters = { new EnumConverter(), new CellConverter(), new ColorConverter() },
+        Converters =
+        {
+            new EnumConverter(),
+            new CellConverter(),
+            new ColorConverter(),
+            new SpriteConverter(),
+            new TemplateConverter(),
+        },
     };
 
     private static readonly JsonSerializerOptions Indented = new(Compact) { WriteIndented = true };

@@ -44,4 +44,5 @@ public enum ShopItemKey
     VeteranPack = 406,
 
     DailyGemSubscription = 501,
+    StarHuntTriple = 502,
 }

@@ -1,0 +1,4 @@
+namespace OrbitSiege;
+
+/// <summary>A mini-boss.</summary>
+public sealed class MiniMonsterView : BaseMonsterView;

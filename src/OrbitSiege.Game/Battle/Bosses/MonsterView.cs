@@ -1,0 +1,4 @@
+namespace OrbitSiege;
+
+/// <summary>A boss.</summary>
+public sealed class MonsterView : BaseMonsterView;

@@ -1,0 +1,4 @@
+namespace OrbitSiege;
+
+/// <summary>A pooled view that can be hit.</summary>
+public abstract class BaseCharacterView : BasePoolItem;

@@ -1,0 +1,4 @@
+namespace OrbitSiege;
+
+/// <summary>An ordinary enemy.</summary>
+public sealed class BugEntityView : BaseEnemyEntityView;

@@ -1,0 +1,4 @@
+namespace OrbitSiege;
+
+/// <summary>An aircraft.</summary>
+public sealed class PlayerView : BasePlayerView;

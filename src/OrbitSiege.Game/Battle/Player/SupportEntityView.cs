@@ -1,0 +1,4 @@
+namespace OrbitSiege;
+
+/// <summary>A drone.</summary>
+public sealed class SupportEntityView : BasePlayerView;

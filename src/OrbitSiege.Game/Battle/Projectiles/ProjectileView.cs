@@ -1,0 +1,6 @@
+namespace OrbitSiege;
+
+public class ProjectileView : BasePoolItem
+{
+    public int Damage { get; set; }
+}

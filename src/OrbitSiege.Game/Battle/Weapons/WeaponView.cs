@@ -1,0 +1,3 @@
+namespace OrbitSiege;
+
+public sealed class WeaponView : QuillComponent;

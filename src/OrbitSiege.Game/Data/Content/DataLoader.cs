@@ -1,0 +1,75 @@
+namespace OrbitSiege;
+
+/// <summary>The levels and their waves, read on first use. Broken content fails with its file and place.</summary>
+public static class DataLoader
+{
+    public const string LevelResource = "level_collection";
+
+    public static List<DriftlightStage> Stages => Database.Stages;
+
+    public static List<DriftlightStage> Challenges => Database.Challenges;
+
+    public static DriftlightEndlessLevel EndlessLevels => Database.EndlessLevels;
+
+    public static DriftlightLevelDatabase Database
+    {
+        get
+        {
+            if (State.Database is null)
+                Load();
+            return State.Database!;
+        }
+    }
+
+    private static Shared State => Run.Local<Shared>();
+
+    /// <summary>Reads the level collection, and forgets the waves that were read before.</summary>
+    public static void Load()
+    {
+        State.Database = Run.Resources.Read<DriftlightLevelDatabase>(LevelResource);
+        State.WaveFiles.Clear();
+    }
+
+    public static void Reload() => Load();
+
+    public static DriftlightLevel GetLevel(int index) => Database.Levels[index];
+
+    public static bool HasWave(int index, int profile) =>
+        index >= 0 && index < Database.TotalWaves.ElementAtOrDefault(profile);
+
+    /// <summary>The same object at every call. Its whole file is read with it.</summary>
+    public static DriftlightWave GetWave(int index, int profile)
+    {
+        if (!HasWave(index, profile))
+            throw new ArgumentOutOfRangeException(nameof(index), $"Wave profile {profile} has no wave {index}.");
+
+        var resource = WaveCollection.ResourceOf(index, profile);
+        if (!State.WaveFiles.TryGetValue(resource, out var file))
+            State.WaveFiles[resource] = file = ReadWaves(resource);
+
+        var position = index % WaveCollection.WavesPerFile;
+        return file.Waves.ElementAtOrDefault(position)
+            ?? throw Refusal(resource, new($"$.Waves[{position}]", $"The file ends before wave {index}."));
+    }
+
+    private static WaveCollection ReadWaves(string resource)
+    {
+        var file = Run.Resources.Read<WaveCollection>(resource);
+        if (file.Faults().ToList() is [var first, ..])
+            throw Refusal(resource, first);
+        foreach (var wave in file.Waves)
+        {
+            wave.Deserialize();
+            wave.Actions.ForEach(action => action.ClearDictionary());
+        }
+        return file;
+    }
+
+    private static InvalidDataException Refusal(string resource, ContentFault fault) => new(fault.In(resource));
+
+    private sealed class Shared
+    {
+        public readonly Dictionary<string, WaveCollection> WaveFiles = [];
+        public DriftlightLevelDatabase? Database;
+    }
+}

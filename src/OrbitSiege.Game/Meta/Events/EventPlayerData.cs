@@ -1,0 +1,60 @@
+namespace OrbitSiege;
+
+/// <summary>The player's progress in one limited-time event, as the save holds it.</summary>
+public sealed class EventPlayerData
+{
+    public EventPlayerData() { }
+
+    public EventPlayerData(EventEnum eventEnum, int id)
+    {
+        (EpochDate, EventEnum) = (id, eventEnum);
+        Clear();
+    }
+
+    public int EpochDate { get; set; }
+
+    public EventEnum EventEnum { get; set; }
+
+    public bool Claimed { get; set; }
+
+    /// <summary>The purchases so far, for each of the event's conditions.</summary>
+    public List<ShopKeyPriceStock> ShopKeyPriceStocks { get; set; } = [];
+
+    // Both are looked up afresh, because a fetch replaces the event list and the content under a loaded save.
+    public RemoteConfigEvent? GetRemoteConfigEvent() =>
+        RemoteConfigController.RemoteConfigEvent.Events.Find(remote => remote.EventEnum == EventEnum);
+
+    public EventDesctiptor? GetDesctiptor() =>
+        DatabaseLoader.EventDatabase.Desctiptors.Find(descriptor => descriptor.EventEnum == EventEnum);
+
+    /// <summary>Starts the counts again, if the event is known.</summary>
+    public void Clear()
+    {
+        if (GetRemoteConfigEvent() is not null && GetDesctiptor() is { } descriptor)
+            ShopKeyPriceStocks = descriptor.ShopKeyPriceConditions.ConvertAll(goal => new ShopKeyPriceStock
+            {
+                Key = goal.Key,
+            });
+    }
+
+    public bool IsExpired() =>
+        GetRemoteConfigEvent() is not { } remote || HarloExtensions.GetEpochDate() >= remote.EndEpochDate();
+
+    public EventState GetState() =>
+        GetRemoteConfigEvent() is null ? EventState.NotAvailable
+        : IsExpired() ? EventState.Expired
+        : Claimed ? EventState.Claimed
+        : EventState.Active;
+
+    /// <summary>Whether the condition at this position is met.</summary>
+    public bool IsFinish(int i) =>
+        ShopKeyPriceStocks[i].Quantity >= GetDesctiptor()?.ShopKeyPriceConditions[i].Quantity;
+}
+
+public enum EventState
+{
+    NotAvailable = 0,
+    Active = 1,
+    Expired = 2,
+    Claimed = 3,
+}

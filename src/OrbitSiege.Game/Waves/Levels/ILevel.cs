@@ -1,0 +1,16 @@
+namespace OrbitSiege;
+
+/// <summary>The waves of one battle.</summary>
+public interface ILevel
+{
+    float HpScale { get; }
+
+    /// <summary>The battle is won when this many waves are cleared.</summary>
+    int TotalWave { get; }
+
+    /// <summary>The wave to play.</summary>
+    DriftlightWave GetWave(int index);
+
+    /// <summary>The wave to announce or display.</summary>
+    DriftlightWave GetCurrentWave(int index);
+}
