@@ -1,7 +1,7 @@
 namespace OrbitSiege.Engine;
 
 /// <summary>A drawable that is made of one sprite, tinted.</summary>
-public abstract class SpriteDrawable(Sprite? sprite) : Drawable, IHasColor
+public abstract class SpriteDrawable(Sprite? sprite) : Drawable, IHasColor, IHasSprite
 {
     /// <summary>With none, nothing is drawn.</summary>
     public Sprite? Sprite { get; set; } = sprite;

@@ -1,7 +1,7 @@
 namespace OrbitSiege.Engine;
 
 /// <summary>Rich text at a point of the world. Unscaled, it is as large as the same style is on a canvas.</summary>
-public sealed class WorldText(TextStyle style, string text = "") : Drawable, IHasColor
+public sealed class WorldText(TextStyle style, string text = "") : Drawable, IHasColor, IHasText
 {
     private readonly TextLayout _layout = new();
     private readonly TextPainter _painter = new();

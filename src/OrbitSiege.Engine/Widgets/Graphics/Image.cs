@@ -3,7 +3,7 @@ namespace OrbitSiege.Engine;
 /// <summary>
 /// A sprite stretched over the rectangle or, with no sprite, a plain colour. A sprite that has a border is nine-sliced.
 /// </summary>
-public sealed class Image : Graphic, IHasPreferredSize
+public sealed class Image : Graphic, IHasSprite, IHasPreferredSize
 {
     public Image(Sprite? sprite = null) => Sprite = sprite;
 

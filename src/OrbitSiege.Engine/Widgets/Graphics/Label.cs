@@ -1,7 +1,7 @@
 namespace OrbitSiege.Engine;
 
 /// <summary>Text in a rectangle. What does not fit is still drawn; <see cref="Overflows"/> tells of it.</summary>
-public sealed class Label : Graphic, IHasPreferredSize
+public sealed class Label : Graphic, IHasText, IHasPreferredSize
 {
     private readonly TextLayout _layout = new();
     private readonly TextPainter _painter = new();
