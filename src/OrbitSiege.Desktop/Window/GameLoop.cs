@@ -8,7 +8,7 @@ internal sealed class GameLoop(Run run, Framework.GameWindow window, Gpu.Graphic
 {
     private readonly Stopwatch _wallClock = Stopwatch.StartNew();
     private readonly FramePacer _pacer = new();
-    private readonly WindowInput _input = new(window);
+    private readonly WindowInput _input = new();
     private readonly QuadPainter _painter = new(device);
 
     private double Now => _wallClock.Elapsed.TotalSeconds;

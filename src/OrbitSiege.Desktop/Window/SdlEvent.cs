@@ -5,6 +5,8 @@ namespace OrbitSiege.Desktop;
 internal enum SdlEventKind : uint
 {
     Window = 0x200,
+    KeyPressed = 0x300,
+    KeyReleased = 0x301,
     MouseMoved = 0x400,
     MousePressed = 0x401,
     MouseReleased = 0x402,
@@ -18,6 +20,7 @@ internal readonly struct SdlEvent
     public const byte FocusGained = 12;
     public const byte FocusLost = 13;
     public const byte LeftButton = 1;
+    public const int EscapeKey = 27;
 
     [FieldOffset(0)]
     public readonly SdlEventKind Kind;
@@ -27,6 +30,9 @@ internal readonly struct SdlEvent
 
     [FieldOffset(16)]
     public readonly byte Button;
+
+    [FieldOffset(20)]
+    public readonly int KeyCode;
 
     [FieldOffset(20)]
     public readonly int X;

@@ -1,12 +1,12 @@
 using System.Drawing;
 using System.Runtime.InteropServices;
-using Microsoft.Xna.Framework.Input;
 
 namespace OrbitSiege.Desktop;
 
 /// <summary>
 /// Hands the window's pointer, keys and focus to the run. The framework only lets the mouse be polled, which loses
-/// quick clicks and gives stale positions in drags, so its events are taken from the library underneath.
+/// quick clicks and gives stale positions in drags, so events are taken from the library underneath. Keys come the same
+/// way, to keep their order among the clicks.
 /// </summary>
 internal sealed unsafe class WindowInput : IDisposable
 {
@@ -21,14 +21,12 @@ internal sealed unsafe class WindowInput : IDisposable
     /// </summary>
     private bool _releaseIsMissing;
 
-    public WindowInput(Framework.GameWindow window)
+    public WindowInput()
     {
         Sdl.SetHint("SDL_MOUSE_AUTO_CAPTURE", "1");
         Sdl.SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
         _handle = new GCHandle<Queue<SdlEvent>>(_events);
         Sdl.AddEventWatch(&Watch, GCHandle<Queue<SdlEvent>>.ToIntPtr(_handle));
-        window.KeyDown += (_, stroke) => SendKey(stroke.Key, key => new InputEvent.KeyPressed(key));
-        window.KeyUp += (_, stroke) => SendKey(stroke.Key, key => new InputEvent.KeyReleased(key));
     }
 
     private bool MayHaveDroppedAPress => _releaseIsMissing && Run.Application.HasFocus;
@@ -53,6 +51,12 @@ internal sealed unsafe class WindowInput : IDisposable
                     break;
                 case { Kind: SdlEventKind.MouseWheel }:
                     Run.Input.Send(new InputEvent.WheelTurned(next.WheelNotches));
+                    break;
+                case { Kind: SdlEventKind.KeyPressed } when ToKey(next.KeyCode) is { } key:
+                    Run.Input.Send(new InputEvent.KeyPressed(key));
+                    break;
+                case { Kind: SdlEventKind.KeyReleased } when ToKey(next.KeyCode) is { } key:
+                    Run.Input.Send(new InputEvent.KeyReleased(key));
                     break;
                 case { Kind: SdlEventKind.Window, WindowChange: SdlEvent.FocusGained }:
                     Run.Application.HasFocus = true;
@@ -83,11 +87,7 @@ internal sealed unsafe class WindowInput : IDisposable
         return 0;
     }
 
-    private static void SendKey(Keys key, Func<Key, InputEvent> toEvent)
-    {
-        if (key == Keys.Escape)
-            Run.Input.Send(toEvent(Key.Escape));
-    }
+    private static Key? ToKey(int keyCode) => keyCode == SdlEvent.EscapeKey ? Key.Escape : null;
 
     private void Hold(bool isHeld)
     {
