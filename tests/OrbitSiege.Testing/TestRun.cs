@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using OrbitSiege.Scenes;
 
 namespace OrbitSiege.Testing;
 
@@ -23,6 +24,7 @@ public partial class TestRun : IDisposable
             DataDirectory = DataFolder.Path,
             Disk = Disk,
             WritesInBackground = false,
+            Services = [RosterCatalog.Templates],
         };
         _options = configure?.Invoke(defaults) ?? defaults;
         _run = new Run(_options);

@@ -35,10 +35,11 @@ public sealed class FileStore
 
     /// <summary>Replaces the file with the record as it is now. An unchanged text is a success that costs no write.</summary>
     /// <param name="done">Told whether the record is on the disk: on the run's thread, inside this call or frames later.</param>
-    public void Write<T>(string name, T record, Action<bool>? done = null)
+    /// <param name="startsAfresh">The earlier versions are void, so none of them may come back as a backup.</param>
+    public void Write<T>(string name, T record, Action<bool>? done = null, bool startsAfresh = false)
     {
         var (file, text) = (FileOf(name), Json.Write(record));
-        Enqueue(name, () => file.Write(text), done);
+        Enqueue(name, () => file.Write(text, startsAfresh), done);
     }
 
     /// <summary>Adds a line to a log. A full log becomes "name.old", in place of the one before.</summary>

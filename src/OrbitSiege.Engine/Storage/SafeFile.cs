@@ -28,18 +28,18 @@ internal sealed class SafeFile(string path, Disk disk)
         return record;
     }
 
-    public void Write(string text)
+    public void Write(string text, bool startsAfresh)
     {
         if (_protected)
             throw new IOException("What is there could not be loaded, and is left as it is.");
-        if (text == _good && File.Exists(path))
+        if (text == _good && !startsAfresh && File.Exists(path))
             return;
 
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         try
         {
-            if (_good is not null)
-                Replace(_backup, _good);
+            if ((startsAfresh ? text : _good) is { } backup)
+                Replace(_backup, backup);
         }
         catch (Exception failure) when (Disk.IsFailure(failure))
         {

@@ -1,0 +1,49 @@
+namespace OrbitSiege;
+
+public static partial class PlayerDataController
+{
+    /// <summary>Adds to the number of times that an offer has been bought.</summary>
+    public static void FillShopPriceStock(ShopPrice shopPrice, int amount)
+    {
+        if (shopPrice.StockType is StockType.None or StockType.Custom)
+            return;
+        shopPrice.BoughtCounts.Add(shopPrice.KeyItem, amount);
+        EventAggregator.Publish(new OnShopPriceStockChangedEvent());
+    }
+
+    public static bool IsShopPriceStockOn(ShopPrice shopPrice) =>
+        shopPrice.StockType != StockType.Custom && shopPrice.IsInStock();
+
+    public static bool IsShopPriceStockOn(PackEnum pack) =>
+        throw new ArgumentOutOfRangeException(nameof(pack), pack, "Packs have no stock.");
+
+    /// <summary>
+    /// Buys an offer that is in stock and can be paid for, and shows the outcome. Everything is granted at once, before
+    /// any dialog: those only display.
+    /// </summary>
+    /// <param name="useAddCurrency">Shows the first product counting up, instead of the reward dialog.</param>
+    public static void TryToBuyWithDialog(
+        IReadOnlyList<ShopPrice> prices,
+        IReadOnlyList<Product> products,
+        bool useAddCurrency
+    )
+    {
+        var limited = prices
+            .Where(price => price.IsLimited)
+            .DistinctBy(price => (price.StockType, price.KeyItem))
+            .ToList();
+        var trade = new Trade<ShopPrice, Product>(prices, products);
+        var inStock = limited.All(IsShopPriceStockOn);
+        if (inStock && trade.IsAffordable && trade.SpendAndClaim() is { } claimed)
+        {
+            limited.ForEach(price => FillShopPriceStock(price, 1));
+            EventAggregator.Publish(new BuySuccessEvent { Prices = prices, Returns = claimed });
+            SubjectController.OnShopItemBought.OnNext(prices[0].KeyItem);
+            return;
+        }
+        EventAggregator.Publish(new BuyFailedEvent { Prices = prices, Returns = products });
+    }
+}
+
+/// <summary>The packs that are sold outside the shop's offers, of which there are none.</summary>
+public enum PackEnum;

@@ -1,0 +1,134 @@
+namespace OrbitSiege;
+
+/// <summary>The owner of every record of the player. Each is made, or loaded, on first use.</summary>
+public static partial class PlayerDataController
+{
+    private const string LastLoggedEpochDateKey = "LastLoggedEpochDate";
+
+    public static ReactivePlayerData PlayerData =>
+        Records.Player ?? Keep(out Records.Player, ReactivePlayerData.Load(), static record => record.Register());
+
+    /// <summary>A new day replaces it, so ask again rather than keep it.</summary>
+    public static ReactivePlayerDailyData PlayerDailyData => Records.Daily ??= ReactivePlayerDailyData.Load();
+
+    /// <summary>A new week replaces it, so ask again rather than keep it.</summary>
+    public static ReactivePlayerWeeklyData PlayerWeeklyData => Records.Weekly ??= ReactivePlayerWeeklyData.Load();
+
+    public static ReactiveSessionData SessionData =>
+        Records.Session ?? Keep(out Records.Session, new ReactiveSessionData(), static record => record.Register());
+
+    public static ReactiveWaveSessionData WaveSessionData => Records.WaveSession;
+
+    public static PlayerComputedData ComputedData => Records.Computed ??= new PlayerComputedData();
+
+    public static IEventAggregator EventAggregator => QuillFrameworkKernel.EventAggregator;
+
+    /// <summary>Emits when a fresh daily record has taken the place of the one in use.</summary>
+    public static Observable<Unit> DayChanged => Records.DayChanged;
+
+    /// <summary>The year-day key of the last date that the web time service gave, or -1.</summary>
+    public static int LastLoggedEpochDate
+    {
+        get => Run.Preferences.GetInt(LastLoggedEpochDateKey, -1);
+        set => Run.Preferences.SetInt(LastLoggedEpochDateKey, value);
+    }
+
+    /// <summary>The day that the daily file belongs to.</summary>
+    public static int LastEpochDate
+    {
+        get => PeriodFile.Daily.Marker;
+        set => PeriodFile.Daily.Marker = value;
+    }
+
+    /// <summary>The week that the weekly file belongs to.</summary>
+    public static int LastEpochWeek
+    {
+        get => PeriodFile.Weekly.Marker;
+        set => PeriodFile.Weekly.Marker = value;
+    }
+
+    private static Shared Records => Run.Local<Shared>();
+
+    /// <summary>Marks the player's and the daily record for the next save check.</summary>
+    public static void Save()
+    {
+        PlayerData.Save();
+        PlayerDailyData.Save();
+    }
+
+    /// <summary>Writes the records: rewards before the marks that they were taken, so that a crash costs the player none.</summary>
+    public static void CheckSave()
+    {
+        PlayerData.CheckSave();
+        PlayerDailyData.CheckSave();
+        PlayerWeeklyData.CheckSave();
+    }
+
+    /// <summary>Replaces the daily and the weekly record, each only if its time is over.</summary>
+    public static void OnNewDay()
+    {
+        if (ReactivePlayerWeeklyData.IsNewWeek())
+            Records.Weekly = ReactivePlayerWeeklyData.Load();
+        if (ReactivePlayerDailyData.IsNewDay())
+        {
+            Records.Daily = ReactivePlayerDailyData.Load();
+            Records.DayChanged.OnNext(Unit.Default);
+        }
+        SubjectController.NotifyCheckerSubject.OnNext(NotifyEnum.All);
+    }
+
+    /// <summary>The cell that a binding names. Only the enumeration that goes with <paramref name="bindingFrom"/> counts.</summary>
+    public static object? GetProperty(
+        BindingFrom bindingFrom,
+        PlayerDataEnum playerDataEnum = default,
+        SessionDataEnum sessionDataEnum = default,
+        WaveSessionDataEnum waveSessionDataEnum = default,
+        ComputedDataEnum computedDataEnum = default
+    )
+    {
+        if (bindingFrom == BindingFrom.View)
+        {
+            Run.Log.Error("Not support PlayerDataIndexBinding with BindingFrom.View");
+            Run.Log.Error("cannot get property");
+            return null;
+        }
+        return bindingFrom switch
+        {
+            BindingFrom.PlayerData => PlayerData.GetProperty(playerDataEnum),
+            BindingFrom.SessionData => SessionData.GetProperty(sessionDataEnum),
+            BindingFrom.WaveSessionData => WaveSessionData.GetProperty(waveSessionDataEnum),
+            BindingFrom.ComputedData => ComputedData.GetProperty(computedDataEnum),
+            _ => throw new ArgumentOutOfRangeException(nameof(bindingFrom), bindingFrom, null),
+        };
+    }
+
+    // A record is stored before it registers, because what it wakes then may ask for it.
+    private static T Keep<T>(out T? slot, T record, Action<T> register)
+    {
+        slot = record;
+        register(record);
+        return record;
+    }
+
+    private sealed class Shared
+    {
+        public readonly Subject<Unit> DayChanged = new();
+        public readonly ReactiveWaveSessionData WaveSession = new();
+        public ReactivePlayerData? Player;
+        public ReactivePlayerDailyData? Daily;
+        public ReactivePlayerWeeklyData? Weekly;
+        public ReactiveSessionData? Session;
+        public PlayerComputedData? Computed;
+    }
+}
+
+/// <summary>Where a binding finds its value.</summary>
+public enum BindingFrom
+{
+    View = 0,
+    PlayerData = 1,
+    SessionData = 2,
+    WaveSessionData = 3,
+    Settings = 4,
+    ComputedData = 5,
+}
