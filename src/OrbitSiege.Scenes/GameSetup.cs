@@ -10,10 +10,16 @@ public static class GameSetup
             Services = [.. options.Services, RosterCatalog.Templates],
             Scenes = new Dictionary<string, Func<SceneObject>>
             {
-                [nameof(SceneEnum.IntroScene)] = () => new SceneObject(nameof(SceneEnum.IntroScene)),
+                [nameof(SceneEnum.IntroScene)] = IntroScene.Build,
+                [nameof(SceneEnum.KernelScene)] = KernelScene.Build,
+                [nameof(SceneEnum.MenuScene)] = MenuScene.Build,
             },
         };
 
     /// <summary>Opens the first scene in the current run.</summary>
-    public static void Launch() => Run.Scenes.Open(nameof(SceneEnum.IntroScene));
+    public static void Launch()
+    {
+        RxAudioManager.Initialize(Sounds.Library);
+        Run.Scenes.Open(nameof(SceneEnum.IntroScene));
+    }
 }

@@ -3,6 +3,12 @@ namespace OrbitSiege.Scenes;
 /// <summary>The clip that each sound and each piece of music stands for. How loud a clip is, its recipe says.</summary>
 public static class Sounds
 {
+    public static AudioLibrary Library =>
+        new(
+            [.. Effects.Select(entry => new SoundItem(entry.Key, entry.Value))],
+            [.. Music.Select(entry => new MusicItem(entry.Key, entry.Value))]
+        );
+
     public static IReadOnlyDictionary<MusicEnum, string> Music { get; } =
         new Dictionary<MusicEnum, string>
         {

@@ -12,3 +12,12 @@ public enum SceneEnum
     BossWorldMapScene = 6,
     ChallengeMapScene = 7,
 }
+
+public static class SceneEnumExtensions
+{
+    extension(SceneEnum scene)
+    {
+        /// <summary>Only a battle needs every frame.</summary>
+        public int FrameRate => scene == SceneEnum.PlayScene ? 60 : 45;
+    }
+}

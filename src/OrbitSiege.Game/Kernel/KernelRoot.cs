@@ -1,0 +1,48 @@
+namespace OrbitSiege;
+
+/// <summary>The root of the kernel scene. It sees to it that progress is saved and that a new day is noticed.</summary>
+public sealed partial class KernelRoot : QuillView
+{
+    private const float SaveInterval = 3;
+
+    /// <summary>Keeps a timer that fired a hair before midnight from being set for the same midnight again.</summary>
+    private const float MidnightRestSeconds = 5;
+
+    public static KernelRoot Instance => Sole<KernelRoot>.Required;
+
+    public void OnTick() => PlayerDataController.CheckSave();
+
+    public void CountToNextDay()
+    {
+        var now = Run.Calendar.Now;
+        CallAfter(
+            (float)(now.Date.AddDays(1) - now).TotalSeconds,
+            () =>
+            {
+                CallAfter(MidnightRestSeconds, CountToNextDay);
+                PlayerDataController.OnNewDay();
+            }
+        );
+    }
+
+    protected override void Register() => Sole<KernelRoot>.Value = this;
+
+    protected override void OnKernelLoaded()
+    {
+        Streams.Interval(SaveInterval).Subscribe(_ => OnTick()).DisposeWith(this);
+        CountToNextDay();
+        // Play time is counted from the first request for it.
+        ServiceManager.GetService<TimerController>();
+    }
+
+    // The periodic check stands still in a pause, which is just when a player walks away or closes the window.
+    protected override void OnFocus(bool hasFocus)
+    {
+        if (!hasFocus)
+            OnTick();
+        else if (HarloExtensions.GetEpochDate() != PlayerDataController.LastEpochDate)
+            PlayerDataController.OnNewDay();
+    }
+
+    protected override void OnQuit() => OnTick();
+}

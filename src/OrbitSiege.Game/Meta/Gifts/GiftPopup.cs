@@ -1,0 +1,4 @@
+namespace OrbitSiege;
+
+/// <summary>The daily gifts.</summary>
+public sealed class GiftPopup : InScreenPopup;

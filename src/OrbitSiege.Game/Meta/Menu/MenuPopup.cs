@@ -1,0 +1,4 @@
+namespace OrbitSiege;
+
+/// <summary>The side menu.</summary>
+public sealed class MenuPopup : InScreenPopup;

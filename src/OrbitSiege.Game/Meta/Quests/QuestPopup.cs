@@ -1,0 +1,4 @@
+namespace OrbitSiege;
+
+/// <summary>Daily quests and achievements.</summary>
+public sealed class QuestPopup : InScreenPopup;

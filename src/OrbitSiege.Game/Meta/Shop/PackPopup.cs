@@ -1,0 +1,4 @@
+namespace OrbitSiege;
+
+/// <summary>The packs on offer.</summary>
+public sealed class PackPopup : InScreenPopup;

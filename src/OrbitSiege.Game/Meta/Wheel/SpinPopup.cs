@@ -1,0 +1,4 @@
+namespace OrbitSiege;
+
+/// <summary>The lucky wheel.</summary>
+public sealed class SpinPopup : InScreenPopup;

@@ -1,0 +1,103 @@
+namespace OrbitSiege;
+
+public readonly record struct SoundItem(SoundEnum Enum, string AudioClip, float Volume = 1);
+
+public readonly record struct MusicItem(MusicEnum Enum, string AudioClip, float Volume = 1);
+
+/// <summary>Which clip each sound and each piece of music is. The first entry for a name counts.</summary>
+public sealed record AudioLibrary(IReadOnlyList<SoundItem> SoundDictionary, IReadOnlyList<MusicItem> MusicDictionary);
+
+/// <summary>Plays sounds and music by name, as far as the player's two switches allow.</summary>
+public static class RxAudioManager
+{
+    public static ReactiveProperty<bool> MusicEnableProperty => PlayerDataController.PlayerData.MusicEnable;
+
+    public static ReactiveProperty<bool> SoundEnableProperty => PlayerDataController.PlayerData.SoundEnable;
+
+    /// <summary>The volume of the music channel.</summary>
+    public static ReadOnlyReactiveProperty<float> VolumeProperty => State.Volume;
+
+    private static Shared State => Run.Local<Shared>();
+
+    private static LoopChannel AudioSourceMusic => Run.Audio.Loop;
+
+    public static void Play(SoundEnum soundKey)
+    {
+        if (soundKey != SoundEnum.None && State.Sounds.TryGetValue(soundKey, out var item))
+            Play(Run.Audio.Clip(item.AudioClip), item.Volume);
+    }
+
+    /// <summary>Plays after some game time, if sound is on by then.</summary>
+    public static void Play(SoundEnum soundKey, float delay)
+    {
+        if (soundKey != SoundEnum.None)
+            HarloExtensions.Timer(delay, () => Play(soundKey));
+    }
+
+    public static void Play(SoundClip clip, float volume)
+    {
+        if (SoundEnableProperty.Value)
+            Run.Audio.Play(clip, volume);
+    }
+
+    public static void AudioClickButton() => Play(SoundEnum.ButtonClick);
+
+    /// <summary>Music that is playing already goes on undisturbed.</summary>
+    public static void PlayMusic(MusicEnum music)
+    {
+        if (music != State.Music)
+        {
+            State.Music = music;
+            PlayCurrentMusic();
+        }
+        else if (!AudioSourceMusic.IsPlaying)
+        {
+            StartIfEnabled();
+        }
+    }
+
+    /// <summary>Starts the current music from its beginning, at its own volume.</summary>
+    public static void PlayCurrentMusic()
+    {
+        if (State.Pieces.TryGetValue(State.Music, out var item))
+        {
+            AudioSourceMusic.Clip = Run.Audio.Clip(item.AudioClip);
+            SetVolume(item.Volume);
+        }
+        StartIfEnabled();
+    }
+
+    public static void StopMusic() => AudioSourceMusic.Stop();
+
+    public static void ResumeMusic() => AudioSourceMusic.Play();
+
+    public static void SetVolume(float volume) => AudioSourceMusic.Volume = State.Volume.Value = volume;
+
+    public static bool IsBossMusic() => State.Music == MusicEnum.Boss;
+
+    /// <summary>Takes the clips to play from now on. Until this is called, every name is silent.</summary>
+    public static void Initialize(AudioLibrary library)
+    {
+        State.Sounds = library.SoundDictionary.DistinctBy(item => item.Enum).ToDictionary(item => item.Enum);
+        State.Pieces = library.MusicDictionary.DistinctBy(item => item.Enum).ToDictionary(item => item.Enum);
+    }
+
+    private static void StartIfEnabled()
+    {
+        if (MusicEnableProperty.Value)
+            AudioSourceMusic.Play();
+    }
+
+    private sealed class Shared
+    {
+        public readonly ReactiveProperty<float> Volume = new(1);
+        public Dictionary<SoundEnum, SoundItem> Sounds = [];
+        public Dictionary<MusicEnum, MusicItem> Pieces = [];
+        public MusicEnum Music;
+    }
+}
+
+public static class MyAudioExtensions
+{
+    public static void Play(this SoundEnum sound) => RxAudioManager.Play(sound);
+}

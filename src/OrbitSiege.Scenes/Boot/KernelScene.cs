@@ -1,0 +1,33 @@
+using QuillFramework.Kernel;
+
+namespace OrbitSiege.Scenes;
+
+/// <summary>What lives for the whole run. It all lies under one object, which leaves the scene when that is unloaded.</summary>
+public static class KernelScene
+{
+    public static SceneObject Build() =>
+        new(
+            nameof(SceneEnum.KernelScene),
+            new SceneObject(
+                "Kernel",
+                new QuillFrameworkKernel(),
+                new QuillKernel(),
+                new KernelRoot(),
+                Services(),
+                new SceneObject("Pools", new DriftlightPoolManager()),
+                LoadingOverlay.Build()
+            )
+        );
+
+    private static SceneObject Services()
+    {
+        var services = new SceneObject("Services");
+        return services.With(
+            new ServiceManager
+            {
+                Container = services,
+                Prefabs = [new Template<TimerController>(() => new("Timer", new TimerController()))],
+            }
+        );
+    }
+}

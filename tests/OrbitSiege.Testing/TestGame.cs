@@ -1,0 +1,33 @@
+using OrbitSiege.Scenes;
+
+namespace OrbitSiege.Testing;
+
+/// <summary>The whole game with no window, started as the desktop starts it.</summary>
+public sealed class TestGame : TestRun
+{
+    /// <summary>Makes the game without launching it, so that a test can prepare its folder and calendar first.</summary>
+    /// <param name="configure">Changes the game's own options: another seed, scene, service or content folder.</param>
+    public TestGame(Func<RunOptions, RunOptions>? configure = null)
+        : base(options => (configure ?? (same => same))(GameSetup.Configure(options))) { }
+
+    public ReactivePlayerData Player => PlayerDataController.PlayerData;
+
+    public SceneEnum Scene => SceneSwicher.CurrentSceneEnum;
+
+    /// <summary>Launches the game and plays through the intro.</summary>
+    public static TestGame Start(Func<RunOptions, RunOptions>? configure = null) => new TestGame(configure).Launch();
+
+    /// <summary>Plays through the intro, until the first content scene has taken its place.</summary>
+    public TestGame Launch()
+    {
+        GameSetup.Launch();
+        Until(() => Run.Scenes.Current.Name != nameof(SceneEnum.IntroScene));
+        return this;
+    }
+
+    public override void Restart(Action? whileClosed = null)
+    {
+        base.Restart(whileClosed);
+        Launch();
+    }
+}
