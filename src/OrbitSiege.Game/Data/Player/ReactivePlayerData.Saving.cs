@@ -47,6 +47,13 @@ public sealed partial class ReactivePlayerData
         Claim(_firstRunGrant, save: false);
         Changed = true;
         Energy.Subscribe(energy => IsEnergyFull = energy >= Settings.MaxEnergy);
+        MusicEnable.Subscribe(on =>
+        {
+            if (on)
+                RxAudioManager.ResumeMusic();
+            else
+                RxAudioManager.StopMusic();
+        });
         LoadCalculateData();
         PlayerDataController
             .EventAggregator.GetEvent<RemoteConfigFetchCompleted>()

@@ -186,6 +186,21 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
+    public void TheSavedMusicSwitchTakesEffectAsTheRecordLoads()
+    {
+        Save.With(player => player.MusicEnable.Value = false).WriteTo(_run.DataFolder.Path);
+        var music = Run.Audio.Loop;
+        music.Clip = Run.Audio.Clip("ui/click");
+        music.Play();
+
+        var musicSwitch = PlayerData.MusicEnable;
+
+        Assert.False(music.IsPlaying);
+        musicSwitch.Value = true;
+        Assert.True(music.IsPlaying);
+    }
+
+    [Fact]
     public void AFailedWriteIsNotAnnouncedAndIsTriedAgainAtTheNextCheck()
     {
         var announced = 0;
