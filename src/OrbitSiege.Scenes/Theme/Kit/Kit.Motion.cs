@@ -1,0 +1,50 @@
+namespace OrbitSiege.Scenes;
+
+// Animators for a view to come and go by. None switches its object off: whoever shows the view also hides it.
+public static partial class Kit
+{
+    private const float InSeconds = 0.2f;
+    private const float OutSeconds = 0.14f;
+
+    /// <summary>Springs up to its size, and shrinks away.</summary>
+    /// <param name="from">The scale before and after.</param>
+    public static RxAnimator Pop(float from = 0, float delay = 0) =>
+        new()
+        {
+            DeactiveAfterOut = false,
+            ScaleIn = true,
+            ScaleInFrom = new(from),
+            ScaleInTime = InSeconds,
+            ScaleInDelay = delay,
+            ScaleOut = true,
+            ScaleOutTo = new(from),
+            ScaleOutTime = OutSeconds,
+            ScaleOutEase = Ease.InQuad,
+        };
+
+    /// <summary>Fades the <see cref="CanvasGroup"/> of its object or, without one, its graphic.</summary>
+    public static RxAnimator Fade(float delay = 0) =>
+        new()
+        {
+            DeactiveAfterOut = false,
+            TurnOffRaycast = false,
+            FadeIn = true,
+            FadeInTime = InSeconds,
+            FadeInDelay = delay,
+            FadeInEase = Ease.OutCubic,
+            FadeOut = true,
+            FadeOutTime = OutSeconds,
+            FadeOutEase = Ease.InQuad,
+        };
+
+    /// <summary>Fades while it glides in and out again. It is for a pinned piece, since a row or column would hold it still.</summary>
+    /// <param name="from">The anchored position before and after.</param>
+    public static RxAnimator Slide(Vector2 from, float delay = 0)
+    {
+        var slide = Fade(delay);
+        (slide.MoveIn, slide.MoveInFrom, slide.MoveInTime, slide.MoveInEase) = (true, from.WithZ(), InSeconds, Ease.OutCubic);
+        (slide.MoveOut, slide.MoveOutTo, slide.MoveOutTime, slide.MoveOutEase) = (true, from.WithZ(), OutSeconds, Ease.InQuad);
+        slide.MoveInDelay = delay;
+        return slide;
+    }
+}
