@@ -4,15 +4,8 @@ public static class IntroScene
 {
     public static SceneObject Build()
     {
-        var loading = new SceneObject(
-            "Loading",
-            AnchoredRect.At(Anchor.Bottom, new(300, 10), new(0, 64)),
-            new Image(Palette.PanelDark),
-            new SceneObject("Fill", new Image(Palette.Accent), new ImageProgressBinding().As(out var bar))
-        )
-        {
-            Active = false,
-        };
+        var loading = Bar(BarHue.Blue, out var fill).Sized(300, 16).At(Anchor.Bottom, y: 64).Named("Loading").Hidden();
+        var bar = fill.Object.Add(new ImageProgressBinding());
         var loader = new IntroSceneLoader { OnStartActives = [loading] };
         loader.Progress.Subscribe(bar.OnChanged);
         return new SceneObject(

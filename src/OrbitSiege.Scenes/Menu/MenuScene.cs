@@ -3,16 +3,14 @@ namespace OrbitSiege.Scenes;
 public static class MenuScene
 {
     public static SceneObject Build() =>
-        new(
-            nameof(SceneEnum.MenuScene),
-            IntroPicture.Build(),
-            new SceneObject(
-                "Canvas",
-                new Canvas { SortingLayer = Layers.Screens },
-                new SceneObject("PopupLevel1", new InscreenPopupParent().As(out var first)),
-                new SceneObject("PopupLevel2", new InscreenPopupParent().As(out var second)),
-                new CurrentScene { PopupLevel1 = first, PopupLevel2 = second },
-                new MainSceneLoader()
+        ContentScene(SceneEnum.MenuScene, popups: [], upperPopups: [], Showpiece().At(Anchor.Center, y: 20))
+            .With(new Starfield(), Scenery.Planet(), Scenery.Logo(y: 5.1f, scale: 0.68f));
+
+    private static SceneObject Showpiece() =>
+        Group(
+                "Showpiece",
+                Pad().At(Anchor.Bottom),
+                Scenery.Hovering(Icon("aircraft/kestrel", 272).Named("Aircraft").At(Anchor.Top), rise: 10)
             )
-        );
+            .Sized(360, 340);
 }

@@ -36,7 +36,12 @@ public static class Scenery
     public static SceneObject Hovering(SceneObject aircraft, float rise)
     {
         var hover = new MotionClip("Hover")
-            .Move(aircraft, (0, Vector2.Zero), (1.8f, new Vector2(0, rise), Ease.InOutSine), (3.6f, Vector2.Zero, Ease.InOutSine))
+            .Move(
+                aircraft,
+                (0, Vector2.Zero),
+                (1.8f, new Vector2(0, rise), Ease.InOutSine),
+                (3.6f, Vector2.Zero, Ease.InOutSine)
+            )
             .Turn(aircraft, (0, 0), (0.9f, 0.8f, Ease.OutSine), (2.7f, -0.8f, Ease.InOutSine), (3.6f, 0, Ease.InSine));
         return aircraft.With(new ClipPlayer { Default = hover.Looping() });
     }

@@ -42,8 +42,18 @@ public static partial class Kit
     public static RxAnimator Slide(Vector2 from, float delay = 0)
     {
         var slide = Fade(delay);
-        (slide.MoveIn, slide.MoveInFrom, slide.MoveInTime, slide.MoveInEase) = (true, from.WithZ(), InSeconds, Ease.OutCubic);
-        (slide.MoveOut, slide.MoveOutTo, slide.MoveOutTime, slide.MoveOutEase) = (true, from.WithZ(), OutSeconds, Ease.InQuad);
+        (slide.MoveIn, slide.MoveInFrom, slide.MoveInTime, slide.MoveInEase) = (
+            true,
+            from.WithZ(),
+            InSeconds,
+            Ease.OutCubic
+        );
+        (slide.MoveOut, slide.MoveOutTo, slide.MoveOutTime, slide.MoveOutEase) = (
+            true,
+            from.WithZ(),
+            OutSeconds,
+            Ease.InQuad
+        );
         slide.MoveInDelay = delay;
         return slide;
     }

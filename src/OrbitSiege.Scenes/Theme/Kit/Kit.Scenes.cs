@@ -1,0 +1,64 @@
+namespace OrbitSiege.Scenes;
+
+public static partial class Kit
+{
+    /// <summary>A scene's root, with its canvas and both popup layers. Add what lies in the world with <c>With</c>.</summary>
+    /// <param name="upperPopups">Those that open over the others.</param>
+    /// <param name="screen">What lies on the canvas, under the popups.</param>
+    public static SceneObject ContentScene(
+        SceneEnum scene,
+        IReadOnlyList<ITemplate<InScreenPopup>> popups,
+        IReadOnlyList<ITemplate<InScreenPopup>> upperPopups,
+        params ReadOnlySpan<Node?> screen
+    ) =>
+        new(
+            scene.ToString(),
+            new SceneObject("Canvas", new Canvas { SortingLayer = Layers.Screens })
+                .With(screen)
+                .With(
+                    PopupLayer(level: 1, popups).Expose(out InscreenPopupParent first),
+                    PopupLayer(level: 2, upperPopups).Expose(out InscreenPopupParent second),
+                    new CurrentScene { PopupLevel1 = first, PopupLevel2 = second }
+                ),
+            new MainSceneLoader(),
+            new OnEventActiveManager()
+        );
+
+    /// <summary>A layer of in-screen popups, over the screen and over the layers of lower levels.</summary>
+    public static SceneObject PopupLayer(int level, IReadOnlyList<ITemplate<InScreenPopup>> popups) =>
+        new(
+            $"PopupLevel{level}",
+            new Canvas { SortingLayer = Layers.Popups, SortingOrder = level },
+            new SceneObject("Block", new Image(Color.Clear)).Hidden().As(out var block),
+            new InscreenPopupParent { UIBlock = block, LocatorPrefabs = popups },
+            new PopupPreloader()
+        );
+
+    /// <summary>A <see cref="Window"/> that scales in over the dimmed scene.</summary>
+    /// <param name="contents">The objects of its body, and the components of its root, one of which is the <typeparamref name="T"/>.</param>
+    /// <param name="hasCloseButton">False for a popup whose own buttons are the ways out.</param>
+    public static Template<T> Popup<T>(string title, Func<Node?[]> contents, bool hasCloseButton = true)
+        where T : AnimatedPopup =>
+        new(() =>
+        {
+            var nodes = contents();
+            var window = Window(
+                title,
+                new Nodes(nodes.Where(node => node is not Component)),
+                Pop(from: 0.8f).As(out var pop)
+            );
+            var root = new SceneObject(
+                typeof(T).Name,
+                Dimmer(),
+                window,
+                new CanvasGroup(),
+                Fade(),
+                new Nodes(nodes.OfType<Component>())
+            );
+            var popup = root.Get<T>();
+            popup.Anims = [pop, .. popup.Anims];
+            if (hasCloseButton)
+                popup.Close = window.Add(CloseButton()).Get<Button>();
+            return root;
+        });
+}
