@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace OrbitSiege;
 
 /// <summary>Publishes a message that the scene describes by its class name and field values, when its button is pressed.</summary>
@@ -34,15 +32,7 @@ public sealed class PublishEventButton : QuillView
         var messageClass = MessageClasses.Find(EventClassName)!;
         var message = Activator.CreateInstance(messageClass)!;
         foreach (var property in Properties)
-        {
-            var field = messageClass.GetField(property.Key)!;
-            field.SetValue(
-                message,
-                field.FieldType.IsEnum
-                    ? Enum.ToObject(field.FieldType, property.Boxed)
-                    : Convert.ChangeType(property.Boxed, field.FieldType, CultureInfo.InvariantCulture)
-            );
-        }
+            ReflectionExtensions.SetValue(messageClass.GetField(property.Key)!, message, property.Boxed);
         Publish(message);
     }
 

@@ -27,6 +27,16 @@ internal static partial class TextFormat
             _ => value as string,
         };
 
+    /// <summary>The same for every value of a cell, or once for a plain value. Null for a kind that cannot be shown.</summary>
+    public static Observable<string>? Values(object? source, string pattern, int add) =>
+        source switch
+        {
+            Observable<int> cell => cell.Select(value => Value(value, pattern, add)!),
+            Observable<float> cell => cell.Select(value => Value(value, pattern, add)!),
+            Observable<string> cell => cell,
+            _ => Value(source, pattern, add) is { } text ? Observable.Return(text) : null,
+        };
+
     /// <summary>The format, or <see cref="Bare"/> in place of one that would not show its first argument.</summary>
     public static string Checked(string format)
     {

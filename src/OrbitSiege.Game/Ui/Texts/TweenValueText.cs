@@ -119,7 +119,7 @@ public sealed class TweenValueText : OnEventComponentBase
             .Interval(ScoreSoundTime)
             .Take((int)MathF.Ceiling(seconds / ScoreSoundTime))
             .UntilDestroyed(this)
-            .Subscribe(_ => Run.Audio.Play(sound));
+            .Subscribe(_ => RxAudioManager.Play(sound, 1));
     }
 
     // A sway always reports its whole distance, even while hidden; but a later change takes the label over.
