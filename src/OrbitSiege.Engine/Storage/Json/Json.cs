@@ -38,6 +38,13 @@ public static class Json
         RespectNullableAnnotations = true,
     };
 
+    /// <summary>The members and converters by which a type is read strictly, for tools that check texts against it.</summary>
+    public static JsonTypeInfo ContractOf(Type type)
+    {
+        Strict.MakeReadOnly();
+        return Strict.GetTypeInfo(type);
+    }
+
     public static string Write<T>(T record, bool indented = false) =>
         JsonSerializer.Serialize(record, indented ? Indented : Compact);
 
