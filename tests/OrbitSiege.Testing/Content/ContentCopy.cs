@@ -41,7 +41,8 @@ public sealed class ContentCopy : IDisposable
     {
         var root = JsonNode.Parse(Read(resource))!;
         var steps = path.Split(['.', '[', ']'], StringSplitOptions.RemoveEmptyEntries);
-        var parent = steps[..^1].Aggregate(root, (node, step) => (node is JsonArray ? node[Position(step)] : node[step])!);
+        var parent = steps[..^1]
+            .Aggregate(root, (node, step) => (node is JsonArray ? node[Position(step)] : node[step])!);
         if (parent is JsonArray)
             parent[Position(steps[^1])] = JsonNode.Parse(json);
         else

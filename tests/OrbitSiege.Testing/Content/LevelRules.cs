@@ -12,7 +12,9 @@ internal static class LevelRules
         at.Each(levels.Challenges, Stage);
         at.Each(levels.Levels, (level, place) => Waves(level.WaveIds, level.WaveProfile, place));
         if (levels.Stages is [var first, ..])
-            at.Of(levels.Stages)[0].Of(first.LevelIds).Require(first.LevelIds.Count > 1, "The try-it flight needs a second level here.");
+            at.Of(levels.Stages)[0]
+                .Of(first.LevelIds)
+                .Require(first.LevelIds.Count > 1, "The try-it flight needs a second level here.");
 
         var endless = levels.EndlessLevels;
         at.AtLeast(levels.EndlessLevels.EndlessLevels, 1);
@@ -59,7 +61,8 @@ internal static class LevelRules
             stars = more;
 
         foreach (var (stage, condition) in conditions.Index())
-            at.Of(settings.Conditions)[stage].Require(StarsOf(condition) == Difficulties, $"Only {stars} stars can be won before it.");
+            at.Of(settings.Conditions)[stage]
+                .Require(StarsOf(condition) == Difficulties, $"Only {stars} stars can be won before it.");
 
         int StarsOf(LevelStarUnlockCondition condition) =>
             stars < condition.Normal ? 1
@@ -78,6 +81,10 @@ internal static class LevelRules
     {
         var count = DataLoader.Database.TotalWaves.ElementAtOrDefault(profile);
         at.AtLeast(waves, 1, nameof(DriftlightLevel.WaveIds));
-        at.Each(waves, (wave, place) => place.Of(wave.WaveId).Indexes(wave.WaveId, count, "wave"), nameof(DriftlightLevel.WaveIds));
+        at.Each(
+            waves,
+            (wave, place) => place.Of(wave.WaveId).Indexes(wave.WaveId, count, "wave"),
+            nameof(DriftlightLevel.WaveIds)
+        );
     }
 }

@@ -77,7 +77,8 @@ internal readonly record struct Place(List<string> Faults, string Resource, stri
     )
     {
         foreach (var (index, (before, after)) in list.Zip(list.Skip(1)).Index())
-            Named(member)[index + 1].Require(valueOf(after) > valueOf(before), "It must ask more than the entry before it.");
+            Named(member)[index + 1]
+                .Require(valueOf(after) > valueOf(before), "It must ask more than the entry before it.");
     }
 
     private Place Named(string expression) => this[expression[(expression.IndexOf('.') + 1)..]];

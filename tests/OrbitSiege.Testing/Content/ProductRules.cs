@@ -8,7 +8,8 @@ internal static class ProductRules
     /// <summary>Something that claiming hands to the player, whatever they own.</summary>
     public static void Reward(Product product, Place at)
     {
-        var isGranted = product.Quantity is (>= Gold and <= SpecialSupportFragment) or UnlockPlane or UnlockSupport or Subscription;
+        var isGranted =
+            product.Quantity is (>= Gold and <= SpecialSupportFragment) or UnlockPlane or UnlockSupport or Subscription;
         if (at.Of(product.Quantity).Require(isGranted, $"Claiming cannot grant {product.Quantity}."))
             Shown(product, at);
     }

@@ -43,8 +43,12 @@ internal static class RewardRules
         int ItemsOf(Quantity kind) =>
             kind switch
             {
-                Quantity.PlaneFragment or Quantity.SpecialPlaneFragment or Quantity.UnlockPlane => hangar.PlaneData.Length,
-                Quantity.SupportFragment or Quantity.SpecialSupportFragment or Quantity.UnlockSupport => hangar.SupportData.Length,
+                Quantity.PlaneFragment or Quantity.SpecialPlaneFragment or Quantity.UnlockPlane => hangar
+                    .PlaneData
+                    .Length,
+                Quantity.SupportFragment or Quantity.SpecialSupportFragment or Quantity.UnlockSupport => hangar
+                    .SupportData
+                    .Length,
                 Quantity.SpaceBox or Quantity.EventOpenSpaceBox => shop.SpaceBoxData.Length,
                 Quantity.GalaxyBox or Quantity.EventOpenGalaxyBox => shop.GalaxyBoxData.Length,
                 _ => 1,

@@ -25,7 +25,12 @@ internal static class RosterRules
 
     public static void Enemy(EnemyKey key, Place at)
     {
-        BaseEnemyPoolItemDescriptor[] rows = [.. Pools.BugDescriptors, .. Pools.MiniMonsterDescriptors, .. Pools.MonsterDescriptors];
+        BaseEnemyPoolItemDescriptor[] rows =
+        [
+            .. Pools.BugDescriptors,
+            .. Pools.MiniMonsterDescriptors,
+            .. Pools.MonsterDescriptors,
+        ];
         Pooled(rows.Any(row => row.EnemyKey == key), $"{key.EnemyType} {key.Key}", at);
     }
 

@@ -71,7 +71,8 @@ internal static class ShopRules
 
     private static void WatchAdItem(AdsItem item, Place at)
     {
-        at.Of(item.CountDownType).Require(item.CountDownType != AdsItemCountDownType.Weekly, "No record counts videos by the week.");
+        at.Of(item.CountDownType)
+            .Require(item.CountDownType != AdsItemCountDownType.Weekly, "No record counts videos by the week.");
         at.Positive(item.Target);
         at.Positive(item.MaxInDay);
         at.Each(item.Products, ProductRules.RewardOrEvent);

@@ -18,7 +18,8 @@ internal static class WaveRules
     {
         var file = Run.Resources.Read<WaveCollection>(at.Resource);
         var count = file.Waves.Length;
-        at.Of(file.Waves).Require(count == indices.Length, $"It has {count} waves, and TotalWaves counts {indices.Length}.");
+        at.Of(file.Waves)
+            .Require(count == indices.Length, $"It has {count} waves, and TotalWaves counts {indices.Length}.");
         at.Faults.AddRange(file.Faults().Select(fault => fault.In(at.Resource)));
         foreach (var (position, index) in indices.Index())
             Wave(DataLoader.GetWave(index, profile), at.Of(file.Waves)[position]);
@@ -27,7 +28,8 @@ internal static class WaveRules
     private static void Wave(DriftlightWave wave, Place at)
     {
         var (enemies, descriptors) = (at["SerialWaveEnemies"], at["SerialEnemyDescriptors"]);
-        at.Of(wave.MatrixIndex).Indexes(wave.MatrixIndex, DatabaseLoader.GamePlaySettings.WaveMatrices.Length, "wave matrix");
+        at.Of(wave.MatrixIndex)
+            .Indexes(wave.MatrixIndex, DatabaseLoader.GamePlaySettings.WaveMatrices.Length, "wave matrix");
         enemies.Require(wave.WaveEnemies.Count > 0, "The wave has no enemies.");
         foreach (var (index, descriptor) in wave.EnemyDescriptors.Index())
             RosterRules.Enemy(descriptor.EnemyKey, descriptors[index * EnemyDescriptor.SerialLength]);

@@ -1,9 +1,10 @@
 namespace OrbitSiege;
 
-public sealed class EffectEntityView : BasePoolItem
+/// <summary>An explosion, a flash, a warning or the like.</summary>
+public sealed class EffectEntityView : BaseTimedEffect
 {
-    /// <summary>Which of its pictures the effect shows.</summary>
-    public int Index { get; private set; }
+    /// <summary>The parts that show one of several pictures.</summary>
+    public IReadOnlyList<BaseIndexBindingAction> Actions { get; init; } = [];
 
-    public void SetIndex(int index) => Index = index;
+    public void SetIndex(int index) => Actions.OnChanged(index);
 }

@@ -1,17 +1,9 @@
 namespace OrbitSiege;
 
 /// <summary>A text that floats over the battle for a moment.</summary>
-public sealed class HUDTextFx : BasePoolItem
+public sealed class HUDTextFx : BaseTimedEffect
 {
-    public float DestroyAfter { get; set; } = 1;
-
     public required WorldText Text { get; init; }
 
     public void SetText(string mess) => Text.Text = mess;
-
-    public override void OnRent()
-    {
-        base.OnRent();
-        CallAfter(DestroyAfter, Return);
-    }
 }

@@ -101,18 +101,7 @@ public sealed partial class DriftlightWaveAction : IParameterBags, IClonable<Dri
             CurveEnum: (CurveEnum)this.IntCurveEnum
         );
 
-    internal IEnumerable<ContentFault> Faults(string path)
-    {
-        (string Name, int Keys, int Items)[] bags =
-        [
-            (nameof(IntergerDictionary), IntergerDictionary.Keys.Count, IntergerDictionary.Items.Count),
-            (nameof(FloatDictionary), FloatDictionary.Keys.Count, FloatDictionary.Items.Count),
-            (nameof(BoolDictionary), BoolDictionary.Keys.Count, BoolDictionary.Items.Count),
-        ];
-        return bags.Where(bag => bag.Keys != bag.Items)
-            .Select(bag => new ContentFault($"{path}.{bag.Name}", $"It has {bag.Keys} keys for {bag.Items} items."))
-            .Concat(SavedPath?.Faults($"{path}.{nameof(SerialPath)}") ?? []);
-    }
+    internal IEnumerable<ContentFault> Faults(string path) => SavedPath?.Faults($"{path}.{nameof(SerialPath)}") ?? [];
 }
 
 public enum WaveActionType

@@ -3,7 +3,7 @@ using System.Text.Json.Serialization;
 namespace OrbitSiege;
 
 /// <summary>One fight of a level. Loaded waves are shared for the whole run: whoever plays one leaves it unchanged.</summary>
-public sealed partial class DriftlightWave : IClonable<DriftlightWave>
+public sealed class DriftlightWave : IClonable<DriftlightWave>
 {
     public bool IsBossWave;
 
@@ -68,6 +68,36 @@ public sealed partial class DriftlightWave : IClonable<DriftlightWave>
                 action.AffectedEnemies.Add(child.Id);
         }
         return enemies;
+    }
+
+    /// <summary>Draws what the wave's enemies carry. The first stage on easy has twice the helpful items.</summary>
+    public List<SpawnItemOnDeadBuffer> GetItemOnDeadBuffer()
+    {
+        var (settings, session) = (DatabaseLoader.GamePlaySettings, PlayerDataController.SessionData);
+        var rows = settings.ItemDropGroups;
+        var row = rows.Skip(1).TakeWhile(next => next.Amount < WaveEnemies.Count).LastOrDefault(rows[0]);
+        var help = session.CurrentStage.Value == 0 && session.DifficultyMode.Value == (int)DifficultyMode.EASY ? 2 : 1;
+        var (powerUps, items, switches, gold) = (
+            row.GetPowerUp() * help,
+            row.GetItems() * help,
+            row.GetSwitchs() * help,
+            row.GetGold()
+        );
+
+        // A weighted draw from a list of one gives its element even when none is asked for.
+        var kinds = settings
+            .ItemDropWeights.TakeUniqueByWeight(Math.Min(items, settings.ItemDropWeights.Count))
+            .Take(items);
+        return
+        [
+            .. Drops(ItemType.PowerUp, powerUps),
+            .. Drops(ItemType.Gold, gold),
+            .. kinds.Select(kind => new SpawnItemOnDeadBuffer(kind.ItemType)),
+            .. Drops(ItemType.SwitchPlane, switches),
+        ];
+
+        static IEnumerable<SpawnItemOnDeadBuffer> Drops(ItemType type, int count) =>
+            Enumerable.Repeat(new SpawnItemOnDeadBuffer(type), Math.Max(count, 0));
     }
 
     public DriftlightWave Clone() =>

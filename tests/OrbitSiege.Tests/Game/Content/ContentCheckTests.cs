@@ -58,8 +58,18 @@ public class ContentCheckTests
     [InlineData("LevelConfigSettings", "Conditions[1]", """{"Hard":999}""", ": Only ")]
     [InlineData("DriftlightSettings", "EndlessConfigSettings.UnlockEndless", "999", ": The campaign ends")]
     // What the rules of trading would get wrong.
-    [InlineData(Quests, "DailyGifts[0]", """{"Quantity":"SpaceBox","Amount":1,"Index":-1}""", ".Index: There is no space box -1")]
-    [InlineData(Shop, "RevivalPrices[0]", """{"Quantity":"PlaneFragment","Amount":1,"Index":-1}""", ".Index: A fragment price")]
+    [InlineData(
+        Quests,
+        "DailyGifts[0]",
+        """{"Quantity":"SpaceBox","Amount":1,"Index":-1}""",
+        ".Index: There is no space box -1"
+    )]
+    [InlineData(
+        Shop,
+        "RevivalPrices[0]",
+        """{"Quantity":"PlaneFragment","Amount":1,"Index":-1}""",
+        ".Index: A fragment price"
+    )]
     [InlineData(Shop, "ShopItems[0].Price.AddtionalShopItemKeys", """["Gem2"]""", "[0]: The trade has two prices")]
     [InlineData(Shop, "ShopItems[0].Products[0].Quantity", "\"EventSpin\"", ": Claiming cannot grant")]
     [InlineData(Quests, "DailyGifts[0].Quantity", "\"GoldBox\"", ": Claiming cannot grant")]

@@ -33,7 +33,10 @@ public class LoaderTests
         using var run = new TestRun(content.Configure);
 
         Assert.Matches(@"Profile0/Database/ShopDatabase\.json.*missing", Refusal(() => DatabaseLoader.ShopDatabase));
-        Assert.Matches(@"AircraftDictionary\.json.*SupportData\[1]\.Prefab.*nothing", Refusal(() => DatabaseLoader.AircraftDictionary));
+        Assert.Matches(
+            @"AircraftDictionary\.json.*SupportData\[1]\.Prefab.*nothing",
+            Refusal(() => DatabaseLoader.AircraftDictionary)
+        );
         Assert.Matches(@"Waves0/0\.json.*Waves\[3].*descriptor 40", Refusal(() => DataLoader.GetWave(0, 0)));
 
         static string Refusal(Func<object> load) => Assert.Throws<InvalidDataException>(load).Message;
@@ -62,8 +65,14 @@ public class LoaderTests
         using var run = new TestRun(GameSetup.Configure);
         RemoteConfigController.RemoteGameSettings.tutorial_enable = false;
         RemoteConfigController.RemoteGameSettings.effect_timers.Clear();
-        RemoteConfigController.RemoteGamePlaySetting = new RemoteGamePlaySettings { PlaneMoveSpeed = 3 }.ToGamePlaySettings();
-        RemoteConfigController.RemoteShopItemCollection = new() { ShopItems = [new() { Price = { KeyItem = ShopItemKey.Gem6 } }] };
+        RemoteConfigController.RemoteGamePlaySetting = new RemoteGamePlaySettings
+        {
+            PlaneMoveSpeed = 3,
+        }.ToGamePlaySettings();
+        RemoteConfigController.RemoteShopItemCollection = new()
+        {
+            ShopItems = [new() { Price = { KeyItem = ShopItemKey.Gem6 } }],
+        };
 
         Assert.Equal([TutorialAction.FinishWave0], DatabaseLoader.DriftlightTutorial.Tutorials);
         Assert.NotEmpty(DatabaseLoader.RemoteConfigDefaultSettings.effect_timers);

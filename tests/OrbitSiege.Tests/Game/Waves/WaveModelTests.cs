@@ -7,7 +7,8 @@ public class WaveModelTests
     [Fact]
     public void AWaveIsWrittenBackAsItWasRead()
     {
-        const string enemy = """{"A":[0,1,2,3,1,7500,100,200,300,400,500,600,700,-999,1,0,1,1,2,-1,4,1,3,250,5],"P":[1,2,3,4,5,6],"S":[7,8,9,10,11,12],"M":[-1,-2,0,0,0,0],"C":[1,0]}""";
+        const string enemy =
+            """{"A":[0,1,2,3,1,7500,100,200,300,400,500,600,700,-999,1,0,1,1,2,-1,4,1,3,250,5],"P":[1,2,3,4,5,6],"S":[7,8,9,10,11,12],"M":[-1,-2,0,0,0,0],"C":[1,0]}""";
         const string text = $$"""
             {"IsBossWave":true,"MatrixIndex":1,"Actions":[{"ActionType":7,"AffectedEnemies":[0],
             "IntergerDictionary":{"DefaultValue":0,"Keys":[16],"Items":[2]},
@@ -25,7 +26,10 @@ public class WaveModelTests
         copy.Serialize();
 
         Assert.Equal(text.ReplaceLineEndings(""), Json.Write(copy));
-        Assert.Equal((7.5f, 0.4f, -1), (wave.WaveEnemies[0].SpawnSpeed, wave.WaveEnemies[0].Delay, wave.WaveEnemies[0].RepeatSpawn));
+        Assert.Equal(
+            (7.5f, 0.4f, -1),
+            (wave.WaveEnemies[0].SpawnSpeed, wave.WaveEnemies[0].Delay, wave.WaveEnemies[0].RepeatSpawn)
+        );
         Assert.Equal(1.5f, wave.Actions[0].FloatSpeed);
     }
 
@@ -48,14 +52,34 @@ public class WaveModelTests
     {
         var wave = new DriftlightWave
         {
-            WaveEnemies = [new(), new() { Id = 1, Children = 3, ChildIndex = [5, 6], Delay = 1, ChildrenDelay = 0.5f }],
+            WaveEnemies =
+            [
+                new(),
+                new()
+                {
+                    Id = 1,
+                    Children = 3,
+                    ChildIndex = [5, 6],
+                    Delay = 1,
+                    ChildrenDelay = 0.5f,
+                },
+            ],
             Actions = [new() { AffectedEnemies = [1] }, new() { AffectedEnemies = [0] }],
         };
 
         var enemies = wave.ComputedWaveEnemies(out var actions);
 
-        Assert.Equal([(2, 5, 1.5f), (3, 6, 2), (4, 5, 2.5f)], enemies[2..].Select(child => (child.Id, child.DescriptorIndex, child.Delay)));
-        Assert.Equal([[1, 2, 3, 4], [0]], actions.Select(action => action.AffectedEnemies));
+        Assert.Equal(
+            [(2, 5, 1.5f), (3, 6, 2), (4, 5, 2.5f)],
+            enemies[2..].Select(child => (child.Id, child.DescriptorIndex, child.Delay))
+        );
+        Assert.Equal(
+            [
+                [1, 2, 3, 4],
+                [0],
+            ],
+            actions.Select(action => action.AffectedEnemies)
+        );
         Assert.Equal([1], wave.Actions[0].AffectedEnemies);
         Assert.Equal(2, wave.WaveEnemies.Count);
     }
@@ -74,9 +98,32 @@ public class WaveModelTests
         };
 
         Assert.Equal(new(3, 6, 0), enemy.GetSpawnPos());
-        Assert.Equal([new(3, 6, 0), new(1, 4, 0), new(1, 2, 0)], enemy.GetSpawnPathVector3().Select(point => point.Point));
+        Assert.Equal(
+            [new(3, 6, 0), new(1, 4, 0), new(1, 2, 0)],
+            enemy.GetSpawnPathVector3().Select(point => point.Point)
+        );
         Assert.Equal([1, 2, 1], enemy.GetMovingPathVector3().Select(point => point.Point.X));
         Assert.Equal(new(2, 2), BezierPoint.FromVector(1.25f, 3));
+    }
+
+    [Theory]
+    [InlineData(10, 1, "PowerUp Gold Gold")]
+    [InlineData(11, 1, "Gold Shield SwitchPlane")]
+    [InlineData(10, 0, "PowerUp PowerUp Gold Gold")]
+    [InlineData(11, 0, "Gold Shield SwitchPlane SwitchPlane")]
+    public void DropsGoByTheSizeOfTheWaveAndDoubleOnTheFirstStage(int enemies, int stage, string drops)
+    {
+        using var run = new TestRun(GameSetup.Configure);
+        DatabaseLoader.GamePlaySettings.ItemDropGroups =
+        [
+            new(0, 1, 1, 0, 0, 0, 0, 2, 2),
+            new(10, 0, 0, 1, 1, 1, 1, 1, 1),
+        ];
+        DatabaseLoader.GamePlaySettings.ItemDropWeights = [new() { ItemType = ItemType.Shield, Weight = 1 }];
+        PlayerDataController.SessionData.CurrentStage.Value = stage;
+        var wave = new DriftlightWave { WaveEnemies = [.. Enumerable.Repeat(new WaveEnemy(), enemies)] };
+
+        Assert.Equal(drops, string.Join(' ', wave.GetItemOnDeadBuffer().Select(drop => drop.ItemType)));
     }
 
     [Fact]
@@ -86,7 +133,10 @@ public class WaveModelTests
         DataLoader.GetWave(1, 0).MatrixIndex = 41;
         var endless = new DriftlightEndlessLevel
         {
-            EndlessLevels = [.. Enumerable.Range(0, 3).Select(id => new DriftlightLevel { WaveIds = [new() { WaveId = id }] })],
+            EndlessLevels =
+            [
+                .. Enumerable.Range(0, 3).Select(id => new DriftlightLevel { WaveIds = [new() { WaveId = id }] }),
+            ],
         };
 
         var wave = endless.GetWave(7);
