@@ -1,16 +1,26 @@
 namespace OrbitSiege.Scenes;
 
+/// <summary>The player's home. Its lower third, over the planet, belongs to the play modes.</summary>
 public static class MenuScene
 {
     public static SceneObject Build() =>
-        ContentScene(SceneEnum.MenuScene, popups: [], upperPopups: [], Showpiece().At(Anchor.Center, y: 20))
-            .With(new Starfield(), Scenery.Planet(), Scenery.Logo(y: 5.1f, scale: 0.68f));
-
-    private static SceneObject Showpiece() =>
-        Group(
-                "Showpiece",
-                Pad().At(Anchor.Bottom),
-                Scenery.Hovering(Icon("aircraft/kestrel", 272).Named("Aircraft").At(Anchor.Top), rise: 10)
+        ContentScene(
+                SceneEnum.MenuScene,
+                popups: [SettingsWindow.Template],
+                upperPopups: [],
+                EquippedAircraft().At(Anchor.Center, y: 32),
+                TopBar(
+                    IconButton("icons/settings", new ShowPopupButton { PopupEnum = InScreenPopupEnum.Setting }),
+                    Spacer(),
+                    GoldChip(),
+                    GemChip()
+                )
             )
-            .Sized(360, 340);
+            .With(new Starfield(), Scenery.Planet(), Scenery.Logo(y: 5.35f, scale: 0.72f));
+
+    private static SceneObject EquippedAircraft() =>
+        OnPad(
+            new DataAssetsImageBinding { ViewItemType = ViewItemType.Plane }.As(out var picture),
+            new PlayerDataIndexBinding(PlayerDataEnum.CurrentPlane) { Triggers = [picture] }
+        );
 }

@@ -14,7 +14,7 @@ public static class Palette
     public static readonly Color PanelEdge = Color.Hex("#33508f");
 
     /// <summary>Lies over the scene behind a popup.</summary>
-    public static readonly Color Dim = Color.Hex("#030614c7");
+    public static readonly Color Dim = Color.Hex("#040824c4");
 
     public static readonly Color Text = Color.Hex("#f2f7ff");
     public static readonly Color QuietText = Color.Hex("#93a7cc");

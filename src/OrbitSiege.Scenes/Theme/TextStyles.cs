@@ -43,6 +43,8 @@ public static class TextStyles
         Shadow = new(Palette.SpaceDark.WithAlpha(0.45f), Offset: new(0, -1)),
     };
 
+    public static readonly TextStyle SmallButton = Button with { Size = 16 };
+
     public static readonly TextStyle MainButton = new(DisplayFont, 26)
     {
         Color = Palette.TextOnAmber,

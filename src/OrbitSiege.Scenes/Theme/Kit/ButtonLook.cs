@@ -18,5 +18,5 @@ public sealed record ButtonLook(string Face, TextStyle Caption, float Height = M
     public static readonly ButtonLook Free = new("ui/button_green", TextStyles.Button);
 
     /// <summary>What should not draw the eye: a way out, a link.</summary>
-    public static readonly ButtonLook Quiet = new("ui/button_quiet", TextStyles.Button with { Size = 16 });
+    public static readonly ButtonLook Quiet = new("ui/button_quiet", TextStyles.SmallButton);
 }

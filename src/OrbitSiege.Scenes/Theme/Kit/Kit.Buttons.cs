@@ -56,7 +56,7 @@ public static partial class Kit
             .With(extras);
 
     /// <summary>Makes a button, with its click, of anything that takes the pointer.</summary>
-    public static SceneObject Pressable(SceneObject piece) => piece.With(new Button());
+    public static SceneObject Pressable(SceneObject piece) => piece.With(new Button(), new OnClickSound());
 
     private static SceneObject TextButton(ButtonLook look, string caption, ReadOnlySpan<Node?> extras) =>
         Glossy(NameOf(caption), look).With(Caption(look, caption)).With(extras);

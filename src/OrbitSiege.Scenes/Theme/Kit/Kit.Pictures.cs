@@ -3,7 +3,7 @@ namespace OrbitSiege.Scenes;
 // Pictures never take the pointer.
 public static partial class Kit
 {
-    /// <summary>A sprite fitted into a square. With no sprite it shows nothing useful until a component gives it one.</summary>
+    /// <summary>A sprite fitted into a square. It may be left for a component to set.</summary>
     public static SceneObject Icon(Sprite? sprite, float size = Metrics.SmallIcon, params ReadOnlySpan<Node?> extras) =>
         new SceneObject("Icon", new Image(sprite) { KeepsAspect = true, TakesPointer = false })
             .Sized(size, size)
@@ -44,6 +44,16 @@ public static partial class Kit
             )
         );
     }
+
+    /// <summary>An "Aircraft" that hovers over a <see cref="Pad"/>.</summary>
+    /// <param name="onAircraft">The components that give it its picture.</param>
+    public static SceneObject OnPad(params ReadOnlySpan<Node?> onAircraft) =>
+        Group(
+                "Showpiece",
+                Pad().At(Anchor.Bottom),
+                Scenery.Hovering(Icon(null, 280, onAircraft).Named("Aircraft").At(Anchor.Top), rise: 10)
+            )
+            .Sized(360, 332);
 
     /// <summary>The guiding hand, whose position is its fingertip.</summary>
     public static SceneObject GuideHand(params ReadOnlySpan<Node?> extras) =>

@@ -14,6 +14,24 @@ public static partial class Kit
             .Named("TopBar")
             .With(contents);
 
+    public static SceneObject GoldChip(params ReadOnlySpan<Node?> extras) =>
+        Balance("rewards/gold", PlayerDataEnum.Gold, extras);
+
+    public static SceneObject GemChip(params ReadOnlySpan<Node?> extras) =>
+        Balance("rewards/gem", PlayerDataEnum.Diamond, extras);
+
+    /// <summary>A <see cref="Chip"/> that follows an integer cell.</summary>
+    public static SceneObject Balance(Sprite currency, CellAddress cell, params ReadOnlySpan<Node?> extras)
+    {
+        var chip = Chip(currency, extras).Expose("Amount", out Label amount);
+        var digits = amount.Object.Add(new IndexBindingTextChange { ToStringFormat = "N0" });
+        return chip.With(new PlayerDataIndexBinding(cell) { Triggers = [digits] });
+    }
+
+    /// <summary>At the end of a <see cref="Pressable"/> chip, it says that more is to be had.</summary>
+    public static SceneObject PlusMark() =>
+        Decoration("Plus", ButtonLook.Free.Face).Sized(26, 26).With(Icon("icons/plus", 16));
+
     /// <summary>A currency's icon and an "Amount", named after the icon.</summary>
     public static SceneObject Chip(Sprite currency, params ReadOnlySpan<Node?> extras) =>
         Row(new Image("ui/tile"), Icon(currency, 30), Number().Aligned(Anchor.Right).Flex())

@@ -1,0 +1,65 @@
+using OrbitSiege.Scenes;
+using static OrbitSiege.Scenes.Kit;
+
+namespace OrbitSiege.Tests;
+
+public sealed class KitTests : IDisposable
+{
+    private readonly TestGame _game = TestGame.Start();
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void A_window_grows_with_its_content_and_cuts_no_text_off()
+    {
+        var window = Show(
+            Window(
+                "A TITLE THAT IS FAR TOO LONG",
+                Body("Short.").Expose(out Label message),
+                Row(RewardCell().Expose("Amount", out Label amount), Pressable(GoldChip(PlusMark()))),
+                EvenRow(PriceButton(ButtonLook.Main, "rewards/gold", "9,999,999"), OtherButton("TO THE HANGAR")),
+                CloseButton()
+            )
+        );
+        var before = window.Rect!.Height;
+
+        message.Text = string.Concat(Enumerable.Repeat("Several more words. ", 12));
+        (amount.Text, _game.Player.Gold.Value) = ("9999999", 9_999_999);
+        _game.Frame();
+
+        Assert.True(window.Rect.Height > before + 2 * message.FontSize);
+        var parts = window.SelfAndDescendants().SelectMany(part => part.Components).ToList();
+        Assert.DoesNotContain(parts.OfType<Label>(), label => label.Overflows);
+        Assert.All(
+            parts.OfType<Button>(),
+            button => Assert.True(MathF.Min(button.Rect.Width, button.Rect.Height) >= Metrics.MinPressable)
+        );
+        _game.Press("ToTheHangar");
+        _game.Press("Close");
+    }
+
+    [Fact]
+    public void A_tab_shows_its_list_which_starts_flush_and_scrolls()
+    {
+        var entries = Enumerable.Range(0, 30).Select(i => Tile(Body("Entry")).Named($"Entry{i}"));
+        var list = ScrollColumn(new Nodes(entries)).Flex().With(new RxTabContent().As(out var content));
+        Show(Column(Tabs(SessionDataEnum.CurrentQuestTab, Tab("DAILY"), Tab("ALL TIME", content)), list));
+        Assert.False(_game.IsVisible("Entry0"));
+
+        _game.Press("AllTime");
+        Assert.Equal("ui/tab_on", _game.Find("AllTime").Get<Image>().Sprite?.Key);
+        Assert.Equal(list.Rect!.ScreenBounds.Max.Y, _game.Find("Entry0").Rect!.ScreenBounds.Max.Y, precision: 2);
+        Assert.False(_game.IsVisible("Entry29"));
+
+        _game.Wheel("List", -30);
+        _game.Seconds(1);
+        Assert.True(_game.IsVisible("Entry29"));
+    }
+
+    private SceneObject Show(SceneObject piece)
+    {
+        _game.Spawn(new Canvas { SortingLayer = Layers.Popups }, piece);
+        _game.Frame();
+        return piece;
+    }
+}

@@ -1,0 +1,76 @@
+namespace OrbitSiege.Tests;
+
+public sealed class MenuTests : IDisposable
+{
+    private readonly TestGame _game = TestGame.Start();
+
+    public void Dispose() => _game.Dispose();
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(0)]
+    public void The_settings_scale_in_over_the_menu_and_out_again(float timeScale)
+    {
+        Run.Clock.TimeScale = timeScale;
+
+        _game.Press("Settings");
+        _game.Frame();
+        var window = _game.Find("SettingPopup/Window");
+        Assert.InRange(window.LocalScale.X, 0.81f, 0.99f);
+        Assert.False(_game.IsVisible("LoadingOverlay"));
+
+        _game.Seconds(0.3);
+        Assert.Equal(1, window.LocalScale.X);
+        Assert.Throws<TestFailure>(() => _game.Press("Settings"));
+
+        _game.Press("Close");
+        _game.Frames(6);
+        Assert.True(_game.IsVisible("SettingPopup"));
+        Assert.InRange(window.LocalScale.X, 0.81f, 0.99f);
+
+        _game.Seconds(0.3);
+        Assert.False(_game.IsVisible("SettingPopup"));
+        OpenSettings();
+        Assert.Equal(1, window.LocalScale.X);
+    }
+
+    [Theory]
+    [InlineData("Music", false, true)]
+    [InlineData("Sound", true, false)]
+    public void A_switch_works_and_survives_a_restart(string name, bool music, bool sound)
+    {
+        OpenSettings();
+        _game.Press(name);
+        _game.Restart();
+        OpenSettings();
+
+        Assert.Equal((music, sound), (_game.Player.MusicEnable.Value, _game.Player.SoundEnable.Value));
+        Assert.Equal(music, Run.Audio.Loop.IsPlaying);
+        Assert.Equal((false, true), (_game.IsVisible($"{name}/On"), _game.IsVisible($"{name}/Off")));
+
+        _game.Press(name);
+        Assert.True(Run.Audio.Loop.IsPlaying && _game.Player.SoundEnable.Value);
+        Assert.Equal((true, false), (_game.IsVisible($"{name}/On"), _game.IsVisible($"{name}/Off")));
+    }
+
+    [Fact]
+    public void The_top_bar_and_the_aircraft_follow_the_player()
+    {
+        (_game.Player.Gold.Value, _game.Player.Diamond.Value, _game.Player.CurrentPlane.Value) = (9_999_999, 320, 1);
+        _game.Frame();
+
+        var (gold, gems) = (_game.Find("Gold/Amount").Get<Label>(), _game.Find("Gem/Amount").Get<Label>());
+        Assert.Equal(("9,999,999", "320"), (gold.Text, gems.Text));
+        Assert.False(gold.Overflows);
+        Assert.Equal(
+            DatabaseLoader.AircraftDictionary.PlaneData[1].IconSprite,
+            _game.Find("Showpiece/Aircraft").Get<Image>().Sprite
+        );
+    }
+
+    private void OpenSettings()
+    {
+        _game.Press("Settings");
+        _game.Seconds(0.3);
+    }
+}
