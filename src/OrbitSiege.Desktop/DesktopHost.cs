@@ -46,6 +46,7 @@ public sealed class DesktopHost(Func<RunOptions, RunOptions> configure, Action l
                 Logger = log,
                 Mixer = sound?.Mixer,
                 DataDirectory = options.DataDirectory,
+                Services = [new WebFetcher(), new SystemOpener()],
             };
             if (options.ContentDirectory is { } content)
                 runOptions = runOptions with { ContentDirectory = content };

@@ -24,7 +24,7 @@ public partial class TestRun : IDisposable
             DataDirectory = DataFolder.Path,
             Disk = Disk,
             WritesInBackground = false,
-            Services = [RosterCatalog.Templates],
+            Services = [RosterCatalog.Templates, new WebFetcher(), Opener],
         };
         _options = configure?.Invoke(defaults) ?? defaults;
         _run = new Run(_options);

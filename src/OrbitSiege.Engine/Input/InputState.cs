@@ -62,8 +62,8 @@ public sealed class InputState
                 (PointerPosition, PointerIsDown) = (position, false);
                 _sinceFrame.Released = _sinceFixedStep.Released = true;
                 break;
-            // A held key repeats; only its first event is a press.
-            case InputEvent.KeyPressed(var key) when _heldKeys.Add(key):
+            // A held key repeats; only its first event is a press. None reaches a game that is covered.
+            case InputEvent.KeyPressed(var key) when _heldKeys.Add(key) && !Run.Application.IsPaused:
                 _sinceFrame.Keys.Add(key);
                 _sinceFixedStep.Keys.Add(key);
                 break;

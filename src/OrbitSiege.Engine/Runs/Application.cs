@@ -10,7 +10,10 @@ public sealed class Application
         set => Change(ref field, value, Callback.Focus);
     } = true;
 
-    /// <summary>True while something else covers the game, which is then silent. A change calls <c>OnApplicationPause</c>.</summary>
+    /// <summary>
+    /// True while something else covers the game, which is then silent and stands still whatever its time scale. A change
+    /// calls <c>OnApplicationPause</c>.
+    /// </summary>
     public bool IsPaused
     {
         get;

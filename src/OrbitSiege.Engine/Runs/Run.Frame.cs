@@ -7,7 +7,7 @@ public sealed partial class Run
     {
         MakeCurrent();
         var callbacks = Local<CallbackQueues>();
-        _clock.BeginFrame(realSeconds);
+        _clock.BeginFrame(realSeconds, Application.IsPaused);
 
         Input.BeginFrame();
         Files.DeliverResults();

@@ -33,6 +33,22 @@ public sealed class FileStore
         return FileOf(name).Read<T>((kind, message) => Report(name, kind, message));
     }
 
+    /// <summary>The record in a file that the player writes, or null. A bad one is left in place for them to mend.</summary>
+    public T? ReadHandWritten<T>(string name)
+        where T : class
+    {
+        try
+        {
+            return _disk.Read(PathOf(name)) is { } text ? Json.Read<T>(text) : null;
+        }
+        catch (Exception failure) when (failure is InvalidDataException || Disk.IsFailure(failure))
+        {
+            var kind = failure is InvalidDataException ? StorageProblemKind.Damaged : StorageProblemKind.Unreadable;
+            Report(name, kind, $"{name} cannot be loaded and was passed over ({failure.Message})");
+            return null;
+        }
+    }
+
     /// <summary>Replaces the file with the record as it is now. An unchanged text is a success that costs no write.</summary>
     /// <param name="done">Told whether the record is on the disk: on the run's thread, inside this call or frames later.</param>
     /// <param name="startsAfresh">The earlier versions are void, so none of them may come back as a backup.</param>

@@ -45,9 +45,9 @@ public sealed class Clock
     /// <summary>Real time for stream operators that take a clock.</summary>
     public TimeProvider RealTimers => _real;
 
-    internal void BeginFrame(double realSeconds)
+    internal void BeginFrame(double realSeconds, bool isPaused)
     {
-        var gameSeconds = realSeconds * TimeScale;
+        var gameSeconds = isPaused ? 0 : realSeconds * TimeScale;
         Frame++;
         (RealDelta, _frameDelta) = ((float)realSeconds, (float)gameSeconds);
         _real.Advance(realSeconds);

@@ -25,7 +25,11 @@ public sealed partial class KernelRoot : QuillView
         );
     }
 
-    protected override void Register() => Sole<KernelRoot>.Value = this;
+    protected override void Register()
+    {
+        Sole<KernelRoot>.Value = this;
+        LoadCurrentLevelEpochData();
+    }
 
     protected override void OnKernelLoaded()
     {
@@ -38,11 +42,20 @@ public sealed partial class KernelRoot : QuillView
     // The periodic check stands still in a pause, which is just when a player walks away or closes the window.
     protected override void OnFocus(bool hasFocus)
     {
-        if (!hasFocus)
+        if (hasFocus)
+            OnFocusRegained();
+        else
             OnTick();
-        else if (HarloExtensions.GetEpochDate() != PlayerDataController.LastEpochDate)
-            PlayerDataController.OnNewDay();
     }
 
     protected override void OnQuit() => OnTick();
+
+    private static void OnFocusRegained()
+    {
+        if (HarloExtensions.GetEpochDate() != PlayerDataController.LastEpochDate)
+            PlayerDataController.OnNewDay();
+        else
+            AdsManager.OfferInterstitialOnFocus();
+        AdsManager.AdsShowed = false;
+    }
 }

@@ -6,7 +6,8 @@ public static class IntroScene
     {
         var loading = Bar(BarHue.Blue, out var fill).Sized(300, 16).At(Anchor.Bottom, y: 64).Named("Loading").Hidden();
         var bar = fill.Object.Add(new ImageProgressBinding());
-        var loader = new IntroSceneLoader { OnStartActives = [loading] };
+        // Long enough for the advertising adapters, which load a second after the kernel.
+        var loader = new IntroSceneLoader { LoadingTime = 1.5f, OnStartActives = [loading] };
         loader.Progress.Subscribe(bar.OnChanged);
         return new SceneObject(
             nameof(SceneEnum.IntroScene),

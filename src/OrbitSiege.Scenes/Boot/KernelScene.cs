@@ -15,13 +15,14 @@ public static class KernelScene
                 new KernelRoot(),
                 Services(),
                 new SceneObject("Pools", new DriftlightPoolManager()),
-                LoadingOverlay.Build()
+                LoadingOverlay.Build(),
+                TipCard.Build()
             )
         );
 
     private static SceneObject Services()
     {
-        var services = new SceneObject("Services");
+        var services = new SceneObject("Services", OutsideServices.Build());
         return services.With(
             new ServiceManager
             {

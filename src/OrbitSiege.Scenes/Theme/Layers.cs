@@ -32,4 +32,7 @@ public static class Layers
 
     /// <summary>Toasts, transitions and the developer's tools.</summary>
     public const int Overlay = 130;
+
+    /// <summary>What covers the game as another application would.</summary>
+    public const int Advertising = 140;
 }

@@ -5,6 +5,8 @@ public sealed class ServiceManager : Component
 {
     public static ServiceManager? Instance => Sole<ServiceManager>.Value;
 
+    public static AdsManager AdsManager => AdsManager.Instance;
+
     public required SceneObject Container { get; init; }
 
     public IReadOnlyList<ITemplate<SingletonVelbo>> Prefabs { get; init; } = [];

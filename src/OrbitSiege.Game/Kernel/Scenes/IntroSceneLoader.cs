@@ -32,10 +32,14 @@ public sealed class IntroSceneLoader : SceneLoader
     private static void Arrive(SceneEnum scene)
     {
         Run.Scenes.Unload(nameof(SceneEnum.IntroScene));
+        if (scene != SceneEnum.PlayScene)
+            AdsManager.OfferInterstitial("start_game");
         SceneSwicher.CurrentSceneEnum = scene;
         CurrentScene.CheckTutorial();
         FPSDisplay.thisTime = (float)Run.Clock.Time;
         SceneSwicher.IsPlayScene = scene == SceneEnum.PlayScene;
+        if (scene == SceneEnum.PlayScene)
+            AnalyticsController.LogEvent($"game_scene_level_{PlayerDataController.SessionData.CurrentStage.Value}");
         Run.Clock.TargetFrameRate = scene.FrameRate;
     }
 

@@ -3,6 +3,9 @@ namespace OrbitSiege;
 /// <summary>What the game reports of the player's doings. The static members need no kernel.</summary>
 public sealed partial class AnalyticsController : SingletonVelbo
 {
+    /// <summary>Names both the event and the preference that keeps it from being sent twice.</summary>
+    private const string FirstOpen = "my_first_open";
+
     public static void LogEvent(string eventName) => LogEventName(eventName);
 
     public static void LogEventName(string eventName) => Clients.Analytics.LogEvent(eventName, []);
@@ -29,6 +32,36 @@ public sealed partial class AnalyticsController : SingletonVelbo
     {
         Run.Log.Info(character);
         LogEvent("level_up", [new("character", character), new("level", level)]);
+    }
+
+    public override void Register()
+    {
+        base.Register();
+        Clients
+            .Analytics.CheckDependencies()
+            .Subscribe(status =>
+            {
+                if (status == DependencyStatus.Available)
+                    InitializeClient();
+                else
+                    Run.Log.Error($"Analytics cannot start: its dependencies are {status}.");
+            });
+    }
+
+    private static void InitializeClient()
+    {
+        InitAnalytics();
+        InitRemoteConfig();
+    }
+
+    private static void InitAnalytics()
+    {
+        Clients.Analytics.SetCollectionEnabled(true);
+        LogEvent("app_loading");
+        if (Run.Preferences.GetInt(FirstOpen) != 0)
+            return;
+        LogEvent(FirstOpen);
+        Run.Preferences.SetInt(FirstOpen, 1);
     }
 
     public readonly struct Parameter

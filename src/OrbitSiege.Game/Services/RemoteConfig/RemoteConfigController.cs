@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace OrbitSiege;
 
 /// <summary>The balance values in force, the A/B profile, and the documents that replace parts of the content.</summary>
@@ -30,7 +32,11 @@ public sealed partial class RemoteConfigController : SingletonVelbo
     private static Shared State => Run.Local<Shared>();
 
     /// <summary>The profile from whose folder content is read.</summary>
-    public static int ABTestingProfile() => Math.Max(OverridleProfile, 0);
+    public static int ABTestingProfile() =>
+        OverridleProfile >= 0 ? OverridleProfile
+        : long.TryParse(GetValue(RemoteConfigKey.ab_profile).Text, CultureInfo.InvariantCulture, out var profile)
+            ? (int)profile
+        : 0;
 
     public static float GetValue(OtherConfigScaleType key) => RemoteGameSettings.other_scales[(int)key];
 
