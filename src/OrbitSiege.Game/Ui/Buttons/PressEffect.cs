@@ -3,6 +3,8 @@ namespace OrbitSiege;
 /// <summary>Swaps and swells the image on its object, with a sound, until the pointer is released or leaves.</summary>
 public abstract class PressEffect : QuillView, IPressHandler, IHoverHandler
 {
+    private Tween? _swell;
+
     public Vector3 OnHoverScale { get; init; } = new(1.1f);
 
     public float ScaleTime { get; init; } = 0.05f;
@@ -20,8 +22,8 @@ public abstract class PressEffect : QuillView, IPressHandler, IHoverHandler
     void IPressHandler.OnPointerDown(PointerEvent pointer)
     {
         Image.Sprite = PressedSprite;
-        Object.KillTweens();
-        Object.TweenScale(OnHoverScale, ScaleTime).Unscaled();
+        _swell?.Kill();
+        _swell = Object.TweenScale(OnHoverScale, ScaleTime).Unscaled();
         RxAudioManager.Play(Sound);
     }
 
@@ -31,8 +33,12 @@ public abstract class PressEffect : QuillView, IPressHandler, IHoverHandler
 
     private void Rest()
     {
+        // A mouse also leaves without having pressed, and must not disturb an animator then.
+        if (_swell is null)
+            return;
+        _swell.Kill();
+        _swell = null;
         Image.Sprite = IdleSprite;
-        Object.KillTweens();
         Object.LocalScale = IdleScale;
     }
 }
