@@ -54,6 +54,22 @@ public sealed class MenuTests : IDisposable
     }
 
     [Fact]
+    public void The_settings_never_show_a_link_that_has_no_address()
+    {
+        _game.Restart(() =>
+            File.WriteAllText(
+                Path.Combine(_game.DataFolder.Path, DeploymentSettings.FileName),
+                """{ "PolicyURL": "https://example.org/privacy" }"""
+            )
+        );
+
+        _game.Press("Settings");
+
+        var links = _game.Find("SettingPopup").SelfAndDescendants().Where(part => part.Find<LinkButton>() is not null);
+        Assert.Equal(["PrivacyPolicy"], links.Select(link => link.Name));
+    }
+
+    [Fact]
     public void The_top_bar_and_the_aircraft_follow_the_player()
     {
         (_game.Player.Gold.Value, _game.Player.Diamond.Value, _game.Player.CurrentPlane.Value) = (9_999_999, 320, 1);
