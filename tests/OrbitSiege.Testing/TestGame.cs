@@ -17,6 +17,14 @@ public sealed class TestGame : TestRun
     /// <summary>Launches the game and plays through the intro.</summary>
     public static TestGame Start(Func<RunOptions, RunOptions>? configure = null) => new TestGame(configure).Launch();
 
+    /// <summary>The same for a player who has played before.</summary>
+    public static TestGame Start(Save save, Func<RunOptions, RunOptions>? configure = null)
+    {
+        var game = new TestGame(configure);
+        save.WriteTo(game.DataFolder.Path);
+        return game.Launch();
+    }
+
     /// <summary>Plays through the intro, until the first content scene has taken its place.</summary>
     public TestGame Launch()
     {

@@ -5,7 +5,8 @@ public sealed partial class KernelRoot : QuillView
 {
     private const float SaveInterval = 3;
 
-    /// <summary>Keeps a timer that fired a hair before midnight from being set for the same midnight again.</summary>
+    // The game's clock and the calendar drift apart a little, and a timer must not fire a hair before midnight.
+    private const float MidnightMarginSeconds = 0.05f;
     private const float MidnightRestSeconds = 5;
 
     public static KernelRoot Instance => Sole<KernelRoot>.Required;
@@ -16,7 +17,7 @@ public sealed partial class KernelRoot : QuillView
     {
         var now = Run.Calendar.Now;
         CallAfter(
-            (float)(now.Date.AddDays(1) - now).TotalSeconds,
+            (float)(now.Date.AddDays(1) - now).TotalSeconds + MidnightMarginSeconds,
             () =>
             {
                 CallAfter(MidnightRestSeconds, CountToNextDay);

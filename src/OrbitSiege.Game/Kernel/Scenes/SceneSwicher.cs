@@ -2,7 +2,7 @@ namespace OrbitSiege;
 
 /// <summary>
 /// The one way from one content scene to the next. Each switch is a cold completion stream. Once begun it runs to its
-/// end whoever unsubscribes; one that is asked for meanwhile is refused, and completes without a value.
+/// end whoever unsubscribes; one that is asked for meanwhile, or whose scene fails, completes without a value.
 /// </summary>
 public sealed class SceneSwicher : QuillView
 {
@@ -140,6 +140,7 @@ public sealed class SceneSwicher : QuillView
         IsSwitching = true;
         // Leaving from a pause must not bring the pause along.
         Run.Clock.TimeScale = 1;
+        var previous = Run.Scenes.Current;
         try
         {
             using var overlay = ShowOverlay();
@@ -148,10 +149,13 @@ public sealed class SceneSwicher : QuillView
         finally
         {
             IsSwitching = false;
+            if (!previous.IsLoaded)
+            {
+                CurrentScene.CheckTutorial();
+                ended.OnNext(Unit.Default);
+            }
+            ended.OnCompleted();
         }
-        CurrentScene.CheckTutorial();
-        ended.OnNext(Unit.Default);
-        ended.OnCompleted();
     }
 
     private sealed class Shared

@@ -31,7 +31,7 @@ public sealed class InscreenPopupParent : Component
             CutOffAnimations();
             ShowAtOnce(popup);
         }
-        else if (popup != CurrentPopup)
+        else if (!IsStaying(popup))
         {
             CutOffAnimations();
             var show = isNew ? ShowBehindOverlay<T>().AsStream() : ShowPopupAsObservable(popup);
@@ -49,13 +49,13 @@ public sealed class InscreenPopupParent : Component
         if (!Locator.HasPopup<T>())
             return ShowBehindOverlay<T>().AsStream();
         var popup = Locator.GetService<T>();
-        return popup == CurrentPopup ? null : ShowPopupAsObservable(popup);
+        return IsStaying(popup) ? null : ShowPopupAsObservable(popup);
     }
 
     public Observable<Unit> ShowPopupAsObservable(InScreenPopup popup)
     {
         UIBlock?.Active = true;
-        var leaving = CurrentPopup?.IObserAnim_Out() ?? Streams.Done;
+        var leaving = CurrentPopup is { } other && other != popup ? other.IObserAnim_Out() : Streams.Done;
         CurrentPopup = popup;
         return leaving.Then(popup.IObserAnim_In());
     }
@@ -79,6 +79,8 @@ public sealed class InscreenPopupParent : Component
     }
 
     protected override void OnDestroy() => _popupDisposable.Dispose();
+
+    private bool IsStaying(InScreenPopup popup) => popup == CurrentPopup && popup.State != PopupState.MovingOut;
 
     /// <summary>Stops what is pending. A popup that was on its way out would stay on screen for good, so it goes now.</summary>
     private void CutOffAnimations()
