@@ -11,6 +11,10 @@ public sealed partial class KernelRoot : QuillView
 
     public static KernelRoot Instance => Sole<KernelRoot>.Required;
 
+    public required UI_DialogController DialogController { get; init; }
+
+    public required HUDMessage HUDMessage { get; init; }
+
     public void OnTick() => PlayerDataController.CheckSave();
 
     public void CountToNextDay()

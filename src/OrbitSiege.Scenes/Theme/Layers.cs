@@ -28,6 +28,7 @@ public static class Layers
     public const int Screens = 100;
 
     public const int Popups = 110;
+    public const int Dialogs = 115;
     public const int Tutorial = 120;
 
     /// <summary>Toasts, transitions and the developer's tools.</summary>

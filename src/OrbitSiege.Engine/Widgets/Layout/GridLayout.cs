@@ -34,6 +34,13 @@ public sealed class GridLayout : LayoutGroup
         set => SetAndLayOut(ref field, value);
     }
 
+    /// <summary>Whether a last line that is not full is aligned by itself, rather than under the start of the others.</summary>
+    public bool AlignsLastLine
+    {
+        get;
+        set => SetAndLayOut(ref field, value);
+    }
+
     private Vector2 Pitch => CellSize + Spacing;
 
     // Nothing confines a preferred width, so rows that may be of any length ask for a single one.
@@ -47,9 +54,12 @@ public sealed class GridLayout : LayoutGroup
     {
         var corner = Align(BlockSize(members.Count, room.Size), room).At(Anchor.TopLeft);
         var perLine = LineLength(members.Count, room.Size);
+        var lastLine = members.Count - members.Count % perLine;
+        var vacant = Cell(lastLine + perLine - members.Count, 0);
+        var indent = AlignsLastLine ? vacant * new Vector2(Alignment.X, 1 - Alignment.Y) : default;
         for (var i = 0; i < members.Count; i++)
         {
-            var offset = Cell(i % perLine, i / perLine) * Pitch;
+            var offset = (Cell(i % perLine, i / perLine) + (i >= lastLine ? indent : default)) * Pitch;
             members[i].Occupy(corner + new Vector2(offset.X, -offset.Y - CellSize.Y), CellSize);
         }
     }

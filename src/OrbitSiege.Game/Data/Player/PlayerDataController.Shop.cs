@@ -37,10 +37,16 @@ public static partial class PlayerDataController
         if (inStock && trade.IsAffordable && trade.SpendAndClaim() is { } claimed)
         {
             limited.ForEach(price => FillShopPriceStock(price, 1));
+            if (useAddCurrency)
+                DialogController.ShowAddCurrency(claimed);
+            else
+                DialogController.ShowReward(claimed, doubled: false);
             EventAggregator.Publish(new BuySuccessEvent { Prices = prices, Returns = claimed });
             SubjectController.OnShopItemBought.OnNext(prices[0].KeyItem);
             return;
         }
+        if (inStock && trade.NotEnough is [var lacking, ..])
+            DialogController.ShowNotEnough(lacking);
         EventAggregator.Publish(new BuyFailedEvent { Prices = prices, Returns = products });
     }
 }

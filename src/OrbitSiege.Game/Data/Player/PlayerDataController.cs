@@ -21,6 +21,8 @@ public static partial class PlayerDataController
 
     public static PlayerComputedData ComputedData => Records.Computed ??= new PlayerComputedData();
 
+    public static UI_DialogController DialogController => KernelRoot.Instance.DialogController;
+
     public static IEventAggregator EventAggregator => QuillFrameworkKernel.EventAggregator;
 
     /// <summary>Emits when a fresh daily record has taken the place of the one in use.</summary>

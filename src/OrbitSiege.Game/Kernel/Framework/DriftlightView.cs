@@ -11,6 +11,8 @@ public class DriftlightView : ResetVelbo
 
     protected static ReactiveWaveSessionData WaveSessionData => PlayerDataController.WaveSessionData;
 
+    protected static UI_DialogController DialogController => KernelRoot.Instance.DialogController;
+
     protected static DriftlightSettings DriftlightSettings => DatabaseLoader.DriftlightSettings;
 
     public override void ResetMono() { }

@@ -47,6 +47,15 @@ public sealed class WavePlayedBroardcastForDebug : IMessage
     public int WaveId;
 }
 
+public sealed class OnAnEnemyDestroyed : IMessage
+{
+    public BaseEnemyEntityView? Target;
+
+    public OnAnEnemyDestroyed() { }
+
+    public OnAnEnemyDestroyed(BaseEnemyEntityView target) => Target = target;
+}
+
 public sealed class GameFinishEvent : IMessage
 {
     public bool Win;

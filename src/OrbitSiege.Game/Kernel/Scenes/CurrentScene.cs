@@ -24,7 +24,9 @@ public sealed class CurrentScene : Component
     public void CloseCurrentPopup() =>
         (PopupLevel2.CurrentPopup is null ? PopupLevel1 : PopupLevel2).CloseCurrentPopup();
 
-    public bool IsAnyPopupOrDialogShow() => (PopupLevel1.CurrentPopup ?? PopupLevel2.CurrentPopup) is not null;
+    public bool IsAnyPopupOrDialogShow() =>
+        (PopupLevel1.CurrentPopup ?? PopupLevel2.CurrentPopup) is not null
+        || KernelRoot.Instance.DialogController.OnAnyShow;
 
     public LocationManager? GetLocationManager() => PopupLevel1.CurrentPopup?.LocationManager ?? LocationManager;
 

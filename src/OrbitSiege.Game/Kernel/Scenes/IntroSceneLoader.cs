@@ -41,6 +41,7 @@ public sealed class IntroSceneLoader : SceneLoader
         if (scene == SceneEnum.PlayScene)
             AnalyticsController.LogEvent($"game_scene_level_{PlayerDataController.SessionData.CurrentStage.Value}");
         Run.Clock.TargetFrameRate = scene.FrameRate;
+        StorageNotice.ShowIfAny();
     }
 
     private Routine PlayIntro()

@@ -75,7 +75,12 @@ public sealed class SceneSwicher : QuillView
     }
 
     /// <summary>Says why a mode is locked, with a button to the campaign that unlocks it.</summary>
-    public void OfferCampaign(string lockedMessage) => Run.Log.Info(lockedMessage);
+    public void OfferCampaign(string lockedMessage) =>
+        KernelRoot.Instance.DialogController.ShowMessage(
+            lockedMessage,
+            () => ObservableLoadScene(SceneEnum.WorldMapScene).Subscribe(),
+            "GO"
+        );
 
     /// <summary>Covers the screen until the result is disposed, and for as long as anyone else still needs it covered.</summary>
     public IDisposable ShowOverlay()

@@ -25,6 +25,7 @@ public sealed class ScreenLoading : ResetVelbo
         var previous = Run.Scenes.Current;
         DriftlightPoolManager.Instance?.PlayerPools.ReturnAll();
         DriftlightPoolManager.Instance?.SupportPools.ReturnAll();
+        ScreenManager.Disposables.Clear();
         yield return Wait.RealSeconds(DelayBeforeLoadScene);
 
         var load = Run.Scenes.Load(sceneEnum.ToString(), holdActivation: true);

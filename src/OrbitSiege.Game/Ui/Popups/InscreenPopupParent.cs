@@ -16,6 +16,9 @@ public sealed class InscreenPopupParent : Component
     /// <summary>The parent of the popups, if it is not the layer's own object.</summary>
     public SceneObject? LocatorContainer { get; init; }
 
+    /// <summary>Whether the loading overlay covers the first show of a popup that is made from its template.</summary>
+    public bool LoadsBehindOverlay { get; init; } = true;
+
     public LazyServiceLocator<InScreenPopup> Locator => field ??= new(LocatorContainer ?? Object, LocatorPrefabs);
 
     public InScreenPopup? CurrentPopup { get; set; }
@@ -24,7 +27,7 @@ public sealed class InscreenPopupParent : Component
     public T ShowPopup<T>(bool showPopupBefore = false)
         where T : InScreenPopup
     {
-        var isNew = !Locator.HasPopup<T>();
+        var isNew = LoadsBehindOverlay && !Locator.HasPopup<T>();
         var popup = Locator.GetService<T>();
         if (showPopupBefore)
         {
@@ -46,7 +49,7 @@ public sealed class InscreenPopupParent : Component
     public Observable<Unit>? ShowPopupAsObservable<T>()
         where T : InScreenPopup
     {
-        if (!Locator.HasPopup<T>())
+        if (LoadsBehindOverlay && !Locator.HasPopup<T>())
             return ShowBehindOverlay<T>().AsStream();
         var popup = Locator.GetService<T>();
         return IsStaying(popup) ? null : ShowPopupAsObservable(popup);
@@ -76,6 +79,16 @@ public sealed class InscreenPopupParent : Component
                 UIBlock?.Active = false;
             })
             .AddTo(_popupDisposable);
+    }
+
+    /// <summary>Empties the layer at once.</summary>
+    public void DeactiveAll()
+    {
+        _popupDisposable.Clear();
+        foreach (var popup in Locator.Services.ToList())
+            popup.Deactive();
+        CurrentPopup = null;
+        UIBlock?.Active = false;
     }
 
     protected override void OnDestroy() => _popupDisposable.Dispose();

@@ -25,6 +25,9 @@ public sealed class TweenValueText : OnEventComponentBase
     /// <summary>The seconds over which an addition is spread.</summary>
     public float MaxTimeTween { get; init; } = 0.3f;
 
+    /// <summary>Whether a sway runs in real time, and so through a pause.</summary>
+    public bool Unscaled { get; init; }
+
     public SoundClip? ScoreSound { get; init; }
 
     public float ScoreSoundTime { get; init; } = 0.2f;
@@ -126,7 +129,9 @@ public sealed class TweenValueText : OnEventComponentBase
     private void Sway(float seconds)
     {
         var (from, to, previous, change) = (Shown, _trueScore, Shown, _changes);
-        Tween.Value(0, 1, seconds, Move);
+        var sway = Tween.Value(0, 1, seconds, Move);
+        if (Unscaled)
+            sway.Unscaled();
 
         void Move(float progress)
         {

@@ -1,3 +1,4 @@
+using OrbitSiege.Scenes;
 using static OrbitSiege.PlayerDataController;
 
 namespace OrbitSiege.Tests;
@@ -148,6 +149,7 @@ public sealed class TradingTests : IDisposable
         {
             CheckSave();
             _run.Restart(() => _run.Calendar.Now += TimeSpan.FromDays(days));
+            _run.Add(KernelScene.Build());
             var (sold, refused) = (0, 0);
             PlayerDataController.EventAggregator.GetEvent<BuySuccessEvent>().Subscribe(_ => sold++);
             PlayerDataController.EventAggregator.GetEvent<BuyFailedEvent>().Subscribe(_ => refused++);
