@@ -7,20 +7,11 @@ internal static class RewardDialogs
     private const float RaysSize = 900;
 
     private static readonly Template<RewardView> Cell = new(() =>
-        RewardCell(BonusTag().At(Anchor.Top, y: 6).As(out var bonus), new PopInTurn())
-            .Expose("Icon", out Image icon)
-            .Expose("Amount", out Label amount)
-            .Expose("Fragment", out Image badge)
-            .With(
-                new RewardView
-                {
-                    Image = icon,
-                    TxtAmount = amount,
-                    FragmentIcon = badge.Object,
-                    Claimed = bonus,
-                }
-            )
-    );
+    {
+        var cell = RewardCell(BonusTag().At(Anchor.Top, y: 6).As(out var bonus), new PopInTurn());
+        cell.Get<RewardView>().Claimed = bonus;
+        return cell;
+    });
 
     public static SceneObject One() =>
         Celebration(

@@ -16,7 +16,7 @@ public sealed class KitTests : IDisposable
             Window(
                 "A TITLE THAT IS FAR TOO LONG",
                 Body("Short.").Expose(out Label message),
-                Row(RewardCell().Expose("Amount", out Label amount), Pressable(GoldChip(PlusMark()))),
+                Row(RewardCell().Expose(out RewardView reward), Pressable(GoldChip(PlusMark()))),
                 EvenRow(PriceButton(ButtonLook.Main, "rewards/gold", "9,999,999"), OtherButton("TO THE HANGAR")),
                 CloseButton()
             )
@@ -24,10 +24,12 @@ public sealed class KitTests : IDisposable
         var before = window.Rect!.Height;
 
         message.Text = string.Concat(Enumerable.Repeat("Several more words. ", 12));
-        (amount.Text, _game.Player.Gold.Value) = ("9999999", 9_999_999);
+        reward.SetData(new Product(Quantity.Gold, 9_999_999));
+        _game.Player.Gold.Value = 9_999_999;
         _game.Frame();
 
         Assert.True(window.Rect.Height > before + 2 * message.FontSize);
+        Assert.Equal("9999999", _game.Find("Reward/Amount").Get<Label>().Text);
         var parts = window.SelfAndDescendants().SelectMany(part => part.Components).ToList();
         Assert.DoesNotContain(parts.OfType<Label>(), label => label.Overflows);
         Assert.All(

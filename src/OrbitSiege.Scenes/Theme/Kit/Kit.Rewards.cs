@@ -2,13 +2,21 @@ namespace OrbitSiege.Scenes;
 
 public static partial class Kit
 {
-    /// <summary>A product's "Icon" over its "Amount", with a "Fragment" badge and a "Claimed" mark that start hidden.</summary>
+    /// <summary>The cell of a <see cref="RewardView"/>: a product's picture over its amount.</summary>
     public static SceneObject RewardCell(params ReadOnlySpan<Node?> extras) =>
         Well(
-                Group("Picture", Glow(Palette.BlueLight.WithAlpha(0.55f), 104), Icon(null, 68)).Flex(),
-                Number(),
-                Icon("ui/fragment_badge", 24).Named("Fragment").At(Anchor.TopRight, -4, -4).Hidden(),
-                ClaimedMark().Hidden()
+                Group("Picture", Glow(Palette.BlueLight.WithAlpha(0.55f), 104), Icon(null, 68).Expose(out Image icon))
+                    .Flex(),
+                Number().Expose(out Label amount),
+                Icon("ui/fragment_badge", 24).Named("Fragment").At(Anchor.TopRight, -4, -4).Hidden().As(out var badge),
+                ClaimedMark().Hidden().As(out var claimed),
+                new RewardView
+                {
+                    Image = icon,
+                    TxtAmount = amount,
+                    FragmentIcon = badge,
+                    Claimed = claimed,
+                }
             )
             .Spaced(0)
             .Sized(Metrics.CellSize.X, Metrics.CellSize.Y)

@@ -2,8 +2,6 @@ namespace OrbitSiege.Scenes;
 
 public static partial class Kit
 {
-    private const float ToastSeconds = 1.6f;
-
     /// <summary>The frame of a popup or a dialog: a title over a column, in the middle of the screen and as tall as its content.</summary>
     public static SceneObject Window(string title, params ReadOnlySpan<Node?> body) =>
         Plate(
@@ -25,24 +23,19 @@ public static partial class Kit
     public static SceneObject Dimmer(params ReadOnlySpan<Node?> extras) =>
         new SceneObject("Dimmer", new Image(Palette.Dim)).Filling().With(extras);
 
-    /// <summary>A short notice below the top bar, which the pointer passes through. Its animator shows it for a while.</summary>
-    public static SceneObject Toast(params ReadOnlySpan<Node?> extras)
-    {
-        var animator = Slide(from: new(0, -Metrics.TopBarHeight));
-        (animator.DeactiveAfterOut, animator.DelayBeforeOut) = (true, ToastSeconds);
-        return Column(
-                Light("Halo", "ui/halo", Palette.Accent.WithAlpha(0.5f)).Filling(-20),
+    /// <summary>A short notice below the top bar, which the pointer passes through.</summary>
+    public static SceneObject Toast(params ReadOnlySpan<Node?> extras) =>
+        Column(
+                Light("Halo", "ui/halo", Palette.Accent.WithAlpha(0.35f)).Filling(-20),
                 Decoration("Face", "ui/panel").Filling(),
                 Body(),
-                new CanvasGroup { TakesPointer = false },
-                animator
+                new CanvasGroup { TakesPointer = false }
             )
             .Padded(Metrics.Margin)
             .Wide(400)
             .At(Anchor.Top, y: -Metrics.TopBarHeight - Metrics.Margin * 2)
             .Named("Toast")
             .With(extras);
-    }
 
     // The padding keeps a long title centred and clear of the close button.
     private static SceneObject TitleBand(string title) =>
