@@ -38,15 +38,15 @@ public static partial class PlayerDataController
         {
             limited.ForEach(price => FillShopPriceStock(price, 1));
             if (useAddCurrency)
-                DialogController.ShowAddCurrency(claimed);
+                DialogController?.ShowAddCurrency(claimed);
             else
-                DialogController.ShowReward(claimed, doubled: false);
+                DialogController?.ShowReward(claimed, doubled: false);
             EventAggregator.Publish(new BuySuccessEvent { Prices = prices, Returns = claimed });
             SubjectController.OnShopItemBought.OnNext(prices[0].KeyItem);
             return;
         }
         if (inStock && trade.NotEnough is [var lacking, ..])
-            DialogController.ShowNotEnough(lacking);
+            DialogController?.ShowNotEnough(lacking);
         EventAggregator.Publish(new BuyFailedEvent { Prices = prices, Returns = products });
     }
 }

@@ -21,7 +21,8 @@ public static partial class PlayerDataController
 
     public static PlayerComputedData ComputedData => Records.Computed ??= new PlayerComputedData();
 
-    public static UI_DialogController DialogController => KernelRoot.Instance.DialogController;
+    /// <summary>Null while there is no kernel scene: a purchase then goes through unseen.</summary>
+    public static UI_DialogController? DialogController => Sole<KernelRoot>.Value?.DialogController;
 
     public static IEventAggregator EventAggregator => QuillFrameworkKernel.EventAggregator;
 

@@ -149,7 +149,6 @@ public sealed class TradingTests : IDisposable
         {
             CheckSave();
             _run.Restart(() => _run.Calendar.Now += TimeSpan.FromDays(days));
-            _run.Add(KernelScene.Build());
             var (sold, refused) = (0, 0);
             PlayerDataController.EventAggregator.GetEvent<BuySuccessEvent>().Subscribe(_ => sold++);
             PlayerDataController.EventAggregator.GetEvent<BuyFailedEvent>().Subscribe(_ => refused++);
@@ -158,6 +157,29 @@ public sealed class TradingTests : IDisposable
             Assert.Equal(3, sold + refused);
             return sold;
         }
+    }
+
+    [Theory]
+    [InlineData(10, true, typeof(UI_Dialog_AddCurrency), 1000)]
+    [InlineData(10, false, typeof(UI_Dialog_AddCurrency), 1000)]
+    [InlineData(9, true, typeof(UI_Dialog_Message), 0)]
+    public void APurchaseIsWholeFromTheMomentItsDialogOpens(int gems, bool useAddCurrency, Type dialog, int gold)
+    {
+        var kernel = _run.Add(KernelScene.Build());
+        PlayerData.Diamond.Value = gems;
+        List<int> balances = [];
+        PlayerData.Gold.Skip(1).Subscribe(balances.Add);
+
+        TryToBuyWithDialog(
+            [new ShopPrice { Quantity = Quantity.Diamond, Amount = 10 }],
+            [new Product(Quantity.Gold, 1000)],
+            useAddCurrency
+        );
+
+        Assert.IsType(dialog, kernel.FindInTree<UI_Dialog>());
+        Assert.Equal(gold, PlayerData.Gold.Value);
+        _run.Seconds(5);
+        Assert.All(balances, balance => Assert.Equal(gold, balance));
     }
 
     [Fact]
