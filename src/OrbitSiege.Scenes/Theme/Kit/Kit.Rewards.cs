@@ -8,7 +8,7 @@ public static partial class Kit
                 Group("Picture", Glow(Palette.BlueLight.WithAlpha(0.55f), 104), Icon(null, 68).Expose(out Image icon))
                     .Flex(),
                 Number().Expose(out Label amount),
-                Icon("ui/fragment_badge", 24).Named("Fragment").At(Anchor.TopRight, -4, -4).Hidden().As(out var badge),
+                Icon("ui/fragment_badge", 24).Named("Fragment").At(Anchor.TopLeft, 6, -5).Hidden().As(out var badge),
                 ClaimedMark().Hidden().As(out var claimed),
                 new RewardView
                 {
