@@ -12,6 +12,10 @@ public sealed class AppConfigurationManager : QuillComponent
 
     public string StoreDeveloperURL { get; init; } = DeploymentSettings.Current.StoreDeveloperURL;
 
+    public string IOSAppID { get; init; } = "";
+
+    public string IOSDeveloperURL { get; init; } = "";
+
     /// <summary>Empty when the game has none.</summary>
     public string StorePage =>
         PackageName == "" ? ""

@@ -7,6 +7,8 @@ public sealed class NotificationSystem : Component
 
     public bool enableNotify { get; init; }
 
+    public int repeatitionID { get; init; }
+
     public string ChannelId { get; init; } = "ReminderChannel";
 
     public void SetupNotify(NotificationItem item)

@@ -6,8 +6,7 @@ namespace OrbitSiege;
 /// </summary>
 public sealed class AdvertisingCard : Component
 {
-    public const int Seconds = 5;
-
+    private const int Seconds = 5;
     private const string NextTipKey = "next_tip";
 
     private Action? _onWatched;
