@@ -1,6 +1,6 @@
 namespace OrbitSiege;
 
-/// <summary>Tells the player, in plain words, what has happened to files that could not be loaded. The log has the details.</summary>
+/// <summary>Tells the player what has happened to saves that could not be loaded. The log has the details.</summary>
 internal static class StorageNotice
 {
     public static void ShowIfAny()
@@ -11,22 +11,33 @@ internal static class StorageNotice
             PlayerDataController.PlayerDailyData,
             PlayerDataController.PlayerWeeklyData
         );
-        var sentences = Run.Files.Problems.Select(Describe).OfType<string>().Distinct().ToList();
-        if (sentences.Count == 0)
+        var paragraphs = Run
+            .Files.Problems.Where(problem => problem.Kind != StorageProblemKind.NotWritten)
+            .GroupBy(problem => problem.File, problem => problem.Kind)
+            .Select(file => $"{NameOf(file.Key)} {FateOf([.. file])}")
+            .ToList();
+        if (paragraphs.Count == 0)
             return;
         var dialog = KernelRoot.Instance.DialogController.GetScreen<UI_Dialog_Message>();
-        dialog.Show(string.Join('\n', sentences), null, "OK");
+        dialog.Show(string.Join("\n\n", paragraphs), null, "OK");
         if (SceneSwicher.IsPlayScene)
             dialog.StopTime();
     }
 
-    private static string? Describe(StorageProblem problem) =>
-        problem.Kind switch
+    private static string NameOf(string file) =>
+        file switch
         {
-            StorageProblemKind.Damaged => $"{problem.File} was damaged, and has been set aside.",
-            StorageProblemKind.Unreadable =>
-                $"{problem.File} could not be read. It is left as it is, so changes to it will not be saved.",
-            StorageProblemKind.Restored => $"{problem.File} was loaded from its backup.",
-            _ => null,
+            ReactivePlayerData.FileName => "Your saved game",
+            ReactivePlayerDailyData.FileName => "Today's progress",
+            ReactivePlayerWeeklyData.FileName => "This week's progress",
+            _ => $"The file {file}",
         };
+
+    private static string FateOf(HashSet<StorageProblemKind> kinds) =>
+        kinds.Contains(StorageProblemKind.Unreadable)
+            ? "could not be read. It is left as it is, so nothing will be saved to it this time."
+        : !kinds.Contains(StorageProblemKind.Damaged) ? "was missing, so its backup was loaded."
+        : kinds.Contains(StorageProblemKind.Restored)
+            ? "was damaged and has been set aside. Its backup was loaded instead."
+        : "was damaged and has been set aside. With no backup to load, it starts afresh.";
 }

@@ -18,12 +18,18 @@ public static class KernelDialogs
         return new SceneObject(
             "DialogLayer",
             new Canvas { SortingLayer = Layers.Dialogs },
-            Dimmer().Hidden().As(out var dimmer),
+            Dimming().Hidden().As(out var dimmer),
             dialogs,
             new SceneObject("ToastLayer", new Canvas { SortingLayer = Layers.Overlay }, Notice()),
             new UI_DialogController { DialogContainer = dialogs, BlockUI = dimmer }
         );
     }
+
+    private static SceneObject Dimming() =>
+        Dimmer(
+            new CanvasGroup().As(out var dark),
+            new ClipPlayer { Default = new MotionClip("Dim").Fade(dark, (0, 0.4f), (0.15f, 1)), Unscaled = true }
+        );
 
     private static SceneObject Message() =>
         Group(
@@ -33,7 +39,7 @@ public static class KernelDialogs
                     Well(Body().Named("Message").Expose(out Label message))
                         .Padded(new(Metrics.Margin, Metrics.PopupPadding)),
                     EvenRow(
-                        QuietButton("NO").Tall(Metrics.MainButtonHeight).Expose(out Button no),
+                        OtherButton("NO").Tall(Metrics.MainButtonHeight).Expose(out Button no),
                         MainButton("YES").Expose(out Button yes),
                         MainButton("OK")
                             .Expose(out Button ok)
@@ -95,5 +101,5 @@ public static class KernelDialogs
     }
 
     internal static SceneObject FragmentBadge() =>
-        Icon("ui/fragment_badge", 40).Named("Fragment").At(Anchor.TopRight, Metrics.Gap, Metrics.Gap).Hidden();
+        Icon("ui/fragment_badge", 40).Named("Fragment").At(Anchor.TopLeft, -Metrics.Gap, Metrics.Gap).Hidden();
 }

@@ -4,11 +4,11 @@ namespace OrbitSiege.Scenes;
 internal static class RewardDialogs
 {
     private const float PrizeSize = 160;
-    private const float RaysSize = 900;
+    private const float StageSize = 1100;
 
     private static readonly Template<RewardView> Cell = new(() =>
     {
-        var cell = RewardCell(BonusTag().At(Anchor.Top, y: 6).As(out var bonus), new PopInTurn());
+        var cell = RewardCell(BonusTag().At(Anchor.Top, y: 12).As(out var bonus), new PopInTurn());
         cell.Get<RewardView>().Claimed = bonus;
         return cell;
     });
@@ -33,7 +33,11 @@ internal static class RewardDialogs
                         BonusTag().At(Anchor.Bottom).As(out var bonus)
                     )
                     .Tall(PrizeSize + 3 * Metrics.Margin),
-                Text(TextStyles.Title with { Size = 38 }).Named("Amount").Expose(out Label amount),
+                Row(
+                        Text(TextStyles.Amount with { Size = 28 }, "×"),
+                        Text(TextStyles.Title with { Size = 38 }).Named("Amount").Expose(out Label amount)
+                    )
+                    .Aligned(Anchor.Center),
                 new RewardView
                 {
                     Image = icon,
@@ -42,31 +46,31 @@ internal static class RewardDialogs
                     Claimed = bonus,
                 }.As(out var view)
             ),
-            (collect, pop) =>
+            (collect, entrance) =>
                 new UI_DialogReward
                 {
                     RewardView = view,
                     BtnMessageOK = collect,
-                    Anims = [pop, prize],
+                    Anims = [.. entrance, prize],
                     SoundIn = SoundEnum.popup_reward,
                 }
         );
 
     public static SceneObject Several()
     {
-        var grid = Grid(Metrics.CellSize);
+        var grid = Grid(Metrics.CellSize).Padded(new(0, Metrics.Gap));
         grid.Get<GridLayout>().AlignsLastLine = true;
         return Celebration(
             "RewardsDialog",
             "REWARDS",
             grid,
-            (collect, pop) =>
+            (collect, entrance) =>
                 new UI_DialogRewards
                 {
                     ParentViews = grid,
                     Prefab = Cell,
                     BtnMessageOk = collect,
-                    Anims = [pop],
+                    Anims = entrance,
                     SoundIn = SoundEnum.popup_reward,
                 }
         );
@@ -75,7 +79,8 @@ internal static class RewardDialogs
     /// <summary>It has no window: it passes by itself, and a click anywhere ends it sooner.</summary>
     public static SceneObject CountUp()
     {
-        var shower = Burst("rewards/gold", 56, 300);
+        var figures = TextStyles.Triumph with { Size = 56 };
+        var shower = Burst("rewards/gold", 56, 270);
         var prize = Icon("rewards/gold", PrizeSize).At(Anchor.Center);
         return Group(
                 "CountUpDialog",
@@ -86,7 +91,7 @@ internal static class RewardDialogs
                 ),
                 Group(
                         "Prize",
-                        Rays(RaysSize * 0.7f),
+                        Rays(PrizeSize * 4),
                         Glow(Palette.Gold.WithAlpha(0.5f), PrizeSize * 2.4f),
                         shower,
                         prize,
@@ -95,10 +100,7 @@ internal static class RewardDialogs
                     .Sized(PrizeSize, PrizeSize)
                     .At(Anchor.Center, y: 90),
                 Text(
-                        TextStyles.Triumph with
-                        {
-                            Size = 56,
-                        },
+                        figures,
                         "",
                         new TweenValueText
                         {
@@ -136,7 +138,7 @@ internal static class RewardDialogs
         string name,
         string title,
         SceneObject body,
-        Func<Button, RxAnimator, UI_Dialog> dialog
+        Func<Button, RxAnimator[], UI_Dialog> dialog
     )
     {
         var window = Window(
@@ -150,10 +152,16 @@ internal static class RewardDialogs
         heading.Object.Parent?.Tall(Metrics.MainButtonHeight);
         return Group(
                 name,
-                Glow(Palette.AmberDark.WithAlpha(0.5f), RaysSize * 1.3f),
-                Rays(RaysSize * 1.3f),
+                Group(
+                    "Stage",
+                    Dimmer(),
+                    Rays(StageSize).Tinted(Palette.Gold.WithAlpha(0.4f)),
+                    Glow(Palette.AmberDark.WithAlpha(0.45f), StageSize),
+                    new CanvasGroup(),
+                    Fade().As(out var stage)
+                ),
                 window,
-                dialog(collect, pop)
+                dialog(collect, [stage, pop])
             )
             .Hidden();
     }
@@ -169,7 +177,9 @@ internal static class RewardDialogs
             var (sin, cos) = MathF.SinCos(i * 2.4f);
             var share = 0.6f + 0.4f * i / pieces;
             var piece = burst.Add(Icon(sprite, size * (1.6f - share)).At(Anchor.Center));
-            clip.Move(piece, (0.1f, Vector2.Zero), (1.1f, new Vector2(cos, sin) * reach * share, Ease.OutCubic))
+            // Thrown upwards, they stay clear of the amount below.
+            var end = new Vector2(cos, 0.7f * sin + 0.3f) * reach * share;
+            clip.Move(piece, (0.1f, Vector2.Zero), (1.1f, end, Ease.OutCubic))
                 .Turn(piece, (0, 0), (1.1f, 120 * cos))
                 .Fade(piece.Get<Image>(), (0.1f, 0), (0.2f, 1), (0.7f, 1), (1.1f, 0));
         }

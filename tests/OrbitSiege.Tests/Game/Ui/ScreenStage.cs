@@ -1,0 +1,85 @@
+using OrbitSiege.Scenes;
+using static OrbitSiege.Scenes.Kit;
+
+namespace OrbitSiege.Tests;
+
+/// <summary>A game whose menu is a set of screens with a modal layer, and which starts on the briefing.</summary>
+internal static class ScreenStage
+{
+    public static TestGame Start()
+    {
+        var game = TestGame.Start(options =>
+            options with
+            {
+                Scenes = new Dictionary<string, Func<SceneObject>>(options.Scenes)
+                {
+                    [nameof(SceneEnum.MenuScene)] = Build,
+                },
+            }
+        );
+        game.Seconds(1);
+        return game;
+    }
+
+    private static SceneObject Build()
+    {
+        var screens = Group(
+            "Screens",
+            Group(
+                "Briefing",
+                OtherButton("START").Sized(200, 60).At(Anchor.Bottom),
+                Pop().As(out var pop),
+                new MissionInfoScreen
+                {
+                    InAnims = [pop],
+                    OutAnims = [pop],
+                    TopBar = true,
+                    LocatorPrefabs = [Popup<Hint>("HINT", () => [new Hint()])],
+                }.As(out var start)
+            ),
+            Group("Map", new WorldMapScreen()),
+            Group(
+                "Loading",
+                Number().Named("Percent").Expose(out Label percent),
+                new AssetLoadingScreen { TxtProgress = percent }.As(out var loading)
+            )
+        );
+        var popups = Group("Popups");
+        return ContentScene(
+            SceneEnum.MenuScene,
+            [],
+            [],
+            screens,
+            Group("Bar", new TopBar().As(out var bar)),
+            Group(
+                "Modal",
+                Dimmer(new Button().As(out var outside)).Named("Outside").Hidden().As(out var block),
+                popups,
+                new PopupManager
+                {
+                    PopupContainer = popups,
+                    UIBlock = block,
+                    BtnClickOutsideToClose = outside,
+                    ScreenPrefabs = [Modal(PopupEnum.BoxOpen), Modal(PopupEnum.BoxPreview)],
+                }.As(out var modal)
+            ),
+            Dimmer(new CanvasGroup().As(out var cover)).Named("Cover"),
+            new ScreenManager
+            {
+                PopupManager = modal,
+                ScreenContainer = screens,
+                ScreenPrefabs = [new Template<PlayScreen>(() => Group("Battle", new PlayScreen()))],
+                StartScreen = start,
+                LoadingScreen = loading,
+                TopBar = bar,
+                Interstitial = true,
+                InterstitialScreen = cover,
+            }
+        );
+    }
+
+    private static Template<PopupItem> Modal(PopupEnum key) =>
+        new(() => Window("MODAL", Pop(), new PopupItem { Popup = key }).Named(key.ToString()));
+
+    internal sealed class Hint : InScreenPopup;
+}
