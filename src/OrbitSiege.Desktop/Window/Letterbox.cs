@@ -1,4 +1,5 @@
 using System.Drawing;
+using Pixel = System.Drawing.Point;
 
 namespace OrbitSiege.Desktop;
 
@@ -18,11 +19,11 @@ internal readonly record struct Letterbox(Vector2 Canvas, Rectangle Picture)
     {
         var scale = MathF.Min(window.Width / canvas.X, window.Height / canvas.Y);
         var size = Size.Round(new SizeF(Vector2.Max(canvas * scale, Vector2.One)));
-        return new Letterbox(canvas, new Rectangle(new Point((window - size) / 2), size));
+        return new Letterbox(canvas, new Rectangle(new Pixel((window - size) / 2), size));
     }
 
     /// <summary>The screen point at the middle of a pixel. Over a bar or beyond the window, it is off the screen.</summary>
-    public Vector2 ToScreen(Point pixel) =>
+    public Vector2 ToScreen(Pixel pixel) =>
         new((pixel.X + 0.5f - Picture.Left) * Canvas.X / Picture.Width, (Picture.Bottom - pixel.Y - 0.5f) / Scale);
 
     /// <summary>The pixels of the picture that a rectangle of the screen covers.</summary>

@@ -1,5 +1,5 @@
-using System.Drawing;
 using System.Runtime.InteropServices;
+using Pixel = System.Drawing.Point;
 
 namespace OrbitSiege.Desktop;
 
@@ -39,11 +39,11 @@ internal sealed unsafe class WindowInput : IDisposable
             switch (next)
             {
                 case { Kind: SdlEventKind.MouseMoved }:
-                    _pointer = letterbox.ToScreen(new Point(next.X, next.Y));
+                    _pointer = letterbox.ToScreen(new Pixel(next.X, next.Y));
                     Run.Input.Send(new InputEvent.PointerMoved(_pointer));
                     break;
                 case { Kind: SdlEventKind.MousePressed or SdlEventKind.MouseReleased, Button: SdlEvent.LeftButton }:
-                    _pointer = letterbox.ToScreen(new Point(next.X, next.Y));
+                    _pointer = letterbox.ToScreen(new Pixel(next.X, next.Y));
                     if (MayHaveDroppedAPress)
                         Hold(true);
                     Hold(next.Kind == SdlEventKind.MousePressed);

@@ -1,5 +1,7 @@
 namespace OrbitSiege.Desktop.Tests;
 
+using Pixel = System.Drawing.Point;
+
 public sealed class LetterboxTests
 {
     [Fact]
@@ -17,7 +19,7 @@ public sealed class LetterboxTests
         var letterbox = Letterbox.Fit(Display.PortraitSize, new Size(333, 777));
         var screen = new Rect(Vector2.Zero, Display.PortraitSize);
 
-        for (var pixel = new Point(-1, 90); pixel.Y < 700; pixel += new Size(pixel.Y % 2, 1))
+        for (var pixel = new Pixel(-1, 90); pixel.Y < 700; pixel += new Size(pixel.Y % 2, 1))
             Assert.Equal(letterbox.Picture.Contains(pixel), screen.Contains(letterbox.ToScreen(pixel)));
     }
 
@@ -27,6 +29,6 @@ public sealed class LetterboxTests
         var letterbox = Letterbox.Fit(Display.PortraitSize, Size.Empty);
 
         Assert.True(letterbox.Scale > 0);
-        Assert.True(float.IsFinite(letterbox.ToScreen(new Point(5, 5)).Length()));
+        Assert.True(float.IsFinite(letterbox.ToScreen(new Pixel(5, 5)).Length()));
     }
 }

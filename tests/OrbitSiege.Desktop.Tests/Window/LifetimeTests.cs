@@ -13,7 +13,7 @@ public sealed class LifetimeTests
         Assert.Contains("\"Orbit Siege\"", properties);
         Assert.DoesNotContain("maximum size: 608", properties);
         Assert.Equal(new Size(608, 1080), game.Window.Size);
-        Assert.True(new Rectangle(Point.Empty, VirtualScreen.Size).Contains(game.Window));
+        Assert.True(new Rectangle(default, VirtualScreen.Size).Contains(game.Window));
         AssertIconIsTheBrand(game);
         Assert.Equal(0, game.Close());
         Assert.Empty(game.Process.Errors);

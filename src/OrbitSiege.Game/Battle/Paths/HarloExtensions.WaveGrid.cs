@@ -9,4 +9,6 @@ public static partial class HarloExtensions
     public static Vector3 ToWavePosition(this BezierPoint point) => point.Point.ToWavePosition();
 
     public static Vector2 ToWavePosition2(this BezierPoint point) => point.ToWavePosition().AsVector2();
+
+    public static List<BezierPoint> Clone(this IEnumerable<BezierPoint> points) => [.. points];
 }
