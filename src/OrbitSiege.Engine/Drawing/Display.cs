@@ -17,6 +17,12 @@ public sealed class Display
     /// <summary>Device pixels to one canvas unit. The host keeps it up to date, so that text is sharp at any size.</summary>
     public float PixelScale { get; set; } = 1;
 
+    /// <summary>What a notch or rounded corners hide at each side. A window has neither.</summary>
+    public Edges Notch { get; set; }
+
+    /// <summary>Width over height.</summary>
+    public float Aspect => Size.X / Size.Y;
+
     public Rect Bounds => new(Vector2.Zero, Size);
 
     /// <summary>The view of a camera at rest. Canvases always use it, so a shaking camera leaves them still.</summary>
