@@ -87,7 +87,15 @@ internal sealed unsafe class WindowInput : IDisposable
         return 0;
     }
 
-    private static Key? ToKey(int keyCode) => keyCode == SdlEvent.EscapeKey ? Key.Escape : null;
+    private static Key? ToKey(int keyCode) =>
+        keyCode switch
+        {
+            SdlEvent.EscapeKey => Key.Escape,
+            'a' => Key.A,
+            'd' => Key.D,
+            's' => Key.S,
+            _ => null,
+        };
 
     private void Hold(bool isHeld)
     {

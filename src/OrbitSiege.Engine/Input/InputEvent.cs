@@ -23,4 +23,7 @@ public enum Key
 {
     /// <summary>The back key.</summary>
     Escape,
+    A,
+    D,
+    S,
 }

@@ -98,6 +98,9 @@ public sealed class ScrollView : Clipper, IPointerTarget, IDragHandler, IWheelHa
 
     void IWheelHandler.OnWheel(Vector2 notches)
     {
+        // The owner would never hear that there is something to snap into place.
+        if (Ends == ScrollEnds.Open)
+            return;
         // Most wheels turn one way only, so that way moves a sideways list too.
         if (Axes == ScrollAxes.Horizontal)
             notches.X -= notches.Y;
