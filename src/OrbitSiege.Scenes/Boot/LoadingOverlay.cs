@@ -5,27 +5,52 @@ public static class LoadingOverlay
 {
     public static SceneObject Build()
     {
-        var cover = new SceneObject(
-            "LoadingOverlay",
-            new Image(Palette.SpaceDark),
-            new CanvasGroup(),
+        var curtain = new SceneObject(
+            "Curtain",
+            new Canvas { SortingLayer = Layers.Overlay },
+            new Image(Palette.SpaceDark) { TakesPointer = false },
             new RxAnimator
             {
-                FadeIn = true,
-                FadeInTime = 0.18f,
-                FadeInEase = Ease.OutQuad,
-                TurnOffRaycast = false,
-                DeactiveAfterOut = false,
-            }.As(out var fade),
-            new ScreenLoading { Animators = [fade] }.As(out var loading)
-        )
-        {
-            Active = false,
-        };
+                FadeOut = true,
+                FadeOutTime = 0.22f,
+                FadeOutEase = Ease.OutQuad,
+            }
+        ).Hidden();
+        var pips = Pips(3, Palette.Accent, out var lit).Sized(72, 10).At(Anchor.Center, y: -54);
+        var steps = lit.Select((pip, i) => pip.Add(new IndexBindingSetActive(MyEnumCondition.Greater, i))).ToList();
+        var cover = Group(
+                "LoadingOverlay",
+                new Image(Palette.SpaceDark),
+                Glow(Palette.BlueNebula.WithAlpha(0.45f), 620),
+                Icon("aircraft/kestrel", 112).At(Anchor.Center, y: 56),
+                Text(TextStyles.Section, "LOADING").At(Anchor.Center, y: -28),
+                pips,
+                new CanvasGroup(),
+                Fade().As(out var fade),
+                new ScreenLoading
+                {
+                    Animators = [fade],
+                    StepBindings = steps,
+                    LoadingInterval = 0.14f,
+                }.As(out var loading),
+                new Reveal(curtain.Get<RxAnimator>())
+            )
+            .Hidden();
         return new SceneObject(
             "SceneSwitcher",
             new SceneObject("Canvas", new Canvas { SortingLayer = Layers.Overlay }.As(out var canvas), cover),
+            curtain,
             new SceneSwicher { Canvas = canvas, ScreenLoading = loading }
         );
+    }
+
+    /// <summary>The cover goes at once when a switch ends, so a curtain takes its place and fades.</summary>
+    private sealed class Reveal(RxAnimator curtain) : Component
+    {
+        protected override void OnDisable()
+        {
+            curtain.ResetAnimation(setActive: true);
+            curtain.Animator_Out();
+        }
     }
 }

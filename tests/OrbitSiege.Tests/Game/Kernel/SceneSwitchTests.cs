@@ -115,7 +115,7 @@ public class SceneSwitchTests
 
         game.Press("Challenge");
         if (stagesCleared == 0)
-            return;
+            game.Press("Ok");
         game.Seconds(1);
 
         Assert.Equal(arrival, game.Scene);

@@ -1,0 +1,123 @@
+namespace OrbitSiege.Desktop.Tests;
+
+/// <summary>The game itself, played by mouse. A windowless twin tells where things are and what they look like.</summary>
+public sealed class PlayTests
+{
+    private const string SaveFile = "PlayerData.json";
+
+    [Fact]
+    public void ANewPlayerSeesTheMenuAndTheirSwitchesSurviveBeingTerminated()
+    {
+        using var twin = TestGame.Start();
+        using var game = new WindowedGame();
+        game.Start("--window", "540x960");
+        game.Until(() => File.Exists(game.DataFolder[SaveFile]));
+
+        Press(game, twin, "Settings", thenShows: "Music");
+        Press(game, twin, "Music", thenShows: "Music");
+        Press(game, twin, "Sound", thenShows: "Sound");
+        Press(game, twin, "Close", thenShows: "Settings");
+        game.Process.Signal("TERM");
+        Assert.Equal(0, game.Process.WaitForExit());
+        Assert.Empty(game.Process.Errors);
+        Assert.Contains(
+            "\"MusicEnable\":{\"value\":false},\"SoundEnable\":{\"value\":false}",
+            File.ReadAllText(game.DataFolder[SaveFile])
+        );
+
+        game.Start("--window", "540x960");
+        Press(game, twin, "Settings", thenShows: "Music");
+    }
+
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void TheRecordedMixHoldsWhatTheSwitchesAllowAndNeverClips(bool music, bool sound)
+    {
+        var save = Save.With(player => (player.MusicEnable.Value, player.SoundEnable.Value) = (music, sound));
+        using var twin = TestGame.Start(save);
+        using var recorder = new Recorder();
+        using var game = new WindowedGame { Variables = recorder.Variables };
+        save.WriteTo(game.DataFolder.Path);
+        game.Start("--window", "540x960");
+
+        Press(game, twin, "Settings", thenShows: "Music");
+        Press(game, twin, "Close", thenShows: "Settings");
+        var played = recorder.Samples().Length;
+        game.Until(() => recorder.Samples().Length > played + WaveFile.SampleRate * WaveFile.Channels);
+
+        var peak = recorder.Samples().Max(sample => Math.Abs(sample / 32768f));
+        if (music || sound)
+            Assert.InRange(peak, 0.03f, 0.97f);
+        else
+            Assert.Equal(0, peak);
+    }
+
+    [Fact]
+    public void AKillAtAnyMomentLeavesTheProgressLoadable()
+    {
+        using var game = new WindowedGame();
+        Save.WithGold(4321).WriteTo(game.DataFolder.Path);
+
+        // The first files of a run are written in a burst, which is the moment to aim for.
+        foreach (var sign in (string[])["events.jsonl", "PlayerData.json.bak", "PlayerWeeklyData.json"])
+        {
+            game.Start();
+            game.Until(() => File.Exists(game.DataFolder[sign]));
+            game.Process.Signal("KILL");
+            game.Process.WaitForExit();
+
+            using var next = TestGame.Start(options =>
+                options with
+                {
+                    DataDirectory = CopyOf(game.DataFolder, options),
+                }
+            );
+            Assert.Equal(4321, next.Player.Gold.Value);
+        }
+
+        static string CopyOf(TemporaryFolder folder, RunOptions options)
+        {
+            foreach (var file in Directory.GetFiles(folder.Path))
+                File.Copy(file, Path.Combine(options.DataDirectory, Path.GetFileName(file)));
+            return options.DataDirectory;
+        }
+    }
+
+    /// <summary>Presses in both games, once the window shows the target, and waits until it shows the outcome too.</summary>
+    private static void Press(WindowedGame game, TestGame twin, string target, string thenShows)
+    {
+        UntilAlike(game, twin, target);
+        // A popup looks finished a frame before it takes the pointer. The stars make every frame differ.
+        var looked = game.TakePicture();
+        game.Until(() => !game.TakePicture().Pixels.SequenceEqual(looked.Pixels));
+        var place = twin.PlaceOf(target);
+        game.Click(place);
+        game.MoveTo(Vector2.One);
+        twin.Press(place);
+        twin.Hover(Vector2.One);
+        UntilAlike(game, twin, thenShows);
+    }
+
+    private static void UntilAlike(WindowedGame game, TestGame twin, string name)
+    {
+        twin.Seconds(1);
+        var area = twin.Find(name).Rect!.ScreenBounds.Inset(10);
+        var points = (
+            from x in Enumerable.Range(0, 41)
+            from y in Enumerable.Range(0, 9)
+            select area.At(new(x / 40f, y / 8f))
+        ).ToList();
+        var expected = twin.TakePicture();
+        game.Until(
+            () =>
+                game.TakePicture() is var shown
+                && points.All(point => Distance(expected.At(point), shown.At(point)) < 0.06f),
+            $"the window shows {name}"
+        );
+
+        static float Distance(Color a, Color b) => Vector3.Distance(new(a.R, a.G, a.B), new(b.R, b.G, b.B));
+    }
+}
