@@ -6,7 +6,7 @@ internal sealed class CallbackQueues
     private readonly Queue[] _queues = [.. Enum.GetValues<Callback>().Select(callback => new Queue(callback))];
 
     /// <summary>Scratch space for activations, which nest: each uses the end of the list and then trims it.</summary>
-    public List<Component> Reconciling { get; } = [];
+    public List<Node> Reconciling { get; } = [];
 
     public void Join(Component component, CallbackSet callbacks)
     {

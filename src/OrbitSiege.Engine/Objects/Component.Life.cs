@@ -5,6 +5,7 @@ public abstract partial class Component
     private bool _isCreated;
     private bool _isCreating;
     private bool _hadFirstFrame;
+    private int _generation;
     private CallbackSet _overrides;
     private Subject<Unit>? _disabled;
     private Subject<Unit>? _destroyed;
@@ -25,7 +26,7 @@ public abstract partial class Component
     private protected virtual void OnAnimate() { }
 
     /// <summary>Runs the callbacks that lie between the component's state and the one that its flags ask for.</summary>
-    internal void Reconcile()
+    internal override void Reconcile()
     {
         if (_object is null || _isCreating)
             return;
@@ -37,18 +38,22 @@ public abstract partial class Component
             Guard(static component => component.OnCreate());
             _isCreating = false;
         }
-        if (ShouldRun != IsRunning)
-            SetRunning(!IsRunning);
+
+        // The object may have been hidden and shown again before this component's turn came.
+        if (IsRunning && (!ShouldRun || _generation != _object.Generation))
+            StopRunning();
+        if (!IsRunning && ShouldRun)
+            StartRunning();
     }
 
     internal void NotifyDestroyed()
     {
         // A callback of another component can destroy this one before its turn to be disabled has come.
         if (IsRunning)
-            SetRunning(false);
+            StopRunning();
         Guard(static component => component.OnDestroy());
-        Guard(static component => component._disabled?.OnNext(Unit.Default));
-        Guard(static component => component._destroyed?.OnNext(Unit.Default));
+        _disabled?.OnNext(Unit.Default);
+        _destroyed?.OnNext(Unit.Default);
     }
 
     internal void Receive(Callback callback)
@@ -88,21 +93,22 @@ public abstract partial class Component
             ? _overrides.Without(Callback.FirstFrame)
             : _overrides.Without(Callback.FixedStep).Without(Callback.Frame);
 
-    private void SetRunning(bool running)
+    private void StartRunning()
     {
-        IsRunning = running;
+        (IsRunning, _generation) = (true, Object.Generation);
         OnRunningChanged();
-        if (running)
-        {
-            Run.Local<CallbackQueues>().Join(this, Wanted);
-            Guard(static component => component.OnEnable());
-        }
-        else
-        {
-            Run.Local<CallbackQueues>().Leave(this, Wanted);
-            Guard(static component => component._disabled?.OnNext(Unit.Default));
-            Guard(static component => component.OnDisable());
-        }
+        Run.Local<CallbackQueues>().Join(this, Wanted);
+        Guard(static component => component.OnEnable());
+    }
+
+    private void StopRunning()
+    {
+        // Set aside, because a callback may begin the next use, whose streams must not end with this one's.
+        (var streams, _disabled, IsRunning) = (_disabled, null, false);
+        OnRunningChanged();
+        Run.Local<CallbackQueues>().Leave(this, Wanted);
+        Guard(static component => component.OnDisable());
+        streams?.OnNext(Unit.Default);
     }
 
     private void Guard(Action<Component> callback) => Run.Log.Guard(this, callback, _object);

@@ -47,7 +47,7 @@ public abstract partial class Component : Node
     /// <summary>Whenever the component becomes both enabled and active.</summary>
     protected virtual void OnEnable() { }
 
-    /// <summary>Once, at the start of the first frame that finds the component running, before any step of it.</summary>
+    /// <summary>Once, after the component first runs and before it is stepped or drawn.</summary>
     protected virtual void OnFirstFrame() { }
 
     /// <summary>Sixty times a second of game time, before bodies move.</summary>

@@ -8,6 +8,9 @@ public abstract class Node
     public abstract bool IsDestroyed { get; }
 
     internal abstract void AttachTo(SceneObject owner);
+
+    /// <summary>Catches up with a change of activity in the tree.</summary>
+    internal virtual void Reconcile() { }
 }
 
 /// <summary>Several nodes in the place of one, for loops and for kit functions that add more than one thing.</summary>

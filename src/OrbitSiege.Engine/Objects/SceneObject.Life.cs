@@ -4,6 +4,7 @@ public sealed partial class SceneObject
 {
     private bool _isSceneRoot;
     private bool _isDestroyed;
+    private List<RunningRoutine>? _routines;
 
     /// <summary>The object's own switch, whatever its parents' say.</summary>
     public bool Active
@@ -21,8 +22,11 @@ public sealed partial class SceneObject
 
     public override bool IsDestroyed => _isDestroyed;
 
-    /// <summary>Counts deactivations, so that work started in one use of a pooled object cannot reach the next.</summary>
+    /// <summary>Counts deactivations here and above, so that work of one use of a pooled object cannot reach the next.</summary>
     internal int Generation { get; private set; }
+
+    /// <summary>The unfinished routines that the object owns, oldest first.</summary>
+    internal List<RunningRoutine> Routines => _routines ??= [];
 
     /// <summary>Destroys the object and everything below it at the end of the frame.</summary>
     public void Destroy() => Run.Scenes.Doom(this);
@@ -35,9 +39,19 @@ public sealed partial class SceneObject
         var doomed = SelfAndDescendants(includeInactive: true).ToList();
         foreach (var sceneObject in doomed)
             sceneObject._isDestroyed = true;
+        Parent?._children.Remove(this);
+
+        // A callback may have switched it on again.
+        RefreshActivity();
         foreach (var component in doomed.SelectMany(sceneObject => sceneObject._components).ToList())
             component.NotifyDestroyed();
-        Parent?._children.Remove(this);
+    }
+
+    // At once, or the clean-up of a routine would undo the start of the object's next use.
+    internal override void Reconcile()
+    {
+        while (_routines?.Find(static routine => routine.MustStop) is { } outdated)
+            outdated.Dispose();
     }
 
     internal SceneObject BecomeSceneRoot()
@@ -63,16 +77,28 @@ public sealed partial class SceneObject
 
     private bool ShouldBeActive => Active && !_isDestroyed && (Parent?.ActiveInHierarchy ?? _isSceneRoot);
 
-    private void FlipActivity(List<Component> affected)
+    private void FlipActivity(List<Node> affected)
     {
         ActiveInHierarchy = !ActiveInHierarchy;
         if (!ActiveInHierarchy)
             Generation++;
-        affected.AddRange(_components);
+        if (_routines is { Count: > 0 })
+            affected.Add(this);
+        foreach (var component in _components)
+            affected.Add(component);
         foreach (var child in _children)
         {
             if (child.ShouldBeActive != child.ActiveInHierarchy)
                 child.FlipActivity(affected);
+            else if (!ActiveInHierarchy)
+                child.EndHiddenUse();
         }
+    }
+
+    private void EndHiddenUse()
+    {
+        Generation++;
+        foreach (var child in _children)
+            child.EndHiddenUse();
     }
 }

@@ -34,6 +34,9 @@ public sealed partial class Run
         Local<Tremors>().Advance();
         Local<LayoutPass>().Settle();
         Routines.Resume(RoutinePhase.EndOfFrame);
+
+        // What has woken during the frame must not be drawn before it has set itself up.
+        callbacks.Broadcast(Callback.FirstFrame);
         Scenes.DestroyDoomed();
         Preferences.SaveChanges();
     }

@@ -1,3 +1,6 @@
+using System.Reflection;
+using System.Runtime.ExceptionServices;
+
 namespace OrbitSiege.Engine;
 
 /// <summary>One value of each type, found by an array look-up so that hot code can ask every time.</summary>
@@ -25,13 +28,28 @@ internal sealed class RunLocals : IDisposable
     private T Make<T>(int slot)
         where T : class, new()
     {
-        var value = new T();
+        var value = Construct<T>();
         if (slot >= _values.Length)
             Array.Resize(ref _values, slot * 2);
         _values[slot] = value;
         if (value is IDisposable disposable)
             _disposables.Push(disposable);
         return value;
+    }
+
+    // The runtime wraps the failure of a generic "new" in one whose message says nothing.
+    private static T Construct<T>()
+        where T : new()
+    {
+        try
+        {
+            return new T();
+        }
+        catch (TargetInvocationException wrapper) when (wrapper.InnerException is { } failure)
+        {
+            ExceptionDispatchInfo.Throw(failure);
+            throw;
+        }
     }
 
     private static class Slot<T>

@@ -20,6 +20,7 @@ public sealed class RoutineRunner
             return Disposable.Empty;
         var running = new RunningRoutine(routine, owner, onEnd);
         _routines.Add(running);
+        owner?.Routines.Add(running);
         running.Advance();
         return running;
     }

@@ -15,22 +15,19 @@ internal sealed class RunningRoutine(Routine routine, SceneObject? owner, Action
 
     public bool HasEnded => _steps is null;
 
-    private bool MustStop => _isStopped || (owner is not null && owner.Generation != _ownerGeneration);
+    public bool MustStop => _isStopped || (owner is not null && owner.Generation != _ownerGeneration);
 
     public bool IsDue(RoutinePhase phase, Clock clock) =>
         !HasEnded
-        && (
-            MustStop
-            || _wait.Kind switch
-            {
-                WaitKind.FixedStep => phase == RoutinePhase.FixedStep,
-                WaitKind.EndOfFrame => phase == RoutinePhase.EndOfFrame,
-                _ when phase != RoutinePhase.Frame || clock.Frame == _waitFrame => false,
-                WaitKind.Seconds => clock.Time >= _deadline,
-                WaitKind.RealSeconds => clock.RealTime >= _deadline,
-                _ => true,
-            }
-        );
+        && _wait.Kind switch
+        {
+            WaitKind.FixedStep => phase == RoutinePhase.FixedStep,
+            WaitKind.EndOfFrame => phase == RoutinePhase.EndOfFrame,
+            _ when phase != RoutinePhase.Frame || clock.Frame == _waitFrame => false,
+            WaitKind.Seconds => clock.Time >= _deadline,
+            WaitKind.RealSeconds => clock.RealTime >= _deadline,
+            _ => true,
+        };
 
     public void Advance()
     {
@@ -48,7 +45,7 @@ internal sealed class RunningRoutine(Routine routine, SceneObject? owner, Action
 
         var wasStopped = MustStop;
         if (end is not null || wasStopped)
-            Unwind();
+            Dispose();
         if (end is { } result && onEnd is not null && !wasStopped)
             onEnd(result);
         else if (end is { Exception: { } failure })
@@ -58,6 +55,7 @@ internal sealed class RunningRoutine(Routine routine, SceneObject? owner, Action
     public void Dispose()
     {
         _isStopped = true;
+        owner?.Routines.Remove(this);
         // An iterator cannot be disposed from inside its own step.
         if (!_isStepping)
             Unwind();

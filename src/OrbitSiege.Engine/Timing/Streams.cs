@@ -65,14 +65,28 @@ public static class Streams
 
     /// <summary>Waits for this stream to complete, ignoring its values, and then goes on as <paramref name="next"/>.</summary>
     public static Observable<TNext> Then<T, TNext>(this Observable<T> first, Observable<TNext> next) =>
-        first.IgnoreElements().Select(static _ => default(TNext)!).Concat(next);
+        first.GuardEnd().IgnoreElements().Select(static _ => default(TNext)!).Concat(next);
 
     /// <summary>Ends the stream the next time that the component is disabled, deactivated or destroyed.</summary>
     public static Observable<T> UntilDisabled<T>(this Observable<T> stream, Component component) =>
-        stream.TakeUntil(component.WhenDisabled);
+        stream.TakeUntil(component.WhenDisabled).GuardEnd();
 
     public static Observable<T> UntilDestroyed<T>(this Observable<T> stream, Component component) =>
-        stream.TakeUntil(component.WhenDestroyed);
+        stream.TakeUntil(component.WhenDestroyed).GuardEnd();
+
+    // An operator that has cut its stream short takes no more errors, so a failure in what follows would go unheard.
+    private static Observable<T> GuardEnd<T>(this Observable<T> stream) =>
+        Observable.Create<T, Observable<T>>(
+            stream,
+            static (observer, source) =>
+                source.Subscribe(
+                    observer,
+                    static (value, next) => next.OnNext(value),
+                    static (failure, next) => next.OnErrorResume(failure),
+                    static (end, next) => Run.Log.Guard((next, end), static it => it.next.OnCompleted(it.end))
+                ),
+            rawObserver: true
+        );
 
     // A period of zero would mean "once" to a timer.
     private static TimeSpan Span(double seconds) => TimeSpan.FromTicks(Math.Max(1, (long)(seconds * 1e7)));

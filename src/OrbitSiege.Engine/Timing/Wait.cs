@@ -44,7 +44,7 @@ public readonly struct Wait
     private static Routine Completion<T>(Observable<T> stream)
     {
         Result? result = null;
-        using var subscription = stream.Subscribe(static _ => { }, end => result = end);
+        using var subscription = stream.OnErrorResumeAsFailure().Subscribe(static _ => { }, end => result = end);
         yield return Until(() => result.HasValue);
         result?.TryThrow();
     }

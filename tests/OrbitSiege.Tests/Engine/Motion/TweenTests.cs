@@ -122,6 +122,17 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
+    public void ATweenOfAHiddenPartEndsWithTheUseOfTheWhole()
+    {
+        var whole = _run.Spawn(new SceneObject("Part") { Active = false }.As(out var part));
+        var spin = part.TweenTurn(360, 1).Loop(LoopType.Restart);
+
+        whole.Active = false;
+
+        Assert.False(spin.IsAlive);
+    }
+
+    [Fact]
     public void CallbacksMayKillStartCompleteAndFail()
     {
         Tween.Value(0, 1, 9, _ => throw new InvalidOperationException("broken"));

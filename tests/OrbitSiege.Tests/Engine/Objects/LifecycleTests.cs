@@ -70,8 +70,62 @@ public class LifecycleTests
 
         run.Frame();
 
-        Assert.EndsWith("a.frame b.frame c.disable c.destroy d.frame e.create e.enable", Drain());
+        Assert.EndsWith("a.frame b.frame c.disable c.destroy d.frame e.create e.enable e.first", Drain());
         run.Log.ExpectError("broken");
+    }
+
+    [Fact]
+    public void WhatWakesLateInAFrameHasItsFirstCallbackBeforeItIsDrawn()
+    {
+        using var run = new TestRun();
+        Streams.Timer(0).Subscribe(_ => run.Spawn(Probe("a")));
+        Run.Routines.Start(Wait.EndOfFrame.Then(() => run.Spawn(Probe("b"))));
+
+        run.Frame();
+
+        Assert.Equal("a.create a.enable b.create b.enable a.first b.first", Drain());
+    }
+
+    [Fact]
+    public void AnObjectThatIsShownAgainWhileBeingHiddenStartsEveryComponentAfresh()
+    {
+        using var run = new TestRun();
+        var tree = run.Spawn(Probe("a", "disable", self => self.Active = true), Probe("b"));
+        Drain();
+
+        tree.Active = false;
+        Assert.Equal("a.disable a.enable b.disable b.enable", Drain());
+
+        tree.DestroyNow();
+        Assert.False(tree.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void TheEndOfAStreamMayShowItsComponentAgain()
+    {
+        using var run = new TestRun();
+        var tree = run.Spawn(Probe("a").As(out var probe));
+        Streams.EveryFrame.UntilDisabled(probe).Then(Streams.Done).Subscribe(_ => tree.Active = true);
+        Drain();
+
+        tree.Active = false;
+
+        Assert.Equal("a.disable a.enable", Drain());
+    }
+
+    [Fact]
+    public void AChildThatTakesItsParentWithItIsDestroyedOnce()
+    {
+        using var run = new TestRun();
+        run.Spawn(
+            Probe("a"),
+            new SceneObject("Child", Probe("b", "destroy", self => self.Parent?.DestroyNow())).As(out var child)
+        );
+        Drain();
+
+        child.DestroyNow();
+
+        Assert.Equal("b.disable b.destroy a.disable a.destroy", Drain());
     }
 
     [Theory]

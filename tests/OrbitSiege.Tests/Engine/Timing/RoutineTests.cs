@@ -83,6 +83,41 @@ public class RoutineTests
     }
 
     [Fact]
+    public void TheCleanUpOfOneUseComesBeforeTheNextUse()
+    {
+        using var run = new TestRun();
+        run.Spawn(new QuillView().As(out var view));
+        var isFiring = false;
+
+        view.StartRoutine(Fire());
+        view.Object.Active = false;
+        Assert.False(isFiring);
+        view.Object.Active = true;
+        view.StartRoutine(Fire());
+        run.Frames(2);
+        Assert.True(isFiring);
+
+        Routine Fire()
+        {
+            isFiring = true;
+            using var cleanUp = Disposable.Create(() => isFiring = false);
+            yield return Wait.Seconds(1);
+        }
+    }
+
+    [Fact]
+    public void ARoutineFailsWithTheStreamThatItWaitsForInsteadOfWaitingForEver()
+    {
+        using var run = new TestRun();
+        var broken = Streams.Timer(0).Do(_ => throw new InvalidOperationException("broken"));
+
+        Run.Routines.Start(Wait.For(broken).Then(() => Assert.Fail("It went on.")));
+        run.Frames(3);
+
+        Assert.Equal((0, 1), (Run.Routines.Count, run.Log.ExpectError("broken")));
+    }
+
+    [Fact]
     public void APressBetweenFixedStepsIsSeenByTheNextOne()
     {
         using var run = new TestRun();

@@ -101,6 +101,32 @@ public class StreamTests
     }
 
     [Fact]
+    public void AStreamThatFailsAsItEndsIsReportedAndItsNeighboursEndToo()
+    {
+        using var run = new TestRun();
+        run.Spawn(new QuillView().As(out var view));
+        var frames = 0;
+        Streams.EveryFrame.UntilDisabled(view).Subscribe(_ => { }, _ => throw new InvalidOperationException("broken"));
+        Streams.EveryFrame.UntilDisabled(view).Subscribe(_ => frames++);
+
+        view.Object.Active = false;
+        run.Frame();
+
+        Assert.Equal((0, 1), (frames, run.Log.ExpectError("broken")));
+    }
+
+    [Fact]
+    public void AFailureAfterAStreamThatWasCutShortIsStillReported()
+    {
+        using var run = new TestRun();
+        Streams.EveryFrame.Take(1).Then(Streams.Done).Subscribe(_ => throw new InvalidOperationException("broken"));
+
+        run.Frame();
+
+        Assert.Equal(1, run.Log.ExpectError("broken"));
+    }
+
+    [Fact]
     public void ATaskIsDeliveredInsideAFrame()
     {
         using var run = new TestRun();
