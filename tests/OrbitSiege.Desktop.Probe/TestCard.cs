@@ -13,6 +13,11 @@ public sealed class TestCard : Drawable
         HasMipmaps = true,
     };
 
+    private readonly Texture _bands = new(64, 64, [.. Enumerable.Range(0, 64 * 64).SelectMany(Band)])
+    {
+        HasMipmaps = true,
+    };
+
     private int _dots = 10;
 
     /// <summary>Changes a texture, and adds more quads than 16-bit indices can reach.</summary>
@@ -34,6 +39,8 @@ public sealed class TestCard : Drawable
         Add(icon.Texture, icon.Region, Box(40, 600, 256, 256), white);
         Add(_changing, Whole, Box(340, 760, 160, 80), white);
         Add(_fineStripes, Whole, Box(340, 700, 16, 16), white);
+        Add(_fineStripes, Whole, Box(380, 680, 36, 36), white);
+        Add(_bands, Whole, Box(440, 700, 2, 2), white);
         Add(_tiles, Box(0, 0, 5, 1), Box(40, 480, 460, 80), white);
         Add(_white, Whole, Box(40, 360, 200, 160), new Color(1, 0, 0, 0.5f).Pack());
         Add(_white, Whole, Box(300, 360, 200, 160), new Color(0, 1, 0, 0.5f).Pack(Blend.Additive));
@@ -50,4 +57,7 @@ public sealed class TestCard : Drawable
 
     // One column in four is white: a quarter grey with mipmaps, and black without.
     private static byte[] Stripe(int index) => index % 4 == 0 ? [255, 255, 255, 255] : [0, 0, 0, 255];
+
+    // Drawn two pixels wide, each shows the white middle of its half, unless the device goes below the deepest mipmap.
+    private static byte[] Band(int index) => index % 32 is >= 8 and < 24 ? [255, 255, 255, 255] : [0, 0, 0, 255];
 }

@@ -56,10 +56,9 @@ internal sealed class TextureMirrors(Gpu.GraphicsDevice device) : IDisposable
             {
                 AddressU = edges,
                 AddressV = edges,
-                // Reading one level instead of blending two is much cheaper for a software renderer. The bias picks
-                // the larger of the two, so that nothing is drawn enlarged and soft.
+                // Reading one level instead of blending two is much cheaper for a software renderer.
                 Filter = Gpu.TextureFilter.LinearMipPoint,
-                MipMapLevelOfDetailBias = texture.HasMipmaps ? -0.6f : 0,
+                MipMapLevelOfDetailBias = texture.HasMipmaps ? Texture.MipBias : 0,
                 MaxMipLevel = Texture.MaxMipLevel,
             };
         }

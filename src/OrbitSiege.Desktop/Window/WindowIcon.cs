@@ -4,22 +4,11 @@ internal static class WindowIcon
 {
     public static unsafe void Set(nint window, Sprite icon)
     {
-        var atlas = icon.Texture;
-        var corner = Vector2.Round(icon.Region.Min * atlas.Size);
-        var size = Vector2.Round(icon.Region.Size * atlas.Size);
-        var (width, height) = ((int)size.X, (int)size.Y);
-
-        var pixels = new byte[width * height * 4];
-        for (var y = 0; y < height; y++)
+        var picture = icon.CutOut();
+        Unpremultiply(picture.Pixels);
+        fixed (byte* first = picture.Pixels)
         {
-            var start = (((int)corner.Y + y) * atlas.Width + (int)corner.X) * 4;
-            Array.Copy(atlas.Pixels, start, pixels, y * width * 4, width * 4);
-        }
-        Unpremultiply(pixels);
-
-        fixed (byte* first = pixels)
-        {
-            var surface = Sdl.CreateSurface(first, width, height, 32, width * 4, Sdl.RgbaBytes);
+            var surface = Sdl.CreateSurface(first, picture.Width, picture.Height, 32, picture.Width * 4, Sdl.RgbaBytes);
             Sdl.SetWindowIcon(window, surface);
             Sdl.FreeSurface(surface);
         }

@@ -5,12 +5,13 @@ namespace OrbitSiege.Engine;
 
 public static class Mipmaps
 {
-    /// <summary>The texture itself and then, if it wants them, ever smaller copies down to a single pixel.</summary>
+    /// <summary>The texture itself and then, if it wants them, its smaller copies down to <see cref="Texture.MaxMipLevel"/>.</summary>
     public static IEnumerable<Texture> Of(Texture texture)
     {
         yield return texture;
-        for (var level = texture; texture.HasMipmaps && level.Width * level.Height > 1; )
-            yield return level = Halve(level);
+        var deepest = Math.Min(Texture.MaxMipLevel, int.Log2(Math.Max(texture.Width, texture.Height)));
+        for (var left = texture.HasMipmaps ? deepest : 0; left > 0; left--)
+            yield return texture = Halve(texture);
     }
 
     // The colours are premultiplied, so a plain mean of four pixels leaves no dark fringes.

@@ -14,7 +14,7 @@ internal sealed class Sampler
     private Sampler(Texture texture)
     {
         _version = texture.Version;
-        _levels = [.. Mipmaps.Of(texture).Take(Texture.MaxMipLevel + 1).Select(ToLevel)];
+        _levels = [.. Mipmaps.Of(texture).Select(ToLevel)];
 
         Level ToLevel(Texture picture) =>
             new(picture.Width, picture.Height, [.. MemoryMarshal.Cast<byte, uint>(picture.Pixels)], texture.Repeats);

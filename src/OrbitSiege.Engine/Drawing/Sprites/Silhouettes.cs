@@ -8,24 +8,13 @@ internal static class Silhouettes
     // Facts about sprites, which are the same in every run.
     private static readonly ConditionalWeakTable<Sprite, Texture> Known = [];
 
-    public static Texture Of(Sprite sprite) => Known.GetValue(sprite, static sprite => Cut(sprite));
+    public static Texture Of(Sprite sprite) => Known.GetValue(sprite, static sprite => Whiten(sprite.CutOut()));
 
-    private static Texture Cut(Sprite sprite)
+    private static Texture Whiten(Texture picture)
     {
-        var (sheet, source) = (sprite.Texture, sprite.Texture.Pixels);
-        var corner = Vector2.Round(sprite.Region.Min * sheet.Size);
-        var size = Vector2.Round(sprite.Region.Size * sheet.Size);
-        var (left, top, width, height) = ((int)corner.X, (int)corner.Y, (int)size.X, (int)size.Y);
-        var pixels = new byte[width * height * 4];
-        for (var y = 0; y < height; y++)
-        {
-            for (var x = 0; x < width; x++)
-            {
-                // Squared, so that the body flashes and the glow around it does not turn into fog.
-                var alpha = source[((top + y) * sheet.Width + left + x) * 4 + 3];
-                pixels.AsSpan((y * width + x) * 4, 4).Fill((byte)(alpha * alpha / 255));
-            }
-        }
-        return new Texture(width, height, pixels) { HasMipmaps = true };
+        // Squared, so that the body flashes and the glow around it does not turn into fog.
+        for (var rest = picture.Pixels.AsSpan(); !rest.IsEmpty; rest = rest[4..])
+            rest[..4].Fill((byte)(rest[3] * rest[3] / 255));
+        return picture;
     }
 }
