@@ -1,3 +1,4 @@
+using System.Runtime;
 using Microsoft.Extensions.Logging;
 
 namespace OrbitSiege.Desktop;
@@ -23,12 +24,26 @@ public sealed class DesktopHost(Func<RunOptions, RunOptions> configure, Action l
         }
     }
 
+    private static void RequireFolder(string kind, string path)
+    {
+        if (!Directory.Exists(path))
+            throw new StartupRefusal($"The {kind} folder {path} does not exist.");
+    }
+
+    // The runtime notes which methods a start needs, and at the next one compiles them on a spare core.
+    private static void CompileAhead(string dataDirectory)
+    {
+        ProfileOptimization.SetProfileRoot(dataDirectory);
+        ProfileOptimization.StartProfile("start-up.cache");
+    }
+
     private int Play(LaunchOptions options)
     {
         using var signals = new QuitSignals();
-        if (options.ContentDirectory is not null && !Directory.Exists(options.ContentDirectory))
-            throw new StartupRefusal($"The content folder {options.ContentDirectory} does not exist.");
+        RequireFolder("content", options.ContentDirectory);
+        RequireFolder("media", RunOptions.ShippedMedia);
         using var dataFolder = DataFolderLock.Acquire(options.DataDirectory);
+        CompileAhead(options.DataDirectory);
         var desktop = DesktopScreen.Connect();
 
         var calendar = new SystemCalendar();
@@ -46,10 +61,9 @@ public sealed class DesktopHost(Func<RunOptions, RunOptions> configure, Action l
                 Logger = log,
                 Mixer = sound?.Mixer,
                 DataDirectory = options.DataDirectory,
+                ContentDirectory = options.ContentDirectory,
                 Services = [new WebFetcher(), new SystemOpener()],
             };
-            if (options.ContentDirectory is { } content)
-                runOptions = runOptions with { ContentDirectory = content };
             using var run = new Run(configure(runOptions));
             launch();
             GameWindow.Show(

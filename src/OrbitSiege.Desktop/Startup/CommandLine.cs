@@ -5,9 +5,8 @@ using System.Globalization;
 
 namespace OrbitSiege.Desktop;
 
-/// <param name="ContentDirectory">Null is the content that comes with the game.</param>
 /// <param name="WindowSize">In pixels; null fits the window to the desktop.</param>
-internal sealed record LaunchOptions(string DataDirectory, string? ContentDirectory, int Seed, Size? WindowSize);
+internal sealed record LaunchOptions(string DataDirectory, string ContentDirectory, int Seed, Size? WindowSize);
 
 internal static class CommandLine
 {
@@ -53,7 +52,7 @@ internal static class CommandLine
             play(
                 new LaunchOptions(
                     given.GetValue(data) ?? DefaultDataDirectory,
-                    given.GetValue(content),
+                    given.GetValue(content) ?? RunOptions.ShippedContent,
                     given.GetValue(seed) ?? Random.Shared.Next(),
                     given.GetValue(window)
                 )

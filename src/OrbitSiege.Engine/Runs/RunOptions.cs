@@ -5,6 +5,12 @@ namespace OrbitSiege.Engine;
 /// <summary>Everything that a run takes from the world outside it, apart from input.</summary>
 public sealed record RunOptions
 {
+    /// <summary>Where the build puts the content, beside the program.</summary>
+    public static string ShippedContent => Path.Combine(AppContext.BaseDirectory, "content");
+
+    /// <summary>Where the build puts the media, beside the program.</summary>
+    public static string ShippedMedia => Path.Combine(AppContext.BaseDirectory, "media");
+
     public required int Seed { get; init; }
 
     public required ICalendar Calendar { get; init; }
@@ -23,10 +29,10 @@ public sealed record RunOptions
     public bool WritesInBackground { get; init; } = true;
 
     /// <summary>The folder of the read-only text resources.</summary>
-    public string ContentDirectory { get; init; } = Path.Combine(AppContext.BaseDirectory, "content");
+    public string ContentDirectory { get; init; } = ShippedContent;
 
     /// <summary>The folder of what the build bakes: atlases and sound clips.</summary>
-    public string MediaDirectory { get; init; } = Path.Combine(AppContext.BaseDirectory, "media");
+    public string MediaDirectory { get; init; } = ShippedMedia;
 
     /// <summary>The recipe of each scene, by name.</summary>
     public IReadOnlyDictionary<string, Func<SceneObject>> Scenes { get; init; } =

@@ -18,6 +18,21 @@ public sealed class RefusalTests : IDisposable
         AssertRefused(reason, display: null, ["--data-dir", _folder.Path, .. arguments]);
 
     [Theory]
+    [InlineData("content", "media")]
+    [InlineData("media", "content")]
+    public void AnInstallationThatLacksAFolder(string missing, string present)
+    {
+        Directory.CreateDirectory(_folder[present]);
+        foreach (var file in Directory.GetFiles(AppContext.BaseDirectory))
+            File.Copy(file, _folder[Path.GetFileName(file)]);
+
+        using var game = new Executable(_folder[Executable.Game.Name]).Start(null, ["--data-dir", _folder["data"]]);
+
+        Assert.Equal(1, game.WaitForExit());
+        Assert.Contains($"The {missing} folder", Assert.Single(game.Errors));
+    }
+
+    [Theory]
     [InlineData(null)]
     [InlineData(":31999")]
     public void NoDisplay(string? display) => AssertRefused("no display", display, "--data-dir", _folder.Path);
