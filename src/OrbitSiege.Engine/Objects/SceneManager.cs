@@ -45,18 +45,22 @@ public sealed class SceneManager
         }
     }
 
-    /// <summary>Destroys a scene's objects at the start of the next frame.</summary>
+    /// <summary>
+    /// Takes a scene out of play now, so that it is neither drawn beside its successor nor given new objects, and
+    /// destroys it at the start of the next frame.
+    /// </summary>
     public SceneChange Unload(Scene scene)
     {
         if (scene == Persistent)
             throw new ArgumentException("The persistent scene cannot be unloaded.", nameof(scene));
+        _loaded.Remove(scene);
+        scene.Root.Active = false;
         var unload = new SceneChange();
         _changes.Add((unload, Advance));
         return unload;
 
         void Advance()
         {
-            _loaded.Remove(scene);
             scene.Root.DestroyNow();
             unload.Progress = 1;
         }

@@ -42,14 +42,21 @@ public abstract class OnEventComponentBase : QuillView
     }
 }
 
-/// <summary>Subscribes every event component as its scene starts, so that those on hidden objects hear messages too.</summary>
+/// <summary>Subscribes the event components of its scene and of the kernel, so that those on hidden objects hear messages too.</summary>
 public sealed class OnEventActiveManager : Component
 {
     public IReadOnlyList<OnEventComponentBase> OnEventComponents { get; private set; } = [];
 
     protected override void OnCreate()
     {
-        OnEventComponents = Run.Scenes.FindAll<OnEventComponentBase>(includeInactive: true);
+        // The scene that this one replaces is still loaded. Listing its components would keep it in memory, and through
+        // its own manager every scene before it.
+        OnEventComponents =
+        [
+            .. Run
+                .Scenes.Roots.Where(root => root == Run.Scenes.Persistent.Root || Object.IsWithin(root))
+                .SelectMany(root => root.FindAllInTree<OnEventComponentBase>(includeInactive: true)),
+        ];
         foreach (var component in OnEventComponents)
             Run.Log.Guard(component.Active, component.Object);
     }

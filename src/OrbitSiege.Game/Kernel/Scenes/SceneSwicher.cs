@@ -143,8 +143,6 @@ public sealed class SceneSwicher : QuillView
     private Routine Switch(Routine load, ReplaySubject<Unit> ended)
     {
         IsSwitching = true;
-        // Leaving from a pause must not bring the pause along.
-        Run.Clock.TimeScale = 1;
         var previous = Run.Scenes.Current;
         try
         {

@@ -21,6 +21,8 @@ public sealed class ScreenLoading : ResetVelbo
     /// <param name="onArrival">Runs when only the new scene is left, before it is revealed.</param>
     public Routine LoadScene(SceneEnum sceneEnum, Action? onArrival)
     {
+        // Leaving from a pause must not bring the pause along.
+        Run.Clock.TimeScale = 1;
         Run.Clock.TargetFrameRate = sceneEnum.FrameRate;
         var previous = Run.Scenes.Current;
         DriftlightPoolManager.Instance?.PlayerPools.ReturnAll();
@@ -38,6 +40,8 @@ public sealed class ScreenLoading : ResetVelbo
 
         var unload = Run.Scenes.Unload(previous);
         yield return Wait.Until(() => unload.IsDone);
+        // The old scene ran on behind the overlay, and may have paused again with nothing left to resume it.
+        Run.Clock.TimeScale = 1;
         SceneSwicher.CurrentSceneEnum = sceneEnum;
         onArrival?.Invoke();
     }

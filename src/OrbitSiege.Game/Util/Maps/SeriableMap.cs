@@ -33,7 +33,7 @@ public abstract class SeriableMap<TValue> : IJsonOnDeserialized
     protected int PositionOf(int key)
     {
         if (_dictionary.Count > Items.Count)
-            Run.Log.Error($"A map's cache is stale: {Json.Write(_dictionary)} for {Json.Write(this)}");
+            ReportStaleCache();
         if (!_dictionary.TryGetValue(key, out var position) && (position = Keys.IndexOf(key)) >= 0)
             _dictionary[key] = position;
         return position;
@@ -49,6 +49,15 @@ public abstract class SeriableMap<TValue> : IJsonOnDeserialized
             Items.Add(value);
         }
         _onChanged?.Invoke(key, value);
+    }
+
+    private void ReportStaleCache()
+    {
+        Run.Log.Error("A map's cache holds more keys than the map has values.");
+        Items.ForEach(item => Run.Log.Info(FormattableString.Invariant($"Item{item}")));
+        Keys.ForEach(key => Run.Log.Info(FormattableString.Invariant($"Key{key}")));
+        foreach (var (key, position) in _dictionary)
+            Run.Log.Info(FormattableString.Invariant($"{key}/{position}"));
     }
 }
 

@@ -45,6 +45,19 @@ public class SceneSwitchTests
     }
 
     [Fact]
+    public void APauseThatBeginsBehindTheOverlayEndsWithItsScene()
+    {
+        using var game = TestGame.Start(BareScenes.Use);
+        Switcher.ObservableLoadScene(SceneEnum.WorldMapScene).Subscribe();
+        game.Frames(10);
+
+        Run.Clock.TimeScale = 0;
+        game.Until(() => !Switcher.IsSwitching);
+
+        Assert.Equal((SceneEnum.WorldMapScene, 1), (game.Scene, Run.Clock.TimeScale));
+    }
+
+    [Fact]
     public void ASceneThatCannotBeBuiltLeavesThePlayerWhereTheyWere()
     {
         using var game = TestGame.Start(options =>

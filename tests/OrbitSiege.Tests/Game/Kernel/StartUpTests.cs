@@ -1,3 +1,4 @@
+using System.Globalization;
 using OrbitSiege.Scenes;
 
 namespace OrbitSiege.Tests;
@@ -61,22 +62,51 @@ public class StartUpTests
         Assert.Contains("\"Gold\":{\"value\":777}", File.ReadAllText(game.DataFolder[SaveFile]));
     }
 
-    [Fact]
-    public void MidnightAndAReturnToTheWindowOnALaterDayEachBeginANewDay()
+    /// <param name="lastDayOfWeek">A day in May 2030 after which the culture begins a new week.</param>
+    [Theory]
+    [InlineData("en-US", 18)]
+    [InlineData("de-DE", 19)]
+    public void EachMidnightAndAReturnToTheWindowOnALaterDayBeginANewDay(string culture, int lastDayOfWeek)
     {
         using var game = new TestGame();
-        game.Calendar.Now = game.Calendar.Now.Date.AddDays(1).AddSeconds(-7.5);
+        CultureInfo.CurrentCulture = game.Calendar.Culture = new CultureInfo(culture);
+        var midnight = new DateTime(2030, 5, lastDayOfWeek);
+        game.Calendar.Now = midnight.AddMinutes(-1);
         game.Launch();
-        PlayerDataController.PlayerDailyData.DailyGiftChecked = true;
 
-        game.Until(() => !PlayerDataController.PlayerDailyData.DailyGiftChecked);
-        Assert.InRange(game.Calendar.Now.TimeOfDay.TotalSeconds, 0, 0.1);
+        Assert.Equal((false, true), KeptAfter(PlayPastMidnight));
+        Assert.Equal((true, true), KeptAfter(() => game.Restart()));
+        Assert.Equal((false, false), KeptAfter(PlayPastMidnight));
+        Assert.Equal((false, true), KeptAfter(PlayPastMidnight));
+        Assert.Equal((false, true), KeptAfter(() => StayAway(days: 2)));
+        Assert.Equal((false, false), KeptAfter(() => StayAway(days: 7)));
 
-        PlayerDataController.PlayerDailyData.DailyGiftChecked = true;
-        Run.Application.HasFocus = false;
-        game.Calendar.Now += TimeSpan.FromDays(2);
-        Run.Application.HasFocus = true;
-        Assert.False(PlayerDataController.PlayerDailyData.DailyGiftChecked);
+        void PlayPastMidnight()
+        {
+            // The timer for a midnight is set a few seconds after the one before.
+            game.Seconds(6);
+            game.Frame((midnight - game.Calendar.Now).TotalSeconds - 0.5);
+            game.Seconds(0.6);
+            midnight = midnight.AddDays(1);
+        }
+
+        void StayAway(int days)
+        {
+            Run.Application.HasFocus = false;
+            game.Calendar.Now += TimeSpan.FromDays(days);
+            Run.Application.HasFocus = true;
+        }
+
+        static (bool Daily, bool Weekly) KeptAfter(Action passTime)
+        {
+            PlayerDataController.PlayerDailyData.DailyGiftChecked = true;
+            PlayerDataController.PlayerWeeklyData.ShopPriceStock[91] = 1;
+            passTime();
+            return (
+                PlayerDataController.PlayerDailyData.DailyGiftChecked,
+                PlayerDataController.PlayerWeeklyData.ShopPriceStock[91] == 1
+            );
+        }
     }
 
     [Fact]
