@@ -46,13 +46,13 @@ public abstract class AnimatedPopup : DriftlightView
     {
         BeginIn();
         Animators.Reset(false);
-        return Animators.WhenAllMoveIn().UntilDestroyed(this).Do(_ => AfterIn());
+        return Finishing(Animators.WhenAllMoveIn(), PopupState.MovingIn, AfterIn);
     }
 
     public Observable<Unit> IObserAnim_Out()
     {
         BeginOut();
-        return Animators.WhenAllMoveOut().UntilDestroyed(this).Do(_ => AfterOut());
+        return Finishing(Animators.WhenAllMoveOut(), PopupState.MovingOut, AfterOut);
     }
 
     public void ResetPopup()
@@ -108,4 +108,14 @@ public abstract class AnimatedPopup : DriftlightView
         CurrentScene.CheckTutorial();
         OnClose?.Invoke();
     }
+
+    // Changes may overlap, as when a popup is closed and its screen leaves too. Only one that still holds is finished.
+    private Observable<Unit> Finishing(Observable<Unit> motions, PopupState change, Action finish) =>
+        motions
+            .UntilDestroyed(this)
+            .Do(_ =>
+            {
+                if (State == change)
+                    finish();
+            });
 }
