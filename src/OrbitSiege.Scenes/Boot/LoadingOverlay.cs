@@ -9,22 +9,17 @@ public static class LoadingOverlay
             "Curtain",
             new Canvas { SortingLayer = Layers.Overlay },
             new Image(Palette.SpaceDark) { TakesPointer = false },
-            new RxAnimator
-            {
-                FadeOut = true,
-                FadeOutTime = 0.22f,
-                FadeOutEase = Ease.OutQuad,
-            }
+            FadeAway()
         ).Hidden();
-        var pips = Pips(3, Palette.Accent, out var lit).Sized(72, 10).At(Anchor.Center, y: -54);
+        var pips = Pips(3, Palette.Accent, out var lit).Sized(Metrics.LargeIcon, Metrics.Gap);
         var steps = lit.Select((pip, i) => pip.Add(new IndexBindingSetActive(MyEnumCondition.Greater, i))).ToList();
         var cover = Group(
                 "LoadingOverlay",
                 new Image(Palette.SpaceDark),
-                Glow(Palette.BlueNebula.WithAlpha(0.45f), 620),
-                Icon("aircraft/kestrel", 112).At(Anchor.Center, y: 56),
-                Text(TextStyles.Section, "LOADING").At(Anchor.Center, y: -28),
-                pips,
+                Glow(Palette.DeepGlow, Display.PortraitSize.X),
+                Column(Icon(null, Metrics.LargeIcon, EquippedAircraft()), Text(TextStyles.Section, "LOADING"), pips)
+                    .Spaced(Metrics.Margin)
+                    .At(Anchor.Center),
                 new CanvasGroup(),
                 Fade().As(out var fade),
                 new ScreenLoading

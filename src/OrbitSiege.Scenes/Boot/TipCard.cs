@@ -91,9 +91,9 @@ public static class TipCard
                 Heading("PILOT BRIEFING"),
                 Group(
                         "Art",
-                        Glow(Palette.Accent.WithAlpha(0.35f), ArtHeight),
+                        Glow(Palette.CoolGlow, ArtHeight),
                         Pad().At(Anchor.Bottom, y: Metrics.Margin),
-                        Hovering(tip.Art)
+                        Scenery.Hovering(Icon(tip.Art, ArtSize).At(Anchor.Center, y: Metrics.Margin), rise: 14)
                     )
                     .Tall(ArtHeight),
                 Panel(Title(tip.Title), Body(tip.Text)).Padded(Metrics.PopupPadding).Spaced(Metrics.Margin)
@@ -101,18 +101,6 @@ public static class TipCard
             .Wide(Metrics.PopupWidth)
             .At(Anchor.Top, y: -Metrics.TopBarHeight * 2)
             .Named("Tip");
-
-    private static SceneObject Hovering(Sprite art)
-    {
-        var picture = Icon(art, ArtSize).At(Anchor.Center, y: Metrics.Margin);
-        var hover = new MotionClip("Hover").Move(
-            picture,
-            (0, Vector2.Zero),
-            (1.8f, new Vector2(0, 14), Ease.InOutSine),
-            (3.6f, Vector2.Zero, Ease.InOutSine)
-        );
-        return picture.With(new ClipPlayer { Default = hover.Looping(), Unscaled = true });
-    }
 
     private sealed record Tip(string Title, string Art, string Text);
 }

@@ -8,7 +8,7 @@ public static class MenuScene
                 SceneEnum.MenuScene,
                 popups: [SettingsWindow.Template],
                 upperPopups: [],
-                EquippedAircraft().At(Anchor.Center, y: 32),
+                OnPad(EquippedAircraft()).At(Anchor.Center, y: 32),
                 TopBar(
                     IconButton("icons/settings", new ShowPopupButton { PopupEnum = InScreenPopupEnum.Setting }),
                     Spacer(),
@@ -17,10 +17,4 @@ public static class MenuScene
                 )
             )
             .With(new Starfield(), Scenery.Planet(), Scenery.Logo(y: 5.35f, scale: 0.72f));
-
-    private static SceneObject EquippedAircraft() =>
-        OnPad(
-            new DataAssetsImageBinding { ViewItemType = ViewItemType.Plane }.As(out var picture),
-            new PlayerDataIndexBinding(PlayerDataEnum.CurrentPlane) { Triggers = [picture] }
-        );
 }

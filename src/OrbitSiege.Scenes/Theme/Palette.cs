@@ -39,4 +39,14 @@ public static class Palette
     public static readonly Color Gem = Color.Hex("#d84dff");
     public static readonly Color Alert = Color.Hex("#ff3b57");
     public static readonly Color EnemyShot = Color.Hex("#ff2f7a");
+
+    /// <summary>The light behind a picture, and that behind a prize.</summary>
+    public static readonly Color CoolGlow = BlueLight.WithAlpha(0.55f);
+    public static readonly Color WarmGlow = Gold.WithAlpha(0.5f);
+
+    /// <summary>Relieves a whole dark screen.</summary>
+    public static readonly Color DeepGlow = BlueNebula.WithAlpha(0.45f);
+
+    /// <summary>The light behind a reward, by the tier of its aircraft or drone. All else has the first.</summary>
+    public static readonly IReadOnlyList<Color> TierGlows = [CoolGlow, Gem, AmberDark];
 }

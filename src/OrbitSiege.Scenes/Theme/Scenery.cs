@@ -31,7 +31,7 @@ public static class Scenery
             LocalScale = new(scale),
         };
 
-    /// <summary>Lets an aircraft bob and sway for good.</summary>
+    /// <summary>Lets an aircraft bob and sway for good, through a pause too.</summary>
     /// <param name="rise">In the units of its parent: the world's or a canvas's.</param>
     public static SceneObject Hovering(SceneObject aircraft, float rise)
     {
@@ -43,6 +43,6 @@ public static class Scenery
                 (3.6f, Vector2.Zero, Ease.InOutSine)
             )
             .Turn(aircraft, (0, 0), (0.9f, 0.8f, Ease.OutSine), (2.7f, -0.8f, Ease.InOutSine), (3.6f, 0, Ease.InSine));
-        return aircraft.With(new ClipPlayer { Default = hover.Looping() });
+        return aircraft.With(new ClipPlayer { Default = hover.Looping(), Unscaled = true });
     }
 }

@@ -32,6 +32,9 @@ public static class TextStyles
         Glow = new(Palette.AmberDark.WithAlpha(0.3f), Blur: 14),
     };
 
+    /// <summary>An amount that is the subject of a popup.</summary>
+    public static readonly TextStyle Figure = Triumph with { LetterSpacing = 0.04f };
+
     public static readonly TextStyle Heading = new(DisplayFont, 18) { Color = Palette.Text };
 
     /// <summary>The small, widely spaced line over a group.</summary>
@@ -56,6 +59,9 @@ public static class TextStyles
     public static readonly TextStyle Quiet = Body with { Size = 15, Color = Palette.QuietText };
 
     public static readonly TextStyle Caption = Body with { Size = MinSize };
+
+    /// <summary>A word on a small bright plate.</summary>
+    public static readonly TextStyle Tag = Caption with { Color = Palette.SpaceDark };
 
     /// <summary>A balance, a price or a count.</summary>
     public static readonly TextStyle Amount = Body with { Size = 20 };

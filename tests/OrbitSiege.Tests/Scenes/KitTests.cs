@@ -10,7 +10,7 @@ public sealed class KitTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void A_window_grows_with_its_content_and_cuts_no_text_off()
+    public void AWindowGrowsWithItsContentAndCutsNoTextOff()
     {
         var window = Show(
             Window(
@@ -41,7 +41,7 @@ public sealed class KitTests : IDisposable
     }
 
     [Fact]
-    public void A_tab_shows_its_list_which_starts_flush_and_scrolls()
+    public void ATabShowsItsListWhichStartsFlushAndScrolls()
     {
         var entries = Enumerable.Range(0, 30).Select(i => Tile(Body("Entry")).Named($"Entry{i}"));
         var list = ScrollColumn(new Nodes(entries)).Flex().With(new RxTabContent().As(out var content));
@@ -56,6 +56,23 @@ public sealed class KitTests : IDisposable
         _game.Wheel("List", -30);
         _game.Seconds(1);
         Assert.True(_game.IsVisible("Entry29"));
+    }
+
+    [Fact]
+    public void ARewardCellShowsItsTierAndItsPreview()
+    {
+        Show(Window("QUEST", RewardCell().Expose(out RewardView reward)));
+        var glow = _game.Find("Reward/Picture/Glow").Get<Image>();
+        DatabaseLoader.AircraftDictionary.PlaneData[1].Descriptor.Tier = 2;
+
+        reward.SetData(new Product(Quantity.PlaneFragment, 5, 1));
+        Assert.Equal(Palette.TierGlows[2], glow.Color);
+        reward.SetData(new Product(Quantity.Gold, 5));
+        Assert.Equal(Palette.TierGlows[0], glow.Color);
+
+        _game.Press("Reward");
+        _game.Frame();
+        Assert.True(_game.IsVisible("PreviewDialog"));
     }
 
     private SceneObject Show(SceneObject piece)

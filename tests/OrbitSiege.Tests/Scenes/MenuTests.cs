@@ -9,7 +9,7 @@ public sealed class MenuTests : IDisposable
     [Theory]
     [InlineData(1)]
     [InlineData(0)]
-    public void The_settings_scale_in_over_the_menu_and_out_again(float timeScale)
+    public void TheSettingsScaleInOverTheMenuAndOutAgain(float timeScale)
     {
         Run.Clock.TimeScale = timeScale;
 
@@ -37,7 +37,7 @@ public sealed class MenuTests : IDisposable
     [Theory]
     [InlineData("Music", false, true)]
     [InlineData("Sound", true, false)]
-    public void A_switch_works_and_survives_a_restart(string name, bool music, bool sound)
+    public void ASwitchWorksAndSurvivesARestart(string name, bool music, bool sound)
     {
         OpenSettings();
         _game.Press(name);
@@ -54,7 +54,7 @@ public sealed class MenuTests : IDisposable
     }
 
     [Fact]
-    public void The_settings_never_show_a_link_that_has_no_address()
+    public void TheSettingsNeverShowALinkThatHasNoAddress()
     {
         _game.Restart(() =>
             File.WriteAllText(
@@ -70,7 +70,7 @@ public sealed class MenuTests : IDisposable
     }
 
     [Fact]
-    public void The_top_bar_and_the_aircraft_follow_the_player()
+    public void TheTopBarAndTheAircraftFollowThePlayer()
     {
         (_game.Player.Gold.Value, _game.Player.Diamond.Value, _game.Player.CurrentPlane.Value) = (9_999_999, 320, 1);
         _game.Frame();

@@ -5,13 +5,13 @@ public class UI_Popup : QuillView
 {
     private float? _timeScaleBefore;
 
-    public Button? CloseButton { get; init; }
+    public Button? CloseButton { get; set; }
 
     public UI_PopupParent? Parent { get; private set; }
 
     public bool StopTimeWhenShow { get; set; }
 
-    public IReadOnlyList<BaseRxAnimator> Anims { get; init; } = [];
+    public IReadOnlyList<BaseRxAnimator> Anims { get; set; } = [];
 
     public SoundEnum SoundIn { get; init; }
 

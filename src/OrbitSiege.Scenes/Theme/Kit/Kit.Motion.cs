@@ -1,6 +1,6 @@
 namespace OrbitSiege.Scenes;
 
-// Animators for a view to come and go by. None switches its object off: whoever shows the view also hides it.
+// Animators for a view to come and go by. As a rule they leave its object on: whoever shows the view also hides it.
 public static partial class Kit
 {
     private const float InSeconds = 0.2f;
@@ -37,24 +37,24 @@ public static partial class Kit
             FadeOutEase = Ease.InQuad,
         };
 
+    /// <summary>Only fades out, and then does switch its object off: for a curtain that reveals something.</summary>
+    public static RxAnimator FadeAway() =>
+        new()
+        {
+            FadeOut = true,
+            FadeOutTime = InSeconds,
+            FadeOutEase = Ease.OutQuad,
+        };
+
     /// <summary>Fades while it glides in and out again. It is for a pinned piece, since a row or column would hold it still.</summary>
     /// <param name="from">The anchored position before and after.</param>
     public static RxAnimator Slide(Vector2 from, float delay = 0)
     {
         var slide = Fade(delay);
-        (slide.MoveIn, slide.MoveInFrom, slide.MoveInTime, slide.MoveInEase) = (
-            true,
-            from.WithZ(),
-            InSeconds,
-            Ease.OutCubic
-        );
-        (slide.MoveOut, slide.MoveOutTo, slide.MoveOutTime, slide.MoveOutEase) = (
-            true,
-            from.WithZ(),
-            OutSeconds,
-            Ease.InQuad
-        );
-        slide.MoveInDelay = delay;
+        slide.MoveIn = slide.MoveOut = true;
+        slide.MoveInFrom = slide.MoveOutTo = from.WithZ();
+        (slide.MoveInTime, slide.MoveInDelay, slide.MoveInEase) = (InSeconds, delay, Ease.OutCubic);
+        (slide.MoveOutTime, slide.MoveOutEase) = (OutSeconds, Ease.InQuad);
         return slide;
     }
 }

@@ -21,11 +21,8 @@ public static partial class Kit
     }
 
     /// <summary>Says that something waits behind its parent, on whose corner it sits.</summary>
-    public static SceneObject RedDot(params ReadOnlySpan<Node?> extras)
-    {
-        var dot = Icon("ui/red_dot", 22).Named("RedDot").At(Anchor.TopRight, 6, 6);
-        return dot.With(extras);
-    }
+    public static SceneObject RedDot(params ReadOnlySpan<Node?> extras) =>
+        Icon("ui/red_dot", 22, extras).Named("RedDot").At(Anchor.TopRight, 6, 6);
 
     /// <summary>A row of empty stars, and the full ones over them for a binding to show.</summary>
     public static SceneObject Stars(int count, float size, out IReadOnlyList<SceneObject> full)
@@ -54,6 +51,13 @@ public static partial class Kit
                 Scenery.Hovering(Icon(null, 280, onAircraft).Named("Aircraft").At(Anchor.Top), rise: 10)
             )
             .Sized(360, 332);
+
+    /// <summary>Has the <see cref="Icon"/> that they join show the aircraft that the player flies.</summary>
+    public static Nodes EquippedAircraft() =>
+        new([
+            new DataAssetsImageBinding { ViewItemType = ViewItemType.Plane }.As(out var picture),
+            new PlayerDataIndexBinding(PlayerDataEnum.CurrentPlane) { Triggers = [picture] },
+        ]);
 
     /// <summary>The guiding hand, whose position is its fingertip.</summary>
     public static SceneObject GuideHand(params ReadOnlySpan<Node?> extras) =>

@@ -33,32 +33,4 @@ public static partial class Kit
             new InscreenPopupParent { UIBlock = block, LocatorPrefabs = popups },
             new PopupPreloader()
         );
-
-    /// <summary>A <see cref="Window"/> that scales in over the dimmed scene.</summary>
-    /// <param name="contents">The objects of its body, and the components of its root, one of which is the <typeparamref name="T"/>.</param>
-    /// <param name="hasCloseButton">False for a popup whose own buttons are the ways out.</param>
-    public static Template<T> Popup<T>(string title, Func<Node?[]> contents, bool hasCloseButton = true)
-        where T : AnimatedPopup =>
-        new(() =>
-        {
-            var nodes = contents();
-            var window = Window(
-                title,
-                new Nodes(nodes.Where(node => node is not Component)),
-                Pop(from: 0.8f).As(out var pop)
-            );
-            var root = new SceneObject(
-                typeof(T).Name,
-                Dimmer(),
-                window,
-                new CanvasGroup(),
-                Fade(),
-                new Nodes(nodes.OfType<Component>())
-            );
-            var popup = root.Get<T>();
-            popup.Anims = [pop, .. popup.Anims];
-            if (hasCloseButton)
-                popup.Close = window.Add(CloseButton()).Get<Button>();
-            return root;
-        });
 }

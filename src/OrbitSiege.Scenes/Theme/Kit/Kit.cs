@@ -63,6 +63,19 @@ public static partial class Kit
     public static SceneObject ScrollGrid(Vector2 cellSize, params ReadOnlySpan<Node?> contents) =>
         Scrolling(Grid(cellSize, contents), ScrollAxes.Vertical);
 
+    /// <summary>Centred reward cells for a window, which grow with their number and scroll before they outgrow the screen.</summary>
+    /// <param name="cells">The parent for the cells.</param>
+    public static SceneObject CellList(out SceneObject cells)
+    {
+        // Half a line in view says that there is more. The room around lets the cells spring beyond their size.
+        var maxHeight = 4.6f * (Metrics.CellSize.Y + Metrics.Gap);
+        cells = Grid(Metrics.CellSize).Padded(Metrics.Gap).Expose(out GridLayout grid);
+        grid.AlignsLastLine = true;
+        return Scrolling(cells, ScrollAxes.Vertical)
+            .With(new ScrollFitter(grid, maxHeight))
+            .Wide(Metrics.PopupWidth - 2 * (Metrics.PopupPadding - Metrics.Gap));
+    }
+
     private static SceneObject Scrolling(SceneObject content, ScrollAxes axis) =>
         new(
             "List",

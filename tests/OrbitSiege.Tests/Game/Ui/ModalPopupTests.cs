@@ -28,6 +28,17 @@ public sealed class ModalPopupTests : IDisposable
     }
 
     [Fact]
+    public void AFramedPopupsCloseButtonClosesItAndNotTheLayerBelow()
+    {
+        Modal.ShowPopup(PopupEnum.StartHunt);
+        _game.Seconds(0.3);
+        _game.Press("StartHunt/Window/Close");
+        _game.Seconds(0.3);
+
+        AssertShows(PopupEnum.None);
+    }
+
+    [Fact]
     public void AnUnknownPopupIsLoggedAndDisturbsNothing()
     {
         Modal.ShowPopup(PopupEnum.BoxOpen);

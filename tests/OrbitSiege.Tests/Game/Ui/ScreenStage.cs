@@ -38,6 +38,7 @@ internal static class ScreenStage
                 }.As(out var start)
             ),
             Group("Map", new WorldMapScreen()),
+            Menu(),
             Group(
                 "Loading",
                 Number().Named("Percent").Expose(out Label percent),
@@ -60,9 +61,15 @@ internal static class ScreenStage
                     PopupContainer = popups,
                     UIBlock = block,
                     BtnClickOutsideToClose = outside,
-                    ScreenPrefabs = [Modal(PopupEnum.BoxOpen), Modal(PopupEnum.BoxPreview)],
+                    ScreenPrefabs =
+                    [
+                        Modal(PopupEnum.BoxOpen),
+                        Modal(PopupEnum.BoxPreview),
+                        ModalPopup(PopupEnum.StartHunt, "HUNT", () => []),
+                    ],
                 }.As(out var modal)
             ),
+            MiniScreens().Expose(out MiniScreenController offers),
             Dimmer(new CanvasGroup().As(out var cover)).Named("Cover"),
             new ScreenManager
             {
@@ -72,10 +79,37 @@ internal static class ScreenStage
                 StartScreen = start,
                 LoadingScreen = loading,
                 TopBar = bar,
+                MiniScreenController = offers,
                 Interstitial = true,
                 InterstitialScreen = cover,
             }
         );
+    }
+
+    private static SceneObject Menu() =>
+        Column(
+                Body("Modes", new RxTabContentMenu { MenuTab = MenuTab.Play }.As(out var modes)).Named("Modes"),
+                Body("Hangar", new UpgradeTab().As(out var hangar)).Named("Hangar"),
+                Tabs(SessionDataEnum.CurrentGiftTab, Tab("PLAY", modes), Tab("UPGRADE", hangar)).As(out var tabs),
+                new MenuScreen { TabParent = tabs.Add(new RxTabParent { Container = tabs }) }
+            )
+            .Named("Menu");
+
+    private static SceneObject MiniScreens()
+    {
+        var offers = Group("Offers", new Nodes(Enum.GetValues<MiniScreenEnum>().Select(Offer)));
+        var opener = new ButtonShowMiniScreen { Screen = MiniScreenEnum.FatherPack, EventEnum = EventEnum.FatherDay };
+        return Group(
+            "MiniScreens",
+            OtherButton("EVENT", opener).Sized(200, 60).At(Anchor.Top),
+            Dimmer().Named("Shade").Expose(out Image shade),
+            offers,
+            new MiniScreenController { Parent = offers, BlackOverlay = shade }
+        );
+
+        static SceneObject Offer(MiniScreenEnum key) =>
+            Window("OFFER", CloseButton().Expose(out Button close), new MiniScreen { Enum = key, BtnClose = close })
+                .Named(key.ToString());
     }
 
     private static Template<PopupItem> Modal(PopupEnum key) =>

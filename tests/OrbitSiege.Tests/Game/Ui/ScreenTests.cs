@@ -72,6 +72,71 @@ public sealed class ScreenTests : IDisposable
         Assert.Equal(3, Assert.IsType<PlayScreen>(Screens.CurrentScreen).PlaneHp.Value);
     }
 
+    [Theory]
+    [InlineData(30, null)]
+    [InlineData(2, UpgradeTabEnum.Support)]
+    public void AskingForTheHangarClosesTheModalPopupOnceAndOpensTheMenuOnIt(int framesShown, UpgradeTabEnum? tab)
+    {
+        var closings = 0;
+        Screens.PopupManager.ShowPopup(PopupEnum.BoxOpen);
+        Screens.PopupManager[PopupEnum.BoxOpen]!.OnClose = () => closings++;
+        _game.Frames(framesShown);
+
+        if (tab is null)
+            Bus.Publish(new OpenMenuUpgradeEvent());
+        else
+            Bus.Publish(new OpenMenuUpgradeTabEvent { UpgradeTabEnum = tab.Value });
+        _game.Until(() => !Screens.Busy.Value);
+
+        Assert.Equal(["Hangar"], new[] { "Hangar", "Modes", "Briefing", "BoxOpen" }.Where(_game.IsVisible));
+        Assert.Equal(
+            (1, (int)(tab ?? UpgradeTabEnum.Plane)),
+            (closings, PlayerDataController.SessionData.CurrentUpgradeTab.Value)
+        );
+    }
+
+    [Fact]
+    public void OneMiniScreenShowsAtATimeAndShieldsTheSceneUntilItIsClosed()
+    {
+        string[] offers = ["Offers/FatherPack", "Offers/SuperFatherPack"];
+        Assert.DoesNotContain(offers, _game.IsVisible);
+        _game.Press("Event");
+        Assert.Equal(offers[..1], offers.Where(_game.IsVisible));
+        Assert.Throws<TestFailure>(() => _game.Press("Start"));
+
+        Screens.MiniScreenController!.Show(MiniScreenEnum.SuperFatherPack);
+        _game.Frame();
+        Assert.Equal(offers[1..], offers.Where(_game.IsVisible));
+
+        _game.Press("Close");
+        Assert.DoesNotContain(offers, _game.IsVisible);
+        _game.Press("Start");
+    }
+
+    [Fact]
+    public void AnEventsButtonIsShowableOnlyWhileItsOwnEventIsActive()
+    {
+        var button = _game.Find("Event").Get<ButtonShowMiniScreen>();
+        var today = HarloExtensions.GetEpochDate();
+        foreach (var key in new[] { EventEnum.SuperFatherDay, EventEnum.FatherDay })
+        {
+            Assert.False(button.Showable());
+            RemoteConfigController.RemoteConfigEvent.Events.Add(
+                new()
+                {
+                    EventEnum = key,
+                    StartEpochData = today,
+                    ActiveDays = 2,
+                }
+            );
+            _game.Player.EventData.Add(new(key, today));
+        }
+        Assert.True(button.Showable());
+
+        _game.Player.EventData[^1].Claimed = true;
+        Assert.False(button.Showable());
+    }
+
     [Fact]
     public void ASceneThatGoesInTheMiddleOfAChangeHandsThePointerBack()
     {
