@@ -9,10 +9,19 @@ public static class IntroScene
         // Long enough for the advertising adapters, which load a second after the kernel.
         var loader = new IntroSceneLoader { LoadingTime = 1.5f, OnStartActives = [loading] };
         loader.Progress.Subscribe(bar.OnChanged);
+
+        var failure = Panel(Title("THE GAME CANNOT START"), Body().Expose(out Label reason))
+            .Padded(Metrics.PopupPadding)
+            .Spaced(Metrics.Margin)
+            .Wide(Metrics.PopupWidth)
+            .At(Anchor.Center)
+            .Named("Failure")
+            .Hidden();
+        loader.Failed.Subscribe(text => (reason.Text, failure.Active, loading.Active) = (text, true, false));
         return new SceneObject(
             nameof(SceneEnum.IntroScene),
             IntroPicture.Build(),
-            new SceneObject("Canvas", new Canvas { SortingLayer = Layers.Screens }, loading),
+            new SceneObject("Canvas", new Canvas { SortingLayer = Layers.Screens }, loading, failure),
             loader
         );
     }

@@ -61,6 +61,36 @@ public static class DatabaseLoader
     /// </summary>
     public static void Reset() => Run.Local<Resets>().Count++;
 
+    /// <summary>
+    /// Why each asset that is missing or broken does not load, and the level collection likewise. Nothing is kept, since
+    /// the profile and the remote values are not settled when the game starts.
+    /// </summary>
+    public static List<string> FindFailures()
+    {
+        string?[] failures =
+        [
+            FailureOf<DriftlightInitializedTestData>(),
+            FailureOf<RemoteConfigDefaultSettings>(),
+            FailureOf<BossModeConfig>(),
+            FailureOf<LevelConfigSettings>(),
+            FailureOf<PriceSetting>(),
+            FailureOf<AircraftDictionary>(),
+            FailureOf<GamePlaySettings>(),
+            FailureOf<DriftlightDictionary>(),
+            FailureOf<CurveDatabase>(),
+            FailureOf<DriftlightGameAssets>(),
+            FailureOf<DriftlightSettings>(),
+            FailureOf<RewardDatabase>(),
+            FailureOf<QuestDatabase>(),
+            FailureOf<EventDatabase>(),
+            FailureOf<ShopDatabase>(),
+            FailureOf<DriftlightTutorial>(),
+            FailureOf<WeaponDatabase>(),
+            FailureOf<DriftlightLevelDatabase>(DataLoader.LevelResource),
+        ];
+        return [.. failures.OfType<string>()];
+    }
+
     /// <summary>The resource of an asset in the current profile, or else in profile 0.</summary>
     public static string ResourceOf(Type asset)
     {
@@ -70,6 +100,19 @@ public static class DatabaseLoader
 
         string InProfile(int profile) =>
             FormattableString.Invariant($"{ModuleFolder}/Profile{profile}/Database/{name}");
+    }
+
+    private static string? FailureOf<T>(string? resource = null)
+    {
+        try
+        {
+            Run.Resources.Read<T>(resource ?? ResourceOf(typeof(T)));
+            return null;
+        }
+        catch (InvalidDataException failure)
+        {
+            return failure.Message;
+        }
     }
 
     private static T Kept<T>()

@@ -13,6 +13,9 @@ public sealed class IntroSceneLoader : SceneLoader
 
     public ReactiveProperty<float> Progress { get; } = new();
 
+    /// <summary>Says why, in words for the player, when the game cannot start. The intro then stays.</summary>
+    public Subject<string> Failed { get; } = new();
+
     /// <summary>The least time that the bar takes to fill.</summary>
     public float LoadingTime { get; init; } = 1;
 
@@ -48,6 +51,28 @@ public sealed class IntroSceneLoader : SceneLoader
     {
         yield return Wait.For(Animators.WhenAllMoveIn());
         yield return Wait.Seconds(OpeningSeconds);
+
+        // With no kernel nothing touches the player's files, and nothing fails again at every save check.
+        if (DatabaseLoader.FindFailures() is [var first, ..] failures)
+        {
+            failures.ForEach(failure => Run.Log.Error(failure));
+            Failed.OnNext(first);
+            yield break;
+        }
+
+        try
+        {
+            yield return Wait.For(LoadGame());
+        }
+        finally
+        {
+            if (SceneSwicher.CurrentSceneEnum == SceneEnum.IntroScene)
+                Failed.OnNext("The log in the data folder says why.");
+        }
+    }
+
+    private Routine LoadGame()
+    {
         OnStartActives.SetActive(true);
 
         yield return Wait.For(FillPast(KernelProgress));

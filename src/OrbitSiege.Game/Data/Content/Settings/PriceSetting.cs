@@ -1,7 +1,7 @@
 namespace OrbitSiege;
 
 /// <summary>The rates between gold, gems and the unit in which fragments are priced.</summary>
-public sealed partial class PriceSetting
+public sealed class PriceSetting
 {
     /// <summary>This many units are worth <see cref="DiamondPrice"/> gems, or <see cref="GoldPrice"/> gold.</summary>
     public const float UnitPrice = 100;
