@@ -38,7 +38,11 @@ public sealed partial class KernelRoot : QuillView
 
     protected override void OnKernelLoaded()
     {
-        Streams.Interval(SaveInterval).Subscribe(_ => OnTick()).DisposeWith(this);
+        Streams
+            .Interval(SaveInterval)
+            .Do(_ => OnTick())
+            .Subscribe(_ => StorageNotice.WarnIfUnsaved())
+            .DisposeWith(this);
         CountToNextDay();
         // Play time is counted from the first request for it.
         ServiceManager.GetService<TimerController>();

@@ -1,6 +1,6 @@
 namespace OrbitSiege;
 
-/// <summary>Tells the player what has happened to saves that could not be loaded. The log has the details.</summary>
+/// <summary>Tells the player what has happened to saves that could not be loaded or written. The log has the details.</summary>
 internal static class StorageNotice
 {
     public static void ShowIfAny()
@@ -24,6 +24,15 @@ internal static class StorageNotice
             dialog.StopTime();
     }
 
+    /// <summary>Once for each spell of failures, so that nobody plays on for hours in the belief that it counts.</summary>
+    public static void WarnIfUnsaved()
+    {
+        var problems = Run.Files.Problems;
+        for (ref var seen = ref Run.Local<Shared>().ProblemsSeen; seen < problems.Count; seen++)
+            if (problems[seen] is { Kind: StorageProblemKind.NotWritten, File: ReactivePlayerData.FileName })
+                KernelRoot.Instance.HUDMessage.ShowMessage("Your progress could not be saved");
+    }
+
     private static string NameOf(string file) =>
         file switch
         {
@@ -40,4 +49,9 @@ internal static class StorageNotice
         : kinds.Contains(StorageProblemKind.Restored)
             ? "was damaged and has been set aside. Its backup was loaded instead."
         : "was damaged and has been set aside. With no backup to load, it starts afresh.";
+
+    private sealed class Shared
+    {
+        public int ProblemsSeen;
+    }
 }

@@ -1,3 +1,5 @@
+using System.Runtime.Versioning;
+
 namespace OrbitSiege.Desktop.Tests;
 
 /// <summary>The game itself, played by mouse. A windowless twin tells where things are and what they look like.</summary>
@@ -84,6 +86,31 @@ public sealed class PlayTests
                 File.Copy(file, Path.Combine(options.DataDirectory, Path.GetFileName(file)));
             return options.DataDirectory;
         }
+    }
+
+    [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public void ALinkReachesTheSystemsOpenerAsOneArgument()
+    {
+        const string Address = "https://example.org/policy?a=$(id)&b=;'";
+        using var programs = new TemporaryFolder();
+        File.WriteAllText(programs["xdg-open"], "#!/bin/sh\necho \"$# $1\" > \"$0.arguments\"\nexit 3\n");
+        File.SetUnixFileMode(programs["xdg-open"], UnixFileMode.UserRead | UnixFileMode.UserExecute);
+        using var twin = new TestGame();
+        using var game = new WindowedGame
+        {
+            Variables = [("PATH", $"{programs.Path}:{Environment.GetEnvironmentVariable("PATH")}")],
+        };
+        twin.Deploy(new() { PolicyURL = Address });
+        File.Copy(twin.DataFolder[DeploymentSettings.FileName], game.DataFolder[DeploymentSettings.FileName]);
+        twin.Launch();
+        game.Start("--window", "540x960");
+
+        Press(game, twin, "Settings", thenShows: "Music");
+        Press(game, twin, "PrivacyPolicy", thenShows: "Music");
+
+        game.Until(() => game.Process.Errors.Any(line => line.Contains("xdg-open ended with code 3")));
+        Assert.Equal($"1 {Address}\n", File.ReadAllText(programs["xdg-open.arguments"]));
     }
 
     /// <summary>Presses in both games, once the window shows the target, and waits until it shows the outcome too.</summary>

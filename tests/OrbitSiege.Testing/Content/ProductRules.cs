@@ -8,9 +8,7 @@ internal static class ProductRules
     /// <summary>Something that claiming hands to the player, whatever they own.</summary>
     public static void Reward(Product product, Place at)
     {
-        var isGranted =
-            product.Quantity is (>= Gold and <= SpecialSupportFragment) or UnlockPlane or UnlockSupport or Subscription;
-        if (at.Of(product.Quantity).Require(isGranted, $"Claiming cannot grant {product.Quantity}."))
+        if (at.Of(product.Quantity).Require(product.Quantity.IsGrantable, $"Claiming cannot grant {product.Quantity}."))
             Shown(product, at);
     }
 
@@ -28,8 +26,7 @@ internal static class ProductRules
 
     public static void Price(Product price, Place at)
     {
-        var isPayable = price.Quantity is (>= Gold and <= SpecialSupportFragment) or WatchAds or FinishStage;
-        at.Of(price.Quantity).Require(isPayable, $"{price.Quantity} cannot be paid.");
+        at.Of(price.Quantity).Require(price.Quantity.IsPayable, $"{price.Quantity} cannot be paid.");
         at.Positive(price.Amount);
 
         // Such a price is tested against the special fragments, but taken from those of a random aircraft.

@@ -39,8 +39,7 @@ internal static class ShopRules
             offer.Products,
             (product, place) =>
             {
-                // The star hunt hears of this one through the purchase itself.
-                if (product.Quantity == Quantity.EventDoubleStarHuntGift)
+                if (product.Quantity.IsSaleable)
                     ProductRules.Shown(product, place);
                 else
                     ProductRules.Reward(product, place);

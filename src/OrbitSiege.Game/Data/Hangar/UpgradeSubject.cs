@@ -53,7 +53,7 @@ public sealed class UpgradeSubject(UpgradeTabEnum type, int index)
     public int MultiFragmentCanUse => CanUseMultiCard() ? MultiFragment : 0;
 
     /// <summary>Whether there is a next star, or for an item that is not owned a first.</summary>
-    public bool HasNextStar => Star + 1 < RequiredPieces.Length;
+    public bool HasNextStar => Star < RequiredPieces.Length - 1;
 
     /// <summary>For the next star, or to unlock it.</summary>
     public int RequiredFragment => RequiredPieces[IsUnlocked ? Star + 1 : 0];

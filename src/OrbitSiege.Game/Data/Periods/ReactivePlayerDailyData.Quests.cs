@@ -25,7 +25,7 @@ public sealed partial class ReactivePlayerDailyData
         return InDisplayOrder(
             Quests.Achievements.ConvertAll(achievement =>
             {
-                var step = player.AchievementChecker[achievement.QuestEnum];
+                var step = Math.Max(0, player.AchievementChecker[achievement.QuestEnum]);
                 return new QuestPlayerData(
                     achievement.Id,
                     achievement.GetQuestDescriptor(step),

@@ -26,7 +26,9 @@ public static partial class PlayerDataController
 
     /// <summary>The start of the first day without it.</summary>
     public static DateTime GetSubscriptionExpiredDate(SubscriptionKey key) =>
-        new DateTime(1970, 1, 1).AddDays(PlayerData.Subscriptions[key]);
+        new DateTime(1970, 1, 1).AddDays(
+            Math.Clamp(PlayerData.Subscriptions[key], 0, HarloExtensions.GetEpochDate(DateTime.MaxValue))
+        );
 
     public static SubcriptionStatus GetSubscriptionStatus(SubscriptionKey key)
     {

@@ -29,6 +29,12 @@ public sealed partial class ReactivePlayerData
             ResetTimeTickEnergy();
         EventData.RemoveAll(entry => entry is null);
 
+        // These pick from lists of the content, or set prices.
+        StarHuntLevel.Value = Math.Max(0, StarHuntLevel.Value);
+        DailyGiftChecker.Value = Math.Max(0, DailyGiftChecker.Value);
+        foreach (var owned in PlayerAirshipData.PlaneData.Items.Concat(PlayerAirshipData.SupportData.Items))
+            (owned.Level, owned.StarUpgraded) = (Math.Max(0, owned.Level), Math.Max(0, owned.StarUpgraded));
+
         var aircraft = DatabaseLoader.AircraftDictionary;
         EquipKnown(CurrentPlane, aircraft.PlaneData.Length, otherwise: 0);
         EquipKnown(CurrentSupport1, aircraft.SupportData.Length, otherwise: NoSupport);

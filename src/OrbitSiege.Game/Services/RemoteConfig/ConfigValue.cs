@@ -35,16 +35,20 @@ public readonly record struct ConfigValue(string Key, string Text)
     public List<float> ToFloats(int atLeast) =>
         LongEnough(HarloExtensions.ListFloatFromString(Text), atLeast).ConvertAll(Finite);
 
-    public Dictionary<int, int> ToIntMap() => HarloExtensions.DictIntFromString(Text);
+    /// <summary>Powers or prices, by id.</summary>
+    public Dictionary<int, int> ToIntMap() =>
+        HarloExtensions.DictIntFromString(Text) is var map && map.Values.All(number => number >= 0)
+            ? map
+            : throw new FormatException("A number in it is negative.");
 
     public Dictionary<int, float> ToFloatMap() =>
         HarloExtensions.DictFloatFromString(Text).ToDictionary(pair => pair.Key, pair => Finite(pair.Value));
 
-    /// <param name="isWhole">Whether the record has all that its readers take for granted.</param>
-    public T ToRecord<T>(Func<T, bool> isWhole) =>
-        Json.Read<T>(Text) is var record && isWhole(record)
+    /// <param name="isSound">Whether the record has all that its readers take for granted.</param>
+    public T ToRecord<T>(Func<T, bool> isSound) =>
+        Json.Read<T>(Text) is var record && isSound(record)
             ? record
-            : throw new FormatException("A list in it is empty or holds a null.");
+            : throw new FormatException("It has a gap in a list, or a price or a reward that cannot be used.");
 
     private static float Finite(float number) =>
         float.IsFinite(number) ? number : throw new FormatException("A number in it is not finite.");

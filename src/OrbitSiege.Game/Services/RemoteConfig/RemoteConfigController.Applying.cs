@@ -39,21 +39,27 @@ public sealed partial class RemoteConfigController
     {
         GetValue(level_replace_collection)
             .Apply(
-                value => LevelReplaceCollection = value.ToRecord<LevelReplaceCollection>(IsWhole),
+                value => LevelReplaceCollection = value.ToRecord<LevelReplaceCollection>(RemoteDocumentRules.IsSound),
                 DocumentComplaint
             );
         GetValue(remote_reward_database)
             .Apply(
-                value => RemoteRewardDatabase = value.ToRecord<RemoteRewardDatabase>(IsWhole),
+                value => RemoteRewardDatabase = value.ToRecord<RemoteRewardDatabase>(RemoteDocumentRules.IsSound),
                 "RemoteRewardDatabase Parse error"
             );
         GetValue(game_play_settings)
             .Apply(
-                value => RemoteGamePlaySetting = value.ToRecord<RemoteGamePlaySettings>(IsWhole).ToGamePlaySettings(),
+                value =>
+                    RemoteGamePlaySetting = value
+                        .ToRecord<RemoteGamePlaySettings>(RemoteDocumentRules.IsSound)
+                        .ToGamePlaySettings(),
                 DocumentComplaint
             );
         GetValue(shop_items)
-            .Apply(value => RemoteShopItemCollection = value.ToRecord<ShopItemCollection>(IsWhole), DocumentComplaint);
+            .Apply(
+                value => RemoteShopItemCollection = value.ToRecord<ShopItemCollection>(RemoteDocumentRules.IsSound),
+                DocumentComplaint
+            );
     }
 
     private static void ApplyBalance(RemoteConfigSettings to)
@@ -91,17 +97,4 @@ public sealed partial class RemoteConfigController
         static int Count<TIndex>()
             where TIndex : struct, Enum => Enum.GetValues<TIndex>().Length;
     }
-
-    private static bool IsWhole(LevelReplaceCollection levels) => levels.Levels.All(level => level is not null);
-
-    private static bool IsWhole(RemoteRewardDatabase rewards) =>
-        rewards.WelcombackReward.All(row => row?.RewardGroups.All(group => IsFilled(group?.Products)) == true);
-
-    private static bool IsWhole(RemoteGamePlaySettings settings) =>
-        IsFilled(settings.ItemDropGroups) && IsFilled(settings.ItemDropWeights);
-
-    private static bool IsWhole(ShopItemCollection shop) =>
-        IsFilled(shop.ShopItems) && shop.ShopItems.All(item => IsFilled(item.Products));
-
-    private static bool IsFilled<T>(IReadOnlyList<T>? list) => list is [_, ..] && list.All(item => item is not null);
 }

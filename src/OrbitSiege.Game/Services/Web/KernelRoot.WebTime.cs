@@ -29,8 +29,12 @@ public sealed partial class KernelRoot
     private static void NoteVisit(DateTime today)
     {
         var lastVisit = MyArrayExtensions.FromEpoch(PlayerDataController.LastLoggedEpochDate) ?? today.Date;
-        if ((today.Date - lastVisit).Days is > 0 and var gap)
+        var gap = (today.Date - lastVisit).Days;
+        if (gap > 0)
             WelcomeBackPopup.AddReward(gap - 1);
-        PlayerDataController.LastLoggedEpochDate = today.ToEpoch();
+
+        // Flying west can bring yesterday back, and the day that follows it has been paid for already.
+        if (gap != -1)
+            PlayerDataController.LastLoggedEpochDate = today.ToEpoch();
     }
 }

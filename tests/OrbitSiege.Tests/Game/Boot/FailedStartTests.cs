@@ -11,7 +11,10 @@ public sealed class FailedStartTests : IDisposable
     [Fact]
     public void BrokenContentIsShownWithItsPlaceAndEachFileIsLoggedOnceAndTheSaveIsLeftAlone()
     {
-        var files = Directory.GetFiles(_content.Path, "*.json", SearchOption.AllDirectories).Where(file => !file.Contains("Waves")).ToList();
+        var files = Directory
+            .GetFiles(_content.Path, "*.json", SearchOption.AllDirectories)
+            .Where(file => !file.Contains("Waves"))
+            .ToList();
         files.ForEach(File.Delete);
         _content.Write(ContentCopy.Asset("DriftlightInitializedData"), """{"Data":[{"Amount":"x"}]}""");
         using var game = new TestGame(_content.Configure);

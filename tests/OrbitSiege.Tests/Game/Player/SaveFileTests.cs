@@ -171,6 +171,25 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
+    public void NumbersOutOfRangeInASaveLeaveEveryRuleUsable()
+    {
+        Save.WithPlane(0, level: -3, stars: -7)
+            .With(player =>
+            {
+                player.DailyGiftChecker.Value = player.AchievementChecker.DefaultValue = -1;
+                player.Subscriptions.DefaultValue = int.MaxValue;
+                player.AdsTimeTick.DefaultValue = long.MaxValue;
+            })
+            .WriteTo(_run.DataFolder.Path);
+        var plane = SessionData.CurrentUpgrade.Value;
+
+        Assert.Equal((0, 0, 0), (plane.Level, plane.Star, RealDailyGiftDay));
+        Assert.All(PlayerDailyData.GetCurrentAchievement(), achievement => Assert.False(achievement.Checked));
+        Assert.Equal(DateTime.MaxValue.Date, GetSubscriptionExpiredDate(SubscriptionKey.DailyGem));
+        Assert.Equal(AdsRewardItemState.WatchAds, new AdsItem().GetState());
+    }
+
+    [Fact]
     public void TheFirstRunGrantMayUnlockAircraftAndIsGivenOnce()
     {
         Product[] grant = [new(Quantity.Gold, 500), new(Quantity.UnlockPlane, 1, 1), new(Quantity.Subscription, 1)];

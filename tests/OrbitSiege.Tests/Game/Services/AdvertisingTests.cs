@@ -5,7 +5,7 @@ public sealed class AdvertisingTests
     [Theory]
     [InlineData(0)]
     [InlineData(0.5f)]
-    public void The_card_covers_and_stops_the_game_and_leaves_its_time_scale(float timeScale)
+    public void TheCardCoversAndStopsTheGameAndLeavesItsTimeScale(float timeScale)
     {
         using var game = TestGame.Start();
         game.Seconds(2);
@@ -28,7 +28,7 @@ public sealed class AdvertisingTests
     }
 
     [Fact]
-    public void Each_showing_brings_another_tip_also_after_a_restart()
+    public void EachShowingBringsAnotherTipAlsoAfterARestart()
     {
         using var game = TestGame.Start();
         string[] first = [ReadTip(), ReadTip()];
@@ -46,7 +46,7 @@ public sealed class AdvertisingTests
     }
 
     [Fact]
-    public void Interstitials_come_at_the_start_and_on_a_later_return_to_the_window()
+    public void InterstitialsComeAtTheStartAndOnALaterReturnToTheWindow()
     {
         using var server = new LoopbackServer();
         using var game = RemoteGame.Keeping("""{"interstitial_ads":true}""", server);
@@ -83,7 +83,7 @@ public sealed class AdvertisingTests
     }
 
     [Fact]
-    public void No_interstitial_comes_unless_the_remote_configuration_allows_it()
+    public void NoInterstitialComesUnlessTheRemoteConfigurationAllowsIt()
     {
         using var game = TestGame.Start();
         game.Seconds(2);
@@ -92,7 +92,7 @@ public sealed class AdvertisingTests
     }
 
     [Fact]
-    public void The_first_adapter_retries_failed_loads_and_passes_on_what_its_network_reports()
+    public void TheFirstAdapterRetriesFailedLoadsAndPassesOnWhatItsNetworkReports()
     {
         var network = new ScriptedNetwork();
         using var game = new TestGame(network.AddTo);

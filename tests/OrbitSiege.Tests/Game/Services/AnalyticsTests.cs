@@ -3,7 +3,7 @@ namespace OrbitSiege.Tests;
 public sealed class AnalyticsTests
 {
     [Fact]
-    public void The_journal_holds_one_line_an_event_with_typed_parameters_in_order()
+    public void TheJournalHoldsOneLineAnEventWithTypedParametersInOrder()
     {
         using var run = new TestRun();
         run.Calendar.Now = new DateTime(2031, 3, 4, 5, 6, 7);
@@ -26,7 +26,7 @@ public sealed class AnalyticsTests
     }
 
     [Fact]
-    public void Only_the_first_start_reports_a_first_opening()
+    public void OnlyTheFirstStartReportsAFirstOpening()
     {
         using var game = TestGame.Start();
         game.Restart();
@@ -67,7 +67,7 @@ public sealed class AnalyticsTests
             """
     )]
     [InlineData(PlayMode.Boss, "")]
-    public void A_battle_reports_what_its_mode_calls_for(PlayMode mode, string expected)
+    public void ABattleReportsWhatItsModeCallsFor(PlayMode mode, string expected)
     {
         using var run = new TestRun();
         var session = PlayerDataController.SessionData;

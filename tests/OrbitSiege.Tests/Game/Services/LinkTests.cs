@@ -18,7 +18,7 @@ public sealed class LinkTests
     [InlineData("market://launch?id=org.example.siege", null)]
     [InlineData("market://details?id=a;reboot", null)]
     [InlineData("amzn://apps/android?p=a\n", null)]
-    public void Only_web_and_store_links_are_opened(string address, string? opened)
+    public void OnlyWebAndStoreLinksAreOpened(string address, string? opened)
     {
         using var run = new TestRun();
 
@@ -32,7 +32,7 @@ public sealed class LinkTests
     [Theory]
     [InlineData(false, "market://details?id=org.siege", "https://example.org/maker")]
     [InlineData(true, "amzn://apps/android?p=org.siege", "amzn://apps/android?p=org.siege&showAll=1")]
-    public void The_buttons_open_the_pages_of_the_settings(bool secondStore, string storePage, string makerPage)
+    public void TheButtonsOpenThePagesOfTheSettings(bool secondStore, string storePage, string makerPage)
     {
         const string policy = "https://example.org/policy";
         using var game = new TestGame();
@@ -54,7 +54,7 @@ public sealed class LinkTests
     }
 
     [Fact]
-    public void A_button_is_hidden_until_it_has_an_address()
+    public void AButtonIsHiddenUntilItHasAnAddress()
     {
         using var server = new LoopbackServer();
         using var game = RemoteGame.Start(server);

@@ -3,7 +3,7 @@ namespace OrbitSiege.Tests;
 public sealed class ReminderTests
 {
     [Fact]
-    public void Every_start_replaces_the_schedule_with_the_coming_weeks()
+    public void EveryStartReplacesTheScheduleWithTheComingWeeks()
     {
         using var game = TestGame.Start();
         Assert.Equal("ReminderChannel", Schedule(game).Channel?.Id);

@@ -9,17 +9,12 @@ public sealed class RemoteConfigTests : IDisposable
     public void Dispose() => _server.Dispose();
 
     [Fact]
-    public void A_server_changes_the_balance_and_the_profile_and_the_next_run_starts_with_them()
+    public void AServerChangesTheBalanceAndTheProfileAndTheNextRunStartsWithThem()
     {
-        using var content = new TemporaryFolder();
-        CopyContent(content);
-        var profile = Directory.CreateDirectory(content["quill_game_module/Profile2/Database"]);
-        File.WriteAllText(Path.Combine(profile.FullName, "GamePlaySettings.json"), """{"PlaneMoveSpeed":12}""");
-        File.WriteAllText(
-            content["quill_game_module/Profile2/level_replace_collection.json"],
-            """{"Levels":[{"ReplacedStageId":4}]}"""
-        );
-        using var game = RemoteGame.Start(_server, options => options with { ContentDirectory = content.Path });
+        using var content = new ContentCopy();
+        content.Write(ContentCopy.Asset("GamePlaySettings", profile: 2), """{"PlaneMoveSpeed":12}""");
+        content.Write("quill_game_module/Profile2/level_replace_collection", """{"Levels":[{"ReplacedStageId":4}]}""");
+        using var game = RemoteGame.Start(_server, content.Configure);
         Assert.NotEqual(12, DatabaseLoader.GamePlaySettings.PlaneMoveSpeed);
 
         _server.Answer(
@@ -65,7 +60,7 @@ public sealed class RemoteConfigTests : IDisposable
     }
 
     [Fact]
-    public void A_file_serves_documents_until_the_settings_stop_naming_it()
+    public void AFileServesDocumentsUntilTheSettingsStopNamingIt()
     {
         using var game = new TestGame();
         File.WriteAllText(
@@ -94,7 +89,7 @@ public sealed class RemoteConfigTests : IDisposable
     [InlineData("HTTP/1.1 200 OK\r\nContent-Length: 6\r\n\r\n<html>", "not a JSON object")]
     [InlineData("HTTP/1.1 200 OK\r\nContent-Length: 3\r\n\r\n[1]", "not a JSON object")]
     [InlineData("HTTP/1.1 200 OK\r\nContent-Length: 14\r\n\r\n{\"a\":\"\\ud800\"}", "not a JSON object")]
-    public void A_failed_fetch_is_logged_and_the_kept_values_stay(string response, string complaint)
+    public void AFailedFetchIsLoggedAndTheKeptValuesStay(string response, string complaint)
     {
         using var game = RemoteGame.Keeping("""{"enemy_start_hp":777}""", _server);
         var completions = 0;
@@ -109,7 +104,7 @@ public sealed class RemoteConfigTests : IDisposable
     }
 
     [Fact]
-    public void A_server_that_hangs_holds_up_neither_the_intro_nor_the_exit()
+    public void AServerThatHangsHoldsUpNeitherTheIntroNorTheExit()
     {
         long framesOffline;
         using (TestGame.Start())
@@ -125,7 +120,7 @@ public sealed class RemoteConfigTests : IDisposable
     }
 
     [Fact]
-    public async Task A_request_is_bounded_in_time_and_in_size()
+    public async Task ARequestIsBoundedInTimeAndInSize()
     {
         var flooded = new WebFetcher().Get(_server.Address);
         _server.Answer(new string(' ', WebFetcher.MaxBytes + 1));
@@ -136,7 +131,7 @@ public sealed class RemoteConfigTests : IDisposable
     }
 
     [Fact]
-    public void Each_bad_value_is_logged_and_leaves_only_its_own_setting()
+    public void EachBadValueIsLoggedAndLeavesOnlyItsOwnSetting()
     {
         var values = new Dictionary<string, string>
         {
@@ -172,8 +167,26 @@ public sealed class RemoteConfigTests : IDisposable
         Assert.Null(RemoteConfigController.RemoteRewardDatabase);
     }
 
+    [Theory]
+    [InlineData("shop_items", """{"ShopItems":[{"Price":{"Amount":-5},"Products":[{"Amount":1}]}]}""")]
+    [InlineData("shop_items", """{"ShopItems":[{"Price":{"Quantity":"FREE"},"Products":[{"Amount":1}]}]}""")]
+    [InlineData("shop_items", """{"ShopItems":[{"Price":{"StockType":"Custom"},"Products":[{"Amount":1}]}]}""")]
+    [InlineData("shop_items", """{"ShopItems":[{"Products":[{"Quantity":"GoldBox","Amount":1}]}]}""")]
+    [InlineData("remote_reward_database", """{"WelcombackReward":[{"Take":1}]}""")]
+    [InlineData("remote_reward_database", """{"WelcombackReward":[{"RewardGroups":[{"Products":[{"Amount":-1}]}]}]}""")]
+    [InlineData("plane_override_unit_price", "0:-500")]
+    public void APriceOrARewardThatWouldCheatEitherSideIsPassedOver(string key, string value)
+    {
+        using var game = RemoteGame.Start(_server);
+
+        _server.Answer(Json.Write(new Dictionary<string, string> { [key] = value }));
+        game.AwaitFetch();
+
+        game.Log.ExpectError($"value of {key} was passed over");
+    }
+
     [Fact]
-    public void Damaged_settings_are_reported_and_left_for_the_player_to_mend()
+    public void DamagedSettingsAreReportedAndLeftForThePlayerToMend()
     {
         const string damaged = """{ "RemoteConfig": "http://example.invalid/ }""";
         using var game = new TestGame();
@@ -184,16 +197,5 @@ public sealed class RemoteConfigTests : IDisposable
         Assert.Equal(1, game.Log.ExpectError("settings.json cannot be loaded"));
         Assert.Equal(new DeploymentSettings(), DeploymentSettings.Current);
         Assert.Equal(damaged, File.ReadAllText(game.DataFolder["settings.json"]));
-    }
-
-    private static void CopyContent(TemporaryFolder to)
-    {
-        var from = Path.Combine(AppContext.BaseDirectory, "content");
-        foreach (var file in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories))
-        {
-            var copy = new FileInfo(to[Path.GetRelativePath(from, file)]);
-            copy.Directory!.Create();
-            File.Copy(file, copy.FullName);
-        }
     }
 }

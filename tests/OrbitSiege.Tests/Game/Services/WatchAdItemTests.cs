@@ -9,7 +9,7 @@ public sealed class WatchAdItemTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void An_item_counts_waits_and_pays_once_through_the_card(bool throughSecondAdapter)
+    public void AnItemCountsWaitsAndPaysOnceThroughTheCard(bool throughSecondAdapter)
     {
         using var game = TestGame.Start(throughSecondAdapter ? new ScriptedNetwork().AddTo : null);
         var view = Offer(game, TwoVideosForGems());
@@ -51,7 +51,7 @@ public sealed class WatchAdItemTests
     }
 
     [Fact]
-    public void An_event_reward_is_raised_as_the_card_closes_and_may_end_the_pause_that_it_was_watched_in()
+    public void AnEventRewardIsRaisedAsTheCardClosesAndMayEndThePauseThatItWasWatchedIn()
     {
         using var game = TestGame.Start();
         var revival = new AdsItem
@@ -76,7 +76,7 @@ public sealed class WatchAdItemTests
     [InlineData(AdsItemCountDownType.Daily, 5, 0, Receivable)]
     [InlineData(AdsItemCountDownType.Daily, 0, 5, Complete)]
     [InlineData(AdsItemCountDownType.Unlimited, 0, 5, WatchAds)]
-    public void A_count_beyond_its_bound_has_reached_it(
+    public void ACountBeyondItsBoundHasReachedIt(
         AdsItemCountDownType scope,
         int watched,
         int taken,
@@ -93,7 +93,7 @@ public sealed class WatchAdItemTests
     }
 
     [Fact]
-    public void A_wait_is_saved_as_a_marked_universal_time_and_outlasts_a_restart()
+    public void AWaitIsSavedAsAMarkedUniversalTimeAndOutlastsARestart()
     {
         using var game = TestGame.Start();
         var item = TwoVideosForGems();

@@ -12,7 +12,7 @@ public sealed class WelcomeBackTests
     [InlineData("2032-12-30", "2033-01-02", "0,3,0")]
     [InlineData("2030-05-15", "2030-06-30", "0,5,0")]
     [InlineData("2030-05-15", "2030-05-10", "")]
-    public void A_return_pays_the_row_for_the_days_away_once(string left, string returned, string pending)
+    public void AReturnPaysTheRowForTheDaysAwayOnce(string left, string returned, string pending)
     {
         using var server = new LoopbackServer();
         using var game = new TestGame();
@@ -32,7 +32,18 @@ public sealed class WelcomeBackTests
     }
 
     [Fact]
-    public void The_web_date_and_remote_numbers_read_the_same_under_a_decimal_comma_culture()
+    public void ADayIsNotPaidForAgainAfterAStepBackOverMidnight()
+    {
+        using var game = TestGame.Start();
+
+        game.Restart(() => game.Calendar.Now -= TimeSpan.FromHours(13));
+        game.Restart(() => game.Calendar.Now += TimeSpan.FromHours(13));
+
+        Assert.False(WelcomeBackPopup.HaveReward());
+    }
+
+    [Fact]
+    public void TheWebDateAndRemoteNumbersReadTheSameUnderADecimalCommaCulture()
     {
         using var time = new LoopbackServer();
         using var config = new LoopbackServer();
@@ -58,7 +69,7 @@ public sealed class WelcomeBackTests
     [Theory]
     [InlineData("soon", 200, "is not a date")]
     [InlineData("2041-01-02", 503, "cannot read from :")]
-    public void Without_a_date_from_the_service_nothing_is_granted(string answer, int status, string complaint)
+    public void WithoutADateFromTheServiceNothingIsGranted(string answer, int status, string complaint)
     {
         using var server = new LoopbackServer();
         using var game = new TestGame();
@@ -78,7 +89,7 @@ public sealed class WelcomeBackTests
     [InlineData("0,500,x")]
     [InlineData("0,99999999999,0")]
     [InlineData("777,1,0")]
-    public void A_damaged_pending_list_counts_as_empty_and_is_replaced(string text)
+    public void ADamagedPendingListCountsAsEmptyAndIsReplaced(string text)
     {
         using var game = new TestGame();
         Run.Preferences.SetString("welcome_back_reward", text);

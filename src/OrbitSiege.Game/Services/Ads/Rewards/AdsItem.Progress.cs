@@ -13,7 +13,21 @@ public sealed partial class AdsItem
     /// <summary>The binary form of <see cref="NextVideoTime"/>, by item.</summary>
     public LongSeriableDictionary AdsTimeTick => Scope.Times;
 
-    public DateTime NextVideoTime => DateTime.FromBinary(AdsTimeTick[Key]);
+    /// <summary>A saved number that is no date counts as long past.</summary>
+    public DateTime NextVideoTime
+    {
+        get
+        {
+            try
+            {
+                return DateTime.FromBinary(AdsTimeTick[Key]);
+            }
+            catch (ArgumentException)
+            {
+                return DateTime.MinValue;
+            }
+        }
+    }
 
     private (IntegerSeriableDictionary Watched, IntegerSeriableDictionary Taken, LongSeriableDictionary Times) Scope =>
         CountDownType switch
