@@ -23,6 +23,12 @@ public sealed partial class WaveEnemy
         return InWorld(MovingLoopType == MyLoopType.Loop ? path.Concat(path.Take(1)) : path);
     }
 
+    public BasePathController GetSpawnPathController() =>
+        BasePathController.Create(SpawnPathType, [.. GetSpawnPathVector3()]);
+
+    public BasePathController GetMovingPathController() =>
+        BasePathController.Create(MovingPathType, [.. GetMovingPathVector3()]);
+
     /// <summary>The way points relative to the enemy, from the last to the origin.</summary>
     public List<Vector3> GetLocalSpawnPath() => Local(SpawnWayPoints);
 
