@@ -5,6 +5,9 @@ public sealed class ItemStatusView : Component
 {
     public required ItemType ItemType { get; init; }
 
+    /// <summary>Where the collected items of this kind fly.</summary>
+    public AnchoredRect Control => Object.Get<AnchoredRect>();
+
     public required Image Fill { get; init; }
 
     public void SetProgress(float progress)

@@ -3,21 +3,17 @@ namespace OrbitSiege;
 /// <summary>The battle's head-up display, as a screen.</summary>
 public sealed class PlayScreen : BaseScreen
 {
-    /// <summary>One gauge for each kind of item that runs out.</summary>
-    public IReadOnlyList<ItemStatusView> ItemStatusViews { get; init; } = [];
+    public required BattleHud Hud { get; init; }
 
-    public ReactiveProperty<int> PlaneHp { get; } = new();
+    public ReactiveProperty<int> PlaneHp => Hud.PlaneHp;
 
-    public BaseIndexBindingAction? PlaneHpBinding { get; init; }
+    public void SetProgress(ItemType itemType, float progress) => Hud.SetProgress(itemType, progress);
 
-    public void SetProgress(ItemType itemType, float progress) =>
-        ItemStatusViews.FirstOrDefault(gauge => gauge.ItemType == itemType)?.SetProgress(progress);
+    public void ClearScreen() => Hud.ClearScreen();
 
-    public void ClearScreen() => ItemStatusViews.SetActive(false);
-
-    protected override void Register()
+    protected override void OnShow()
     {
-        base.Register();
-        PlaneHp.Subscribe(hp => PlaneHpBinding?.OnChanged(hp)).DisposeWith(this);
+        base.OnShow();
+        Hud.HideIntroAndHealthBar();
     }
 }

@@ -75,7 +75,7 @@ internal static class ScreenStage
             {
                 PopupManager = modal,
                 ScreenContainer = screens,
-                ScreenPrefabs = [new Template<PlayScreen>(() => Group("Battle", new PlayScreen()))],
+                ScreenPrefabs = [new Template<PlayScreen>(Battle)],
                 StartScreen = start,
                 LoadingScreen = loading,
                 TopBar = bar,
@@ -85,6 +85,35 @@ internal static class ScreenStage
             }
         );
     }
+
+    private static SceneObject Battle() =>
+        Group(
+            "Battle",
+            Group("Banner", new RxAnimator().As(out var banner)).As(out var icons),
+            Group(
+                "Health",
+                new Image().As(out var fill),
+                new HealthBar
+                {
+                    ImgProgress = fill,
+                    ImgProgressNext = fill,
+                    TxtProgress = new(TextStyles.Body),
+                    Colors = [],
+                }.As(out var health)
+            ),
+            new BattleHud
+            {
+                RxIntroMission = banner,
+                RxBossWarning = banner,
+                RxVictory = banner,
+                RxDefeated = banner,
+                RxMedal = banner,
+                HealthBar = health,
+                PaginationContainer = icons,
+                ItemEatEffectPrefab = new Template<ItemEatEffect>(() => new("Icon")),
+            }.As(out var hud),
+            new PlayScreen { Hud = hud }
+        );
 
     private static SceneObject Menu() =>
         Column(
