@@ -18,6 +18,9 @@ public sealed class Save
 
     public static Save Empty => new();
 
+    /// <summary>Unless this is asked for, today's gift has been taken, so that its popup does not cover the menu.</summary>
+    public bool IsDailyGiftDue { get; private set; }
+
     public Save WithGold(int gold) => With(player => player.Gold.Value = gold);
 
     public Save WithGems(int gems) => With(player => player.Diamond.Value = gems);
@@ -50,6 +53,12 @@ public sealed class Save
 
     public Save WithTutorialFinished() =>
         With(player => Array.ForEach(Enum.GetValues<TutorialAction>(), step => player.TutorialFinished[step] = true));
+
+    public Save WithDailyGiftDue()
+    {
+        IsDailyGiftDue = true;
+        return this;
+    }
 
     /// <summary>For whatever has no method of its own.</summary>
     public Save With(Action<ReactivePlayerData> change)
@@ -106,6 +115,8 @@ public static class SaveBeginnings
         public static Save WithPlane(int id, int level = 0, int stars = 0) => Save.Empty.WithPlane(id, level, stars);
 
         public static Save WithTutorialFinished() => Save.Empty.WithTutorialFinished();
+
+        public static Save WithDailyGiftDue() => Save.Empty.WithDailyGiftDue();
 
         public static Save With(Action<ReactivePlayerData> change) => Save.Empty.With(change);
     }

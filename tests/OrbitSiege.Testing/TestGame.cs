@@ -14,15 +14,17 @@ public sealed class TestGame : TestRun
 
     public SceneEnum Scene => SceneSwicher.CurrentSceneEnum;
 
-    /// <summary>Launches the game and plays through the intro.</summary>
-    public static TestGame Start(Func<RunOptions, RunOptions>? configure = null) => new TestGame(configure).Launch();
+    /// <summary>Launches the game and plays through the intro, for a new player who has taken today's gift.</summary>
+    public static TestGame Start(Func<RunOptions, RunOptions>? configure = null) =>
+        new TestGame(configure).Launch().WithDailyGiftTaken();
 
     /// <summary>The same for a player who has played before.</summary>
     public static TestGame Start(Save save, Func<RunOptions, RunOptions>? configure = null)
     {
         var game = new TestGame(configure);
         save.WriteTo(game.DataFolder.Path);
-        return game.Launch();
+        game.Launch();
+        return save.IsDailyGiftDue ? game : game.WithDailyGiftTaken();
     }
 
     /// <summary>Plays through the intro, until the first content scene has taken its place.</summary>
@@ -37,5 +39,13 @@ public sealed class TestGame : TestRun
     {
         base.Restart(whileClosed);
         Launch();
+    }
+
+    // Marked in the running game, whose record for the day has its quests drawn.
+    private TestGame WithDailyGiftTaken()
+    {
+        PlayerDataController.PlayerDailyData.DailyGiftChecked = true;
+        SubjectController.NotifyCheckerSubject.OnNext(NotifyEnum.DailyGift);
+        return this;
     }
 }

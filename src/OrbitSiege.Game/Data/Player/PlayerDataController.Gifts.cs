@@ -36,6 +36,25 @@ public static partial class PlayerDataController
         return new SubcriptionStatus(key, IsTaken: active && taken, IsReceivable: active && !taken, IsActive: active);
     }
 
-    public static void OnNextSubscription(SubscriptionKey key) =>
+    public static IReadOnlyList<Product> GetSubscriptionRewards(SubscriptionKey key) =>
+        DatabaseLoader.ShopDatabase.GetItem(key)?.Rewards ?? [];
+
+    /// <summary>Grants and shows today's reward of a subscription, if it is due.</summary>
+    public static void TryToTakeSubscriptionReward(SubscriptionKey key)
+    {
+        // Just after midnight the mark would go into yesterday's record, and the reward be due again.
+        OnNewDay();
+        if (!IsSubscriptionReceivable(key))
+            return;
+        PlayerDailyData.SubscriptionChecked[key] = true;
+        var claimed = PlayerData.Claim(GetSubscriptionRewards(key));
+        OnNextSubscription(key);
+        DialogController?.ShowReward(claimed, doubled: false);
+    }
+
+    public static void OnNextSubscription(SubscriptionKey key)
+    {
         SubjectController.Subscription.OnNext(GetSubscriptionStatus(key));
+        SubjectController.NotifyCheckerSubject.OnNext(NotifyEnum.DailyGem);
+    }
 }

@@ -76,6 +76,7 @@ public static partial class PlayerDataController
         {
             Records.Daily = ReactivePlayerDailyData.Load();
             Records.DayChanged.OnNext(Unit.Default);
+            EventAggregator.Publish(new OnShopPriceStockChangedEvent());
         }
         SubjectController.NotifyCheckerSubject.OnNext(NotifyEnum.All);
     }

@@ -5,6 +5,9 @@ public sealed partial class ShopPrice
     /// <summary>Whether purchases count against <see cref="Stock"/>.</summary>
     public bool IsLimited => StockType is StockType.Daily or StockType.Weekly or StockType.LifeTime;
 
+    /// <summary>How many more purchases this period allows.</summary>
+    public int StockLeft => IsLimited ? Stock - BoughtCounts[KeyItem] : int.MaxValue;
+
     /// <summary>The purchases of every offer that is restocked with this one.</summary>
     internal IntegerSeriableDictionary BoughtCounts =>
         StockType switch

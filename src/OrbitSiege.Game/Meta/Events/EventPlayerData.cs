@@ -20,6 +20,12 @@ public sealed class EventPlayerData
     /// <summary>The purchases so far, for each of the event's conditions.</summary>
     public List<ShopKeyPriceStock> ShopKeyPriceStocks { get; set; } = [];
 
+    /// <summary>The player's entry for an event, if the save holds one.</summary>
+    public static EventPlayerData? Of(EventEnum key) =>
+        PlayerDataController.PlayerData.EventData.Find(entry => entry.EventEnum == key);
+
+    public static bool IsActive(EventEnum key) => Of(key)?.GetState() == EventState.Active;
+
     // Both are looked up afresh, because a fetch replaces the event list and the content under a loaded save.
     public RemoteConfigEvent? GetRemoteConfigEvent() =>
         RemoteConfigController.RemoteConfigEvent.Events.Find(remote => remote.EventEnum == EventEnum);
@@ -48,7 +54,13 @@ public sealed class EventPlayerData
 
     /// <summary>Whether the condition at this position is met.</summary>
     public bool IsFinish(int i) =>
-        ShopKeyPriceStocks[i].Quantity >= GetDesctiptor()?.ShopKeyPriceConditions[i].Quantity;
+        ShopKeyPriceStocks.ElementAtOrDefault(i)?.Quantity >= GetDesctiptor()?.ShopKeyPriceConditions[i].Quantity;
+
+    /// <summary>Whether the event is running, every condition is met and the reward is still to be taken.</summary>
+    public bool IsRewardDue() =>
+        GetState() == EventState.Active
+        && GetDesctiptor() is { } descriptor
+        && Enumerable.Range(0, descriptor.ShopKeyPriceConditions.Count).All(IsFinish);
 }
 
 public enum EventState

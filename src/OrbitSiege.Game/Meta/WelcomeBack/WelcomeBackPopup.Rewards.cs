@@ -1,7 +1,7 @@
 namespace OrbitSiege;
 
-/// <summary>Hands out, one at a time, what the player earned by coming back.</summary>
-public sealed partial class WelcomeBackPopup : InScreenPopup
+// The rewards that wait, which are kept in a preference.
+public sealed partial class WelcomeBackPopup
 {
     private const string RewardsKey = "welcome_back_reward";
 

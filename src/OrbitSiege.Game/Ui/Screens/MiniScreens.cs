@@ -54,9 +54,7 @@ public sealed class ButtonShowMiniScreen : BaseShowable
 
     public required EventEnum EventEnum { get; init; }
 
-    public override bool Showable() =>
-        PlayerDataController.PlayerData.EventData.Find(entry => entry.EventEnum == EventEnum)?.GetState()
-        == EventState.Active;
+    public override bool Showable() => EventPlayerData.IsActive(EventEnum);
 
     protected override void Register() =>
         Object
