@@ -7,6 +7,8 @@ public sealed class UpgradeSubject(UpgradeTabEnum type, int index)
 
     public int Index => index;
 
+    public bool IsPlane => type == UpgradeTabEnum.Plane;
+
     public AircraftDescriptorItem DescriptorItem =>
         field ??= (
             IsPlane ? DatabaseLoader.AircraftDictionary.PlaneData : DatabaseLoader.AircraftDictionary.SupportData
@@ -24,6 +26,13 @@ public sealed class UpgradeSubject(UpgradeTabEnum type, int index)
 
     /// <summary>The videos watched towards each item of this kind.</summary>
     public IntegerSeriableDictionary AdsUnlockData => IsPlane ? Player.AdsUnlockPlane : Player.AdsUnlockSupport;
+
+    public bool IsOfferedForGems => !IsUnlocked && Descriptor.UnlockGemPrice > 0;
+
+    public bool IsOfferedForVideos => !IsUnlocked && Descriptor.UnlockAdsPrice > 0;
+
+    /// <summary>0 if none would unlock it. It takes one more even if its price has since fallen below those watched.</summary>
+    public int VideosLeft => IsOfferedForVideos ? Math.Max(1, Descriptor.UnlockAdsPrice - AdsUnlockData[index]) : 0;
 
     public Quantity FragmentType => IsPlane ? Quantity.PlaneFragment : Quantity.SupportFragment;
 
@@ -68,8 +77,6 @@ public sealed class UpgradeSubject(UpgradeTabEnum type, int index)
 
     private static int[] RequiredPieces => DatabaseLoader.PriceSetting.EvolutionRequiredPieces;
 
-    private bool IsPlane => type == UpgradeTabEnum.Plane;
-
     private Product NextStar => new(IsUnlocked ? Upgrade : Unlock, 1, index);
 
     private Product NextLevel => new(LevelUp, 1, index);
@@ -85,7 +92,7 @@ public sealed class UpgradeSubject(UpgradeTabEnum type, int index)
 
     public bool IsUpgradableOrUnlockable() => HasNextStar && (long)Fragment + MultiFragmentCanUse >= RequiredFragment;
 
-    public bool IsBuyNowable() => !IsUnlocked && Player.Diamond.Value >= Descriptor.UnlockGemPrice;
+    public bool IsBuyNowable() => IsOfferedForGems && Player.Diamond.Value >= Descriptor.UnlockGemPrice;
 
     /// <summary>Whether its red dot shows.</summary>
     public bool HasNotify() =>

@@ -30,7 +30,7 @@ public sealed partial class ReactiveSessionData
 
     /// <summary>Unlocks the item for gems, if it has such a price.</summary>
     public bool TryToBuyNowGem() =>
-        Item is { IsUnlocked: false, Descriptor.UnlockGemPrice: > 0 }
+        Item.IsOfferedForGems
         && TryTo(Item.GetBuyByGemTrade(), DataChangedType.Upgrade);
 
     public bool TryToBuyNowGold() => throw new NotImplementedException("Aircraft are not sold for gold.");
@@ -42,7 +42,7 @@ public sealed partial class ReactiveSessionData
     /// <summary>Unlocks the item as the reward for its videos, if it has such a price.</summary>
     public void UnlockCurrentUpgrade()
     {
-        if (Item is not { IsUnlocked: false, Descriptor.UnlockAdsPrice: > 0 })
+        if (!Item.IsOfferedForVideos)
             return;
         PlayerDataController.PlayerData.Claim(new Product(Item.Unlock, 1, Item.Index));
         OnCurrentUpgradeDataChanged.OnNext(DataChangedType.Upgrade);
