@@ -13,6 +13,7 @@ public static class GameSetup
                 [nameof(SceneEnum.IntroScene)] = IntroScene.Build,
                 [nameof(SceneEnum.KernelScene)] = KernelScene.Build,
                 [nameof(SceneEnum.MenuScene)] = MenuScene.Build,
+                [nameof(SceneEnum.UpgradeScene)] = HangarScene.Build,
             },
         };
 

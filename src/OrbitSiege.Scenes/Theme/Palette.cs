@@ -44,6 +44,20 @@ public static class Palette
     public static readonly Color CoolGlow = BlueLight.WithAlpha(0.55f);
     public static readonly Color WarmGlow = Gold.WithAlpha(0.5f);
 
+    /// <summary>What has yet to be unlocked is drawn in this shade.</summary>
+    public static readonly Color Locked = Color.Hex("#5b6890");
+
+    /// <summary>The colours that blocks of levels take in turn.</summary>
+    public static readonly IReadOnlyList<Color> LevelBlocks =
+    [
+        BlueLight,
+        GreenLight,
+        AmberLight,
+        AmberDark,
+        Alert,
+        Gem,
+    ];
+
     /// <summary>Relieves a whole dark screen.</summary>
     public static readonly Color DeepGlow = BlueNebula.WithAlpha(0.45f);
 

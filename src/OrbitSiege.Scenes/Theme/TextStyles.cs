@@ -17,6 +17,12 @@ public static class TextStyles
         Shadow = new(Palette.SpaceDark.WithAlpha(0.7f), Blur: 2, Offset: new(0, -2)),
     };
 
+    /// <summary>A title that takes its hue from its label, as the name of an aircraft does from its tier.</summary>
+    public static readonly TextStyle TintedTitle = Title with
+    {
+        Gradient = new(Color.White, Color.White, Palette.QuietText),
+    };
+
     public static readonly TextStyle Logo = Title with
     {
         Size = 52,
@@ -32,6 +38,9 @@ public static class TextStyles
         Glow = new(Palette.AmberDark.WithAlpha(0.3f), Blur: 14),
     };
 
+    /// <summary>A word of praise that passes over a picture.</summary>
+    public static readonly TextStyle Cheer = Triumph with { Size = 32, Outline = new(Palette.SpaceDark, Spread: 2) };
+
     /// <summary>An amount that is the subject of a popup.</summary>
     public static readonly TextStyle Figure = Triumph with { LetterSpacing = 0.04f };
 
@@ -39,6 +48,9 @@ public static class TextStyles
 
     /// <summary>The small, widely spaced line over a group.</summary>
     public static readonly TextStyle Section = new(DisplayFont, 14) { Color = Palette.Accent, LetterSpacing = 0.14f };
+
+    /// <summary>A section's line that should not draw the eye.</summary>
+    public static readonly TextStyle Hint = Section with { Size = MinSize, Color = Palette.QuietText };
 
     public static readonly TextStyle Button = Heading with
     {

@@ -77,6 +77,19 @@ public sealed class ScrollView : Clipper, IPointerTarget, IDragHandler, IWheelHa
     private bool IsCaught =>
         Run.Input.PointerWasPressed && Run.Pointer.ObjectAt(Run.Input.PressPosition)?.IsWithin(Object) == true;
 
+    /// <summary>Glides just far enough to bring a part of the content wholly into view.</summary>
+    public void Reveal(AnchoredRect part)
+    {
+        FindEnds();
+        if (Rect.FromScreen(part.ScreenBounds.Center) is not { } center)
+            return;
+        var (view, reach) = (Rect.Bounds, part.Size / 2);
+        var shift = Vector2.Max(view.Min + reach, Vector2.Min(center, view.Max - reach)) - center;
+        _x.Roll(Position.X, shift.X);
+        _y.Roll(Position.Y, shift.Y);
+        _lastPosition = Position;
+    }
+
     public void OnDragBegin(PointerEvent pointer)
     {
         FindEnds();

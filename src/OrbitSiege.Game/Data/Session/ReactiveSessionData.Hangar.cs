@@ -29,9 +29,7 @@ public sealed partial class ReactiveSessionData
     }
 
     /// <summary>Unlocks the item for gems, if it has such a price.</summary>
-    public bool TryToBuyNowGem() =>
-        Item.IsOfferedForGems
-        && TryTo(Item.GetBuyByGemTrade(), DataChangedType.Upgrade);
+    public bool TryToBuyNowGem() => Item.IsOfferedForGems && TryTo(Item.GetBuyByGemTrade(), DataChangedType.Upgrade);
 
     public bool TryToBuyNowGold() => throw new NotImplementedException("Aircraft are not sold for gold.");
 

@@ -56,6 +56,8 @@ public sealed class ShowUnlockPopupEvent : IMessage
     public string Message = "";
 }
 
+public sealed class OnAircraftLevelUp : IMessage;
+
 public sealed class NewGameEvent : IMessage
 {
     public string Welcome = "";

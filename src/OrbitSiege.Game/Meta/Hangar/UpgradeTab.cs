@@ -8,6 +8,9 @@ public sealed class UpgradeTab : RxTabContentBase
 
     public override int Key => (int)MenuTab.Upgrade;
 
+    /// <summary>No component steers this panel.</summary>
+    public Component? CurrentController => null;
+
     public void ShowTab(UpgradeTabEnum tab) => SessionData.CurrentUpgradeTab.Value = (int)tab;
 
     protected override void Register()

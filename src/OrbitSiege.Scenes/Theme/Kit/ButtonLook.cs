@@ -19,4 +19,7 @@ public sealed record ButtonLook(string Face, TextStyle Caption, float Height = M
 
     /// <summary>What should not draw the eye: a way out, a link.</summary>
     public static readonly ButtonLook Quiet = new("ui/button_quiet", TextStyles.SmallButton);
+
+    /// <summary>The same look for a button that has little room.</summary>
+    public ButtonLook Small => this with { Caption = Caption with { Size = 15 }, Height = Metrics.MinPressable };
 }

@@ -17,6 +17,9 @@ public static partial class Kit
     public static SceneObject QuietButton(string caption, params ReadOnlySpan<Node?> extras) =>
         TextButton(ButtonLook.Quiet, caption, extras);
 
+    public static SceneObject TextButton(ButtonLook look, string caption, params ReadOnlySpan<Node?> extras) =>
+        Glossy(NameOf(caption), look).With(Caption(look, caption)).With(extras);
+
     /// <summary>A button with a line icon before its caption.</summary>
     public static SceneObject IconTextButton(
         ButtonLook look,
@@ -57,9 +60,6 @@ public static partial class Kit
 
     /// <summary>Makes a button, with its click, of anything that takes the pointer.</summary>
     public static SceneObject Pressable(SceneObject piece) => piece.With(new Button(), new OnClickSound());
-
-    private static SceneObject TextButton(ButtonLook look, string caption, ReadOnlySpan<Node?> extras) =>
-        Glossy(NameOf(caption), look).With(Caption(look, caption)).With(extras);
 
     private static SceneObject Caption(ButtonLook look, string caption) => Text(look.Caption, caption).Named("Caption");
 

@@ -17,7 +17,7 @@ public static partial class Kit
         new(() =>
         {
             var root = FadingFrame(look ?? WindowLook.Plain, title, contents(), hasCloseButton, out var close);
-            root.Get<T>().Close = close;
+            root.Get<T>().Close ??= close;
             return root.Named(typeof(T).Name);
         });
 

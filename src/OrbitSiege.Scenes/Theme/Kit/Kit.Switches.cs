@@ -3,11 +3,15 @@ namespace OrbitSiege.Scenes;
 public static partial class Kit
 {
     /// <summary>A strip of <see cref="Tab"/>s whose selected position is kept in an integer cell.</summary>
-    public static SceneObject Tabs(CellAddress selected, params ReadOnlySpan<Node?> tabs)
+    public static SceneObject Tabs(CellAddress selected, params ReadOnlySpan<Node?> tabs) =>
+        Tabs(new PlayerDataIndexBinding(selected), tabs);
+
+    /// <param name="source">Joins the strip's object.</param>
+    public static SceneObject Tabs(SourceIndexBinding source, params ReadOnlySpan<Node?> tabs)
     {
         var strip = EvenRow(tabs).Tall(Metrics.TabHeight).Named("Tabs");
         return strip.With(
-            new PlayerDataIndexBinding(selected).As(out var source),
+            source,
             new IndexPropertyTab { Source = source, Tabs = [.. strip.GetComponentsInFirstBornChildren<RxTab>()] }
         );
     }

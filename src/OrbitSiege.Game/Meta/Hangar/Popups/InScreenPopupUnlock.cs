@@ -53,12 +53,14 @@ public sealed class InScreenPopupUnlock : UnlockOfferPopup
         base.Prepare();
         TxtMaxLevel?.Text = $"{Subject.MaxLevel}";
         BtnUnlockOrUpgrade.SetInteractable(Subject.IsUpgradableOrUnlockable());
-        BtnUnlockOrUpgrade.Text?.Text = Subject switch
-        {
-            { IsUnlocked: false } => "UNLOCK",
-            { HasNextStar: true } => "EVOLUTION",
-            _ => "MAX",
-        };
+        BtnUnlockOrUpgrade
+            .Text
+            ?.Text = Subject switch
+            {
+                { IsUnlocked: false } => "UNLOCK",
+                { HasNextStar: true } => "EVOLUTION",
+                _ => "MAX",
+            };
         ShowNextStar(Subject);
         ShowFragments(Subject);
     }

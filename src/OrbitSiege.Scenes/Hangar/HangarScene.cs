@@ -1,0 +1,30 @@
+namespace OrbitSiege.Scenes;
+
+/// <summary>Where aircraft and drones are inspected, bought, improved, equipped and tried.</summary>
+public static class HangarScene
+{
+    public static SceneObject Build() =>
+        ContentScene(
+                SceneEnum.UpgradeScene,
+                popups: [HangarWindows.Fragments, HangarWindows.Gems, HangarWindows.Success],
+                upperPopups: [],
+                Column(KindTabs(), HangarPanel.Build().Flex())
+                    .Filling(new(Metrics.Margin, Metrics.TopBarHeight + Metrics.Margin, Metrics.Margin, Metrics.Margin))
+                    .Named("Hangar"),
+                TopBar(
+                    IconButton("icons/back", new LoadSceneButton { SceneEnum = SceneEnum.MenuScene }),
+                    Spacer(),
+                    GoldChip(),
+                    GemChip()
+                )
+            )
+            .With(new Starfield());
+
+    private static SceneObject KindTabs()
+    {
+        // The strip takes its tabs in the order of their numbers, which is not the one that they are read in.
+        var strip = Tabs(new UpgradeScene(), Tab("DRONES").As(out var drones), Tab("AIRCRAFT"));
+        drones.SiblingIndex = 1;
+        return strip;
+    }
+}
