@@ -10,8 +10,11 @@ public sealed class BakedSoundTests : IDisposable
     private readonly TestRun _run = new();
 
     [Fact]
-    public void EverySoundInTheTableIsBaked() =>
-        Assert.All(Sounds.Effects.Values, key => Assert.True(Run.Audio.Contains(key)));
+    public void EverySoundHasABakedClip() =>
+        Assert.All(
+            Enum.GetValues<SoundEnum>().Except([SoundEnum.None]),
+            sound => Assert.True(Run.Audio.Contains(Sounds.Effects[sound]))
+        );
 
     [Fact]
     public void EffectsHaveHeadroomAndNoOffsetAndBeginAndEndInSilence()
