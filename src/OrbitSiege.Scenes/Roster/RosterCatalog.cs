@@ -20,10 +20,10 @@ public static class RosterCatalog
                 ["drones/swift"] = Drone("drones/swift"),
                 ["drones/tempest"] = Drone("drones/tempest"),
                 ["enemies/wasp"] = Bug("enemies/wasp"),
-                ["items/gold"] = Item(ItemType.Gold, "rewards/gold"),
-                ["items/medal"] = Item(ItemType.Medal, "rewards/medal"),
-                ["effects/floating-text"] = FloatingText(),
             }
+                .Concat(Effects.Templates)
+                .Concat(Items.Templates)
+                .ToDictionary()
         );
 
     private static Template<PlayerView> Aircraft(string sprite) =>
@@ -34,21 +34,6 @@ public static class RosterCatalog
 
     private static Template<BugEntityView> Bug(string sprite) =>
         new(() => new SceneObject("Bug", Body(sprite, Layers.Enemies, 1.15f), new BugEntityView()));
-
-    private static Template<ItemEntityView> Item(ItemType type, string sprite) =>
-        new(() => new SceneObject("Item", Body(sprite, Layers.PickUps, 0.5f), new ItemEntityView { ItemType = type }));
-
-    private static Template<HUDTextFx> FloatingText() =>
-        new(() =>
-            new SceneObject(
-                "FloatingText",
-                new SceneObject(
-                    "Text",
-                    new WorldText(TextStyles.Outlined) { SortingLayer = Layers.Markers }.As(out var text)
-                ),
-                new HUDTextFx { Text = text }
-            )
-        );
 
     /// <param name="size">The side of the square picture, in world units.</param>
     private static SceneObject Body(string sprite, int layer, float size) =>

@@ -80,4 +80,10 @@ public static class TextStyles
 
     /// <summary>Readable over a bar, an icon or the battle.</summary>
     public static readonly TextStyle Outlined = Body with { Size = 15, Outline = new(Palette.SpaceDark, Spread: 1.5f) };
+
+    /// <summary>The name of an item, over the aircraft that has picked it up.</summary>
+    public static readonly TextStyle PickUp = Button with { Size = 17, Outline = new(Palette.SpaceDark, Spread: 2) };
+
+    /// <summary>The gold in a coin that was picked up.</summary>
+    public static readonly TextStyle Gain = Outlined with { Size = 18, Color = Palette.AmberLight };
 }

@@ -1,8 +1,12 @@
 namespace OrbitSiege;
 
 /// <summary>A pooled view that plays its sound and its animation, and then returns itself.</summary>
+/// <remarks>It keeps time itself, because hundreds are rented a second and delayed calls would allocate.</remarks>
 public abstract class BaseTimedEffect : BasePoolItem
 {
+    private double _startTime;
+    private bool _owesSound;
+
     /// <summary>Seconds from the rent to the return.</summary>
     public float DestroyAfter { get; init; } = 1;
 
@@ -12,12 +16,29 @@ public abstract class BaseTimedEffect : BasePoolItem
 
     public RxAnimator? RxAnimator { get; init; }
 
+    /// <summary>Undoes the turn and scale of whatever the effect last hung from.</summary>
+    public override void ResetItem() => (Object.LocalRotation, Object.LocalScale) = (Quaternion.Identity, Vector3.One);
+
     public override void OnRent()
     {
         base.OnRent();
-        CallAfter(DestroyAfter, Return);
         RxAnimator?.Animator_InThenOut();
     }
 
-    protected override void OnEnable() => RxAudioManager.Play(SoundEnum, PlaySoundAfter);
+    protected override void OnEnable() => (_startTime, _owesSound) = (Run.Clock.Time, true);
+
+    /// <summary>An effect on a gun ends with the gun, or it would show again when that is next used.</summary>
+    protected override void OnDisable() => Despawn();
+
+    protected override void OnFrame()
+    {
+        var age = Run.Clock.Time - _startTime;
+        if (_owesSound && age >= PlaySoundAfter)
+        {
+            _owesSound = false;
+            SoundEnum.Play();
+        }
+        if (age >= DestroyAfter)
+            Return();
+    }
 }
