@@ -19,7 +19,7 @@ internal static partial class Effects
                 new Nodes(
                     Flash(Hue.Fire, 1.3f * size, 0.12f),
                     Glow(Hue.Fire, 1.8f * size, 0.25f),
-                    Ring(Hue.Dust, 2 * size, FireLife(size)),
+                    Ring(Hue.Dust, 2.2f * size, 0.55f * FireLife(size)),
                     Cloud(Hue.Dust.Main, 1.1f * size, WreckageLife(size), 8),
                     Sparks(Hue.Fire, size, 0.3f, 6),
                     Debris(
@@ -48,7 +48,7 @@ internal static partial class Effects
             {
                 var (at, hue) = (0.16f + 0.11f * i, i % 3 == 2 ? core : Hue.Fire);
                 var place = Vector2.FromAngle(GoldenAngle * i) * size * (0.48f - 0.24f * i / bursts);
-                parts.Add(new SceneObject("Burst", Blast(hue, 0.42f * size, at)) { LocalPosition = place.WithZ() });
+                parts.Add(new SceneObject("Burst", Blast(hue, 0.5f * size, at)) { LocalPosition = place.WithZ() });
                 if (i % 2 == 1)
                     sounds.At(at, () => SoundEnum.Explosion_enemy.Play());
             }
@@ -82,7 +82,7 @@ internal static partial class Effects
         new(
             Flash(hue, 1.9f * size, 0.3f * FireLife(size), at),
             Glow(hue, 2.6f * size, 0.8f * FireLife(size), at),
-            Ring(hue, 2.2f * size, 0.75f * FireLife(size), at),
+            Ring(hue, 2.2f * size, 0.55f * FireLife(size), at),
             Fire(hue, size, FireLife(size), (int)(6 + 3 * size), at),
             Sparks(hue, 1.15f * size, FireLife(size), (int)(5 + 6 * size), at)
         );
@@ -101,7 +101,7 @@ internal static partial class Effects
     private static Nodes Shockwave(Hue hue, float size, float at = 0) =>
         new(
             Glare(hue, 5 * size, 0.6f, at),
-            Ring(hue, 4.5f * size, 0.9f, at + 0.05f),
+            Ring(hue, 4.5f * size, 0.7f, at + 0.05f),
             Twinkles(hue, 1.1f * size, WreckageLife(size) - 0.1f, (int)(5 * size), at + 0.1f)
         );
 

@@ -7,7 +7,7 @@ internal static partial class Effects
     private static readonly Curve Arriving = Curve.Straight((0, 0), (0.35f, 1), (0.9f, 1), (1, 0));
     private static readonly Curve Closing = Curve.Straight((0, 1), (0.5f, 0.7f), (1, 0.1f));
     private static readonly Curve Swelling = Curve.Smooth(
-        (0, 0.2f),
+        (0, 0.3f),
         (0.35f, 0.55f),
         (0.45f, 0.45f),
         (0.65f, 0.8f),
@@ -18,7 +18,7 @@ internal static partial class Effects
 
     /// <summary>Hundreds of these are rented a second, so each is one object and four quads.</summary>
     private static Template<EffectEntityView> Hit(Hue hue, SoundEnum sound = SoundEnum.bullet_hit_body) =>
-        Effect(0.18f, sound, () => new Nodes(Flash(hue, 0.62f, 0.1f), Sparks(hue, 0.45f, 0.18f, 3)));
+        Effect(0.18f, sound, () => new Nodes(Flash(hue, 0.75f, 0.11f), Sparks(hue, 0.45f, 0.18f, 3)));
 
     /// <summary>The burst of a warhead.</summary>
     private static Template<EffectEntityView> Impact(Hue hue, float size, SoundEnum sound) =>
@@ -53,7 +53,7 @@ internal static partial class Effects
                     {
                         Bursts = [new(1)],
                         Life = seconds,
-                        Size = size,
+                        Size = 1.2f * size,
                         SizeOverLife = Swelling,
                         Color = hue.Main,
                     }.AsLight(order: 3),

@@ -7,6 +7,9 @@ internal static partial class Effects
     private const float BlinkSeconds = 0.35f;
     private const int Blinks = 4;
 
+    /// <summary>How far from the top and the bottom a warning stays, to be clear of the head-up display.</summary>
+    private const float HudHeight = 1.7f;
+
     /// <summary>Marks the edge by which an enemy is about to enter.</summary>
     /// <param name="showsLane">Also shows which way it will fly: downwards, until the effect is turned.</param>
     private static Template<EffectEntityView> Warning(bool showsLane) =>
@@ -21,10 +24,10 @@ internal static partial class Effects
                     plate,
                     Pulse("effects/glow", 2.2f),
                     Pulse("effects/ring", 2),
-                    new Legible(new(0.5f))
+                    new Legible(new(0.5f, HudHeight))
                 );
                 var blink = new MotionClip("Blink")
-                    .Fade(plate, (0, 0.3f), (0.04f, 1), (0.22f, 1), (BlinkSeconds, 0.3f))
+                    .Fade(plate, (0, 0.45f), (0.04f, 1), (0.22f, 1), (BlinkSeconds, 0.45f))
                     .Scale(sign, (0, 0.9f), (0.06f, 1.08f), (BlinkSeconds, 0.9f));
                 return new Nodes(
                     sign,
@@ -53,7 +56,7 @@ internal static partial class Effects
         var strip = new SpriteView("effects/lane")
         {
             Pivot = Anchor.Top,
-            Size = new(1, 5.5f),
+            Size = new(1, 7),
             Color = Palette.Alert,
         };
         var end = Blinks * BlinkSeconds;
@@ -65,10 +68,10 @@ internal static partial class Effects
                 Duration = end,
                 Bursts = [.. Enumerable.Range(0, 7).Select(chevron => new Burst(1, 0.13f * chevron))],
                 Shape = EmitterShape.Box(0, 0),
-                Life = 0.6f,
-                Speed = -5.5f,
+                Life = 0.7f,
+                Speed = -7,
                 Size = 0.72f,
-                AlphaOverLife = Curve.Straight((0.1f, 0), (0.3f, 1), (1, 0)),
+                AlphaOverLife = Curve.Straight((0.2f, 0), (0.5f, 1), (1, 0)),
                 ColorOverLife = [Palette.AmberLight, Palette.Alert],
             }.AsMatter(order: 1),
             new ClipPlayer

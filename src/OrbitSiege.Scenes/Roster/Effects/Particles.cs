@@ -18,7 +18,7 @@ internal static class Particles
         (0.6f, 0.91f),
         (1, 1)
     );
-    private static readonly Curve Billowing = Curve.Smooth((0, 0.5f), (0.22f, 1), (0.55f, 1), (1, 0.45f));
+    private static readonly Curve Billowing = Curve.Smooth((0, 0.5f), (0.22f, 1), (0.55f, 1.05f), (1, 0.8f));
     private static readonly Curve Shrinking = Curve.Straight((0.3f, 1), (1, 0.25f));
     private static readonly Curve Drifting = Curve.Straight((0, 0), (0.25f, 0.55f), (1, 0));
 
@@ -39,7 +39,7 @@ internal static class Particles
             Angle = (0, 360),
             SizeOverLife = Popping,
             AlphaOverLife = Lingering,
-            ColorOverLife = [Color.White, hue.Light, hue.Main],
+            ColorOverLife = [hue.Light, hue.Light, hue.Main],
         }.AsLight(order: 6);
 
     /// <summary>The light that a fire throws on what is around it.</summary>
@@ -77,7 +77,7 @@ internal static class Particles
     public static Nodes Fire(Hue hue, float size, float life, int count, float at = 0) =>
         new(
             Puffs(size, life, count, [hue.Light, hue.Main, hue.Deep, Hue.Smoke, Hue.Smoke], at).AsMatter(order: 1),
-            Puffs(0.62f * size, 0.7f * life, count / 2, [Color.White, hue.Light, hue.Main, hue.Deep], at)
+            Puffs(0.62f * size, 0.7f * life, count / 2, [hue.Light.WithAlpha(0.6f), hue.Main.WithAlpha(0.6f), hue.Deep], at)
                 .AsLight(order: 2)
         );
 
@@ -110,10 +110,10 @@ internal static class Particles
             Speed = (1.2f * reach / life, 3 * reach / life),
             Drag = 3 / life,
             Size = (0.045f + 0.01f * reach, 0.07f + 0.02f * reach),
-            Stretch = 0.09f * life,
+            Stretch = 0.12f * life,
             SizeOverLife = Shrinking,
             AlphaOverLife = Lingering,
-            ColorOverLife = [Color.White, hue.Light, hue.Main],
+            ColorOverLife = [hue.Light, hue.Main, hue.Main],
         }.AsLight(order: 5);
 
     /// <summary>Tumbling pieces, which fall behind as the battle flies on.</summary>
@@ -152,7 +152,7 @@ internal static class Particles
             Life = (0.6f * life, life),
             Speed = (reach / life, 2.2f * reach / life),
             Drag = 3 / life,
-            Size = (0.25f, 0.5f),
+            Size = (0.35f, 0.7f),
             SizeOverLife = Popping,
             AlphaOverLife = Lingering,
             ColorOverLife = [hue.Light, hue.Main],
@@ -181,7 +181,7 @@ internal static class Particles
             Life = (0.6f * life, life),
             Speed = (0.5f * size / life, 1.5f * size / life),
             Drag = 4.5f / life,
-            Size = (0.4f * size, 0.68f * size),
+            Size = (0.48f * size, 0.8f * size),
             Angle = (0, 360),
             Spin = (-90, 90),
             SizeOverLife = Billowing,
