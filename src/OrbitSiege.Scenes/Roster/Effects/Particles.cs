@@ -77,7 +77,13 @@ internal static class Particles
     public static Nodes Fire(Hue hue, float size, float life, int count, float at = 0) =>
         new(
             Puffs(size, life, count, [hue.Light, hue.Main, hue.Deep, Hue.Smoke, Hue.Smoke], at).AsMatter(order: 1),
-            Puffs(0.62f * size, 0.7f * life, count / 2, [hue.Light.WithAlpha(0.6f), hue.Main.WithAlpha(0.6f), hue.Deep], at)
+            Puffs(
+                    0.62f * size,
+                    0.7f * life,
+                    count / 2,
+                    [hue.Light.WithAlpha(0.6f), hue.Main.WithAlpha(0.6f), hue.Deep],
+                    at
+                )
                 .AsLight(order: 2)
         );
 
