@@ -4,19 +4,13 @@ namespace OrbitSiege.Scenes;
 public static class HangarScene
 {
     public static SceneObject Build() =>
-        ContentScene(
+        HomeScene
+            .Build(
                 SceneEnum.UpgradeScene,
-                popups: [HangarWindows.Fragments, HangarWindows.Gems, HangarWindows.Success],
-                upperPopups: [],
+                ownPopups: [HangarWindows.Fragments, HangarWindows.Gems, HangarWindows.Success],
                 Column(KindTabs(), HangarPanel.Build().Flex())
                     .Filling(new(Metrics.Margin, Metrics.TopBarHeight + Metrics.Margin, Metrics.Margin, Metrics.Margin))
-                    .Named("Hangar"),
-                TopBar(
-                    IconButton("icons/back", new LoadSceneButton { SceneEnum = SceneEnum.MenuScene }),
-                    Spacer(),
-                    GoldChip(),
-                    GemChip()
-                )
+                    .Named("Hangar")
             )
             .With(new Starfield());
 

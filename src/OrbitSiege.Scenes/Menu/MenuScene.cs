@@ -4,17 +4,50 @@ namespace OrbitSiege.Scenes;
 public static class MenuScene
 {
     public static SceneObject Build() =>
-        ContentScene(
+        HomeScene
+            .Build(
                 SceneEnum.MenuScene,
-                popups: [SettingsWindow.Template],
-                upperPopups: [],
-                OnPad(EquippedAircraft()).At(Anchor.Center, y: 32),
-                TopBar(
-                    IconButton("icons/settings", new ShowPopupButton { PopupEnum = InScreenPopupEnum.Setting }),
-                    Spacer(),
-                    GoldChip(),
-                    GemChip()
-                )
+                ownPopups: [],
+                Group(
+                    "Play",
+                    new RxTabContentMenu { MenuTab = MenuTab.Play }.As(out var play),
+                    OnPad(EquippedAircraft()).At(Anchor.Center, y: 72),
+                    Rail(Anchor.TopLeft, LeftRail()),
+                    Rail(Anchor.TopRight, RightRail())
+                ),
+                BottomBar(BarEntries(play)).As(out var bar).With(new RxTabParent { Container = bar }.As(out var tabs)),
+                new MenuScreen { TabParent = tabs, TopBar = true }
             )
-            .With(new Starfield(), Scenery.Planet(), Scenery.Logo(y: 5.35f, scale: 0.72f));
+            .With(new Starfield(), Scenery.Planet(), Scenery.Logo(y: 5.55f, scale: 0.62f));
+
+    /// <summary>What is given, from the top down. There is room for four tiles.</summary>
+    private static Node[] LeftRail() =>
+        [
+            // SideTile("prizes/gift", "GIFTS", InScreenPopupEnum.Gift, NotifyEnum.DailyGift),
+        ];
+
+    /// <summary>What is won or bought, from the top down. There is room for four tiles.</summary>
+    private static Node[] RightRail() =>
+        [
+            // SideTile("prizes/wheel", "SPIN", InScreenPopupEnum.Spin, NotifyEnum.Spin),
+        ];
+
+    private static Node[] BarEntries(RxTabContentMenu play) =>
+        [
+            BarButton("rewards/gem", "SHOP", Opens(InScreenPopupEnum.Shop)),
+            CurrentBarEntry("enemies/wasp", "BATTLE").With(new RxTab { Content = play }),
+            BarButton(
+                "aircraft/kestrel",
+                "HANGAR",
+                GoesTo(SceneEnum.UpgradeScene),
+                NotifyEnum.PlaneUnlockOrUpgrade,
+                NotifyEnum.SupportUnlockOrUpgrade
+            ),
+        ];
+
+    private static SceneObject Rail(Vector2 corner, Node[] tiles) =>
+        Column(tiles)
+            .Spaced(12)
+            .At(corner, corner == Anchor.TopLeft ? Metrics.Margin : -Metrics.Margin, -Metrics.TopBarHeight - 140)
+            .Named("Rail");
 }

@@ -1,4 +1,52 @@
 namespace OrbitSiege;
 
-/// <summary>The way into a campaign stage.</summary>
-public sealed class CampaignScreenPopup : InScreenPopup;
+/// <summary>The way into a campaign stage: what its first victory pays, and the stars that its difficulties ask for.</summary>
+public sealed class CampaignScreenPopup : InScreenPopup
+{
+    public IReadOnlyList<RewardView> RewardViews { get; init; } = [];
+
+    /// <summary>Shown, like <see cref="TxtHardStarCondition"/>, only while the player has too few stars.</summary>
+    public Label? TxtNormalStarCondition { get; init; }
+
+    public Label? TxtHardStarCondition { get; init; }
+
+    private static int Stage => SessionData.CurrentStage.Value;
+
+    private bool IsLaidOut => TxtNormalStarCondition is not null && TxtHardStarCondition is not null;
+
+    protected override void Register()
+    {
+        base.Register();
+        SessionData.OnSelectionChanged(this, Prepare);
+    }
+
+    protected override void BeforeAnimIn()
+    {
+        // A boss's victory leaves its own stars here, and picking the stage of the same number is no change.
+        SessionData.CurrentStar.Value = PlayerData.LevelProgress.GetStar(Stage);
+        if (!IsLaidOut)
+            return;
+        PlayerDataController.ComputedData.CaculatePower();
+        Prepare();
+        var condition = DatabaseLoader.LevelConfigSettings.Conditions[Stage];
+        ShowCondition(TxtNormalStarCondition, condition.Normal);
+        ShowCondition(TxtHardStarCondition, condition.Hard);
+    }
+
+    protected override void Prepare()
+    {
+        if (!IsLaidOut)
+            return;
+        var difficulty = SessionData.DifficultyMode.Value;
+        RewardViews.Fill(
+            DatabaseLoader.RewardDatabase.Data[Stage].RewardGroups[difficulty].Products,
+            claimed: difficulty < SessionData.CurrentStar.Value
+        );
+    }
+
+    private static void ShowCondition(Label? label, int stars)
+    {
+        label?.Object.Active = PlayerData.LevelProgress.TotalStar.Value < stars;
+        label?.Text = $"{stars}";
+    }
+}

@@ -22,7 +22,7 @@ public abstract partial class BaseScreen : DriftlightView
     public SoundEnum SoundIn { get; init; }
 
     /// <summary>Checked when the screen shows, and whenever the player is saved while it does.</summary>
-    public IReadOnlyList<INotifyChecker> NotifyCheckers { get; init; } = [];
+    public IReadOnlyList<NotifyChecker> NotifyCheckers { get; init; } = [];
 
     public IReadOnlyList<BaseBindingAction> ReloadOnShowBindingActions { get; init; } = [];
 

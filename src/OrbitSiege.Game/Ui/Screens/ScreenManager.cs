@@ -46,6 +46,9 @@ public partial class ScreenManager : DriftlightView
 
     public Vector2 Resolution => Canvas.Object.Get<AnchoredRect>().Size;
 
+    private bool HasPlayScreen =>
+        ScreenLocator.HasPopup<PlayScreen>() || ScreenPrefabs.Any(prefab => prefab.Makes(typeof(PlayScreen)));
+
     public static Type GetScreenType(ScreenEnum screen) =>
         screen switch
         {
@@ -98,11 +101,15 @@ public partial class ScreenManager : DriftlightView
         Open();
 
         On<RequestScreenCommand>(RequestScreenCommandHandler);
-        On<SetPlayScreenItemProgress>(item => PlayScreen.SetProgress(item.ItemType, item.Progress));
-        On<SetPlayScreenHpEvent>(hp => PlayScreen.PlaneHp.Value = hp.Value);
-        On<ClearScreenEvent>(_ => PlayScreen.ClearScreen());
         On<OpenMenuUpgradeEvent>(_ => OpenHangar());
         On<OpenMenuUpgradeTabEvent>(request => OpenHangar().UpgradeTab.ShowTab(request.UpgradeTabEnum));
+        // The scenes between battles hear these too, because one scene comes before the other has gone.
+        if (HasPlayScreen)
+        {
+            On<SetPlayScreenItemProgress>(item => PlayScreen.SetProgress(item.ItemType, item.Progress));
+            On<SetPlayScreenHpEvent>(hp => PlayScreen.PlaneHp.Value = hp.Value);
+            On<ClearScreenEvent>(_ => PlayScreen.ClearScreen());
+        }
 
         void On<T>(Action<T> handler) => OnEvent<T>().Subscribe(handler).DisposeWith(this);
     }
@@ -119,7 +126,7 @@ public partial class ScreenManager : DriftlightView
     private void Open()
     {
         (InterstitialScreen.Alpha, InterstitialScreen.Object.Active) = (1, true);
-        var isFirstBattle = PlayerData.CurrentTutorial.Value == TutorialAction.FinishWave0;
+        var isFirstBattle = HasPlayScreen && PlayerData.CurrentTutorial.Value == TutorialAction.FinishWave0;
         var start = isFirstBattle ? PlayScreen : StartScreen;
         LastScreenType.Value = start.GetType();
         foreach (var screen in ScreenLocator.Indexed)

@@ -33,4 +33,19 @@ public static partial class Kit
             new InscreenPopupParent { UIBlock = block, LocatorPrefabs = popups },
             new PopupPreloader()
         );
+
+    /// <summary>The layer of modal popups, over both layers of in-screen popups.</summary>
+    public static SceneObject ModalLayer(IReadOnlyList<ITemplate<PopupItem>> popups) =>
+        new(
+            "ModalLayer",
+            new Canvas { SortingLayer = Layers.Popups, SortingOrder = 3 },
+            new SceneObject("Block", new Image(Color.Clear)).Hidden().As(out var block),
+            Group("Popups").As(out var container),
+            new PopupManager
+            {
+                PopupContainer = container,
+                UIBlock = block,
+                ScreenPrefabs = popups,
+            }
+        );
 }
