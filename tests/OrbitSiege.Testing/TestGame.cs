@@ -3,7 +3,7 @@ using OrbitSiege.Scenes;
 namespace OrbitSiege.Testing;
 
 /// <summary>The whole game with no window, started as the desktop starts it.</summary>
-public sealed class TestGame : TestRun
+public sealed partial class TestGame : TestRun
 {
     /// <summary>Makes the game without launching it, so that a test can prepare its folder and calendar first.</summary>
     /// <param name="configure">Changes the game's own options: another seed, scene, service or content folder.</param>

@@ -15,10 +15,24 @@ public static class KernelScene
                 KernelDialogs.Build().Expose(out UI_DialogController dialogs).Expose(out HUDMessage toast),
                 new KernelRoot { DialogController = dialogs, HUDMessage = toast },
                 Services(),
-                new SceneObject("Pools", new DriftlightPoolManager()),
+                Battle(),
                 LoadingOverlay.Build(),
                 TipCard.Build()
             )
+        );
+
+    private static SceneObject Battle() =>
+        new(
+            "Battle",
+            new SceneObject("Pools", new DriftlightPoolManager().As(out var pools)),
+            PlayerRig.Build().Expose(out PlayerRoot player),
+            new WaveController
+            {
+                PoolManager = pools,
+                PlayerRoot = player,
+                OuterBoundaryAddedSize = new(1, 1),
+            }.As(out var waves),
+            new GameRoot { WaveController = waves }
         );
 
     private static SceneObject Services()

@@ -34,6 +34,14 @@ public sealed partial class DriftlightPoolManager
         return effect;
     }
 
+    /// <summary>An effect that rides on a part, and ends when that part is hidden.</summary>
+    public EffectEntityView? RentEffectOn(EffectEnum key, SceneObject part)
+    {
+        var effect = RentEffect(key, part.Position);
+        effect?.RideOn(part);
+        return effect;
+    }
+
     public ItemEntityView? RentItemView(ItemType key, int amount, Vector3 position)
     {
         if (GetItemPool(key)?.Rent() is not { } item)

@@ -40,6 +40,26 @@ public sealed partial class DriftlightPoolManager : Component
             Find(PlayerPools, id)?.PrePool(1);
     }
 
+    /// <summary>Returns the rented projectiles of every kind whose template passes a test.</summary>
+    public void ReturnProjectiles(Func<ProjectileView, bool> ofKind)
+    {
+        foreach (var pool in ProjectilePools.Values.Where(pool => pool.ActiveItems is [var first, ..] && ofKind(first)))
+            pool.ReturnAll();
+    }
+
+    /// <summary>Empties the battlefield. Bosses are destroyed, and all else is kept for the next battle.</summary>
+    public void ReturnAll()
+    {
+        PlayerPools.ReturnAll();
+        SupportPools.ReturnAll();
+        EnemyPools.ReturnAll();
+        ProjectilePools.ReturnAll();
+        EffectPools.ReturnAll();
+        ItemPools.ReturnAll();
+        foreach (var (_, pool) in EnemyPools.Where(entry => entry.Key.EnemyType != EnemyType.Bug))
+            pool.Clear();
+    }
+
     /// <summary>Destroys the enemies, effects and projectiles; the other pools outlast a battle.</summary>
     public void ClearPool()
     {

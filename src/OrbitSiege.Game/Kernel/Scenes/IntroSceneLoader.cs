@@ -42,7 +42,10 @@ public sealed class IntroSceneLoader : SceneLoader
         FPSDisplay.thisTime = (float)Run.Clock.Time;
         SceneSwicher.IsPlayScene = scene == SceneEnum.PlayScene;
         if (scene == SceneEnum.PlayScene)
+        {
+            GameRoot.Instance.StartCurrentLevel();
             AnalyticsController.LogEvent($"game_scene_level_{PlayerDataController.SessionData.CurrentStage.Value}");
+        }
         Run.Clock.TargetFrameRate = scene.FrameRate;
         StorageNotice.ShowIfAny();
     }

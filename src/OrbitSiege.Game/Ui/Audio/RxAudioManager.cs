@@ -30,8 +30,16 @@ public static class RxAudioManager
     /// <summary>Plays after some game time, if sound is on by then.</summary>
     public static void Play(SoundEnum soundKey, float delay)
     {
-        if (soundKey != SoundEnum.None)
-            HarloExtensions.Timer(delay, () => Play(soundKey));
+        if (delay <= 0)
+            Play(soundKey);
+        else if (soundKey != SoundEnum.None)
+            Run.Routines.Start(PlayLater(soundKey, delay));
+
+        static Routine PlayLater(SoundEnum key, float seconds)
+        {
+            yield return Wait.Seconds(seconds);
+            Play(key);
+        }
     }
 
     public static void Play(SoundClip clip, float volume)

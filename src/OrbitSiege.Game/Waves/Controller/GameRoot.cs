@@ -1,0 +1,140 @@
+namespace OrbitSiege;
+
+/// <summary>The battle controller: it takes a battle from the choice of its level to its rewards.</summary>
+public sealed partial class GameRoot : DriftlightView
+{
+    private const float BossMusicDelay = 4;
+
+    private ILevel? _level;
+
+    public static GameRoot Instance => Sole<GameRoot>.Required;
+
+    /// <summary>The last wave has been won, and nothing hurts the player any more.</summary>
+    public static ref bool GameFinish => ref Run.Local<Shared>().GameFinish;
+
+    public static PlayScene? PlayScreen => PlayScene.Instance;
+
+    /// <summary>The modal layer of the current scene, if it has one.</summary>
+    public static PopupManager? PopupManager => ScreenManager.Instance?.PopupManager;
+
+    public static int CurrentWave => WaveSessionData.CurrentWave.Value;
+
+    public required WaveController WaveController { get; init; }
+
+    private static PlayMode Mode => SessionData.PlayMode.Value;
+
+    private static InscreenPopupParent Popups => Sole<CurrentScene>.Required.PopupLevel1;
+
+    public IDisposable StartCurrentLevel() => StartLevel(PlayerDataController.CurrentLevel);
+
+    /// <summary>Starts a battle in the play scene, which must be loaded.</summary>
+    public IDisposable StartLevel(ILevel level)
+    {
+        (GameFinish, _level, _phase) = (false, level, Phase.Fighting);
+        DriftlightAnalyticsLog.LogPlaneUsed();
+        WaveSessionData.CurrentPowerUp.Value = 0;
+        WaveSessionData.TotalWave.Value = level.TotalWave;
+        WaveSessionData.ResetData();
+        var entrance = WaveController.PrepareLevel(level);
+        return WaveController.StartForBattle([Wait.For(entrance), Wait.For(IntroduceWave(level))]);
+    }
+
+    public void OnFinishWave()
+    {
+        if (_level is { } level)
+            WaveController.StartForBattle(IntroduceWave(level));
+    }
+
+    protected override void Register()
+    {
+        base.Register();
+        Sole<GameRoot>.Value = this;
+        WaveController.InjectGameRoot(this);
+        On<LevelSelectEvent>(choice => SelectLevel(choice.LevelId));
+        On<StartChallengeEvent>(choice => SelectChallenge(choice.Index));
+        On<StartCampaignEvent>(LoadBattle);
+        On<StartWaveEvent>(_ => StartWaveAtOnce());
+        On<PlayModeSelectEvent>(choice => SessionData.DifficultyMode.Value = choice.Index);
+        On<PlayerDestroyedEvent>(_ => OfferRevival());
+        On<MissionFinishedEvent>(_ => FinishMission());
+        On<PauseGameEvent>(_ => Pause());
+        On<ResumeGameEvent>(_ => Resume());
+        On<QuitGameEvent>(_ => Quit());
+        On<RevivalGameEvent>(_ => Revive());
+        On<SurrenderGameEvent>(_ => Surrender());
+        On<DestroyProjectileAndStopFiringEvent>(_ => WaveController.DestroyProjectileAndStopFiring());
+
+        void On<TEvent>(Action<TEvent> handler) => OnEvent<TEvent>().Subscribe(handler).DisposeWith(this);
+    }
+
+    private static void SelectLevel(int stage)
+    {
+        if (Mode is not (PlayMode.Campaign or PlayMode.Boss))
+            return;
+        var stars = PlayerData.LevelProgress.GetStar(stage);
+        SessionData.CurrentStage.Value = stage;
+
+        // The stage may be the one chosen before, with a boss victory's stars still in its place.
+        SessionData.CurrentStar.Value = stars;
+        SessionData.DifficultyMode.Value = Mode == PlayMode.Boss ? 0 : Math.Min(stars, (int)DifficultyMode.HARD);
+        if (Mode == PlayMode.Boss)
+            Popups.ShowPopup<BossScreenPopup>();
+        else
+            Popups.ShowPopup<CampaignScreenPopup>();
+    }
+
+    private static void SelectChallenge(int index)
+    {
+        SessionData.CurrentChallenge.Value = index;
+        SessionData.PlayMode.Value = PlayMode.Challenge;
+        Popups.ShowPopup<ChallengeScreenPopup>();
+    }
+
+    private void LoadBattle(StartCampaignEvent message)
+    {
+        UIDebugLog.Log($"{message}");
+        WaveSessionData.CurrentMedal.Value = WaveSessionData.CurrentGold.Value = 0;
+        var level = PlayerDataController.CurrentLevel;
+        SceneSwicher
+            .Instance.ObservableLoadPlayScene(level)
+            .Subscribe(_ =>
+            {
+                StartLevel(level);
+                DriftlightAnalyticsLog.LogOnStartMission();
+            });
+    }
+
+    private Routine IntroduceWave(ILevel level)
+    {
+        // Asked for once, because an endless level draws its waves.
+        var wave = level.GetCurrentWave(CurrentWave);
+        if (wave.IsBossWave)
+        {
+            RxAudioManager.StopMusic();
+            WaveController.StartForBattle(
+                Wait.Seconds(BossMusicDelay).Then(static () => RxAudioManager.PlayMusic(MusicEnum.Boss))
+            );
+        }
+        else if (RxAudioManager.IsBossMusic())
+        {
+            RxAudioManager.PlayMusic(MusicEnum.GamePlay);
+        }
+
+        var banner = wave.IsBossWave ? PlayScreen?.RxBossWarning : PlayScreen?.RxIntroMission;
+        yield return Wait.For(banner?.IO_AnimatorInThenOut() ?? Streams.Done);
+        PlayScreen?.HealthBar.Active(false);
+        if (SceneSwicher.IsPlayScene)
+            WaveController.StartWave(wave, level.HpScale);
+    }
+
+    private void StartWaveAtOnce()
+    {
+        if (SceneSwicher.IsPlayScene && _level is { } level)
+            WaveController.StartWave(level.GetWave(CurrentWave), level.HpScale);
+    }
+
+    private sealed class Shared
+    {
+        public bool GameFinish;
+    }
+}

@@ -1,0 +1,56 @@
+namespace OrbitSiege.Scenes;
+
+/// <summary>The recipes for weapons and shots that both sides share.</summary>
+internal static class Arms
+{
+    /// <summary>A weapon at a place on its craft, in world units. At angle 0 it fires up the screen.</summary>
+    public static SceneObject Muzzle(WeaponView weapon, float x = 0, float y = 0, float angle = 0) =>
+        new("Muzzle", weapon) { LocalPosition = new(x, y, 0), LocalAngle = angle };
+
+    /// <summary>A group of the weapons on some muzzles.</summary>
+    public static SceneObject Battery(out WeaponGroup group, params IEnumerable<SceneObject> muzzles)
+    {
+        var battery = new SceneObject("Battery", new Nodes(muzzles));
+        group = battery.Add(new WeaponGroup());
+        group.LoadChildren();
+        return battery;
+    }
+
+    /// <summary>One shot after another, with no pause between cycles.</summary>
+    public static WeaponComponentData_Timer Every(float seconds, SoundEnum sound = SoundEnum.None) =>
+        new()
+        {
+            FireEachRound = 1,
+            FireRate = seconds,
+            SoundEnum = sound,
+        };
+
+    /// <param name="radius">Of what hits, in world units.</param>
+    /// <param name="spark">Shown where it hits.</param>
+    public static Template<ProjectileView> Shot(string sprite, float radius, EffectEnum spark, bool isEnemy) =>
+        new(() =>
+            new SceneObject(
+                "Shot",
+                new SceneObject(
+                    "Picture",
+                    new SpriteView(Run.Sprites[sprite])
+                    {
+                        SortingLayer = isEnemy ? Layers.EnemyShots : Layers.PlayerShots,
+                    }.As(out var picture)
+                ),
+                new CircleCollider(radius),
+                new Body().As(out var body),
+                new ProjectileView
+                {
+                    IsEnemy = isEnemy,
+                    Body2D = body,
+                    RotateTransform = picture.Object,
+                    Sprite = picture,
+                    OnDeadEffect = spark,
+                }
+            )
+            {
+                Layer = isEnemy ? BattleLayers.EnemyShots : BattleLayers.PlayerShots,
+            }
+        );
+}

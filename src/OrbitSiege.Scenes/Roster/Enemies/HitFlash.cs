@@ -1,0 +1,20 @@
+namespace OrbitSiege.Scenes;
+
+/// <summary>Flashes the pictures of the enemy on its object whenever that is hurt.</summary>
+internal sealed class HitFlash(params IReadOnlyList<SpriteView> pictures) : QuillComponent
+{
+    /// <summary>How white they turn, from 0 to 1. What is under constant fire needs little.</summary>
+    public float Strength { get; init; } = 0.7f;
+
+    protected override void Register()
+    {
+        var enemy = Object.Get<BaseEnemyEntityView>();
+        enemy.CurrentHp.Where(hp => hp < enemy.InitHp).Subscribe(_ => Flash()).DisposeWith(this);
+    }
+
+    private void Flash()
+    {
+        for (var i = 0; i < pictures.Count; i++)
+            pictures[i].Flash(Strength);
+    }
+}
