@@ -45,6 +45,7 @@ public sealed class ReactiveWaveSessionData
             WaveSessionDataEnum.CurrentWave => CurrentWave,
             WaveSessionDataEnum.TotalWave => TotalWave,
             WaveSessionDataEnum.CurrentPowerUp => CurrentPowerUp,
+            WaveSessionDataEnum.CurrentGold => CurrentGold,
             _ => throw new ArgumentOutOfRangeException(nameof(sessionDataEnum), sessionDataEnum, null),
         };
 }
@@ -57,4 +58,5 @@ public enum WaveSessionDataEnum
     CurrentWave = 3,
     TotalWave = 4,
     CurrentPowerUp = 5,
+    CurrentGold = 6,
 }

@@ -1,0 +1,31 @@
+namespace OrbitSiege;
+
+public sealed record GameWinResult(
+    int LevelId,
+    int Stars,
+    int Score,
+    int Best,
+    bool IsNewRecord,
+    bool Reward,
+    string Message
+);
+
+public sealed record SpaceShooterReward(RewardType Type, int Amount, int Level);
+
+public enum RewardType
+{
+    Gold = 0,
+    Gem = 1,
+    NormalBox = 2,
+    RareBox = 3,
+    FreezeBooster = 4,
+    ExtraLife = 5,
+    SupportFragment = 6,
+    AirCraftFragment = 7,
+    SpecialAirCraftFragment = 8,
+    Spin = 9,
+    ProtectWave = 10,
+    Bomb = 11,
+    IncreasePower = 12,
+    RandomBooster = 13,
+}
