@@ -8,7 +8,11 @@ public sealed class PauseKey : Component
 {
     protected override void OnFrame()
     {
-        if (!Run.Input.WasPressed(Key.Escape) || SceneSwicher.Instance.IsSwitching || CurrentScene.Instance is not { } scene)
+        if (
+            !Run.Input.WasPressed(Key.Escape)
+            || SceneSwicher.Instance.IsSwitching
+            || CurrentScene.Instance is not { } scene
+        )
             return;
         if (!scene.IsAnyPopupOrDialogShow())
             BuiltInEvent.PublishEvent(BuiltInEventEnum.Pause);

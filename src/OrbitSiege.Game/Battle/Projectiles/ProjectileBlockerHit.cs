@@ -9,7 +9,11 @@ public sealed class ProjectileBlockerHit : Component, IContactListener
     {
         UIDebugLog.Log($"ProjectileBlockerHit{contact}");
         var other = contact.Other.Object;
-        if (!IsEnemy && other.Layer == BattleLayers.EnemyShots && other.Find<ProjectileView>() is { IsEnemy: true } shot)
+        if (
+            !IsEnemy
+            && other.Layer == BattleLayers.EnemyShots
+            && other.Find<ProjectileView>() is { IsEnemy: true } shot
+        )
             shot.OnHit(contact.Point, null);
     }
 

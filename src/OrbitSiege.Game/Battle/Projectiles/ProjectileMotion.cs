@@ -7,7 +7,12 @@ public readonly record struct MoveFowardComponentData(
 );
 
 /// <summary>For some seconds, a shot's speed is its starting speed times the curve from 0 to 1.</summary>
-public readonly record struct ProjectileSpeedCurve(Curve Curve, float Time, float DelayBefore = 0, float DelayAfter = 0);
+public readonly record struct ProjectileSpeedCurve(
+    Curve Curve,
+    float Time,
+    float DelayBefore = 0,
+    float DelayAfter = 0
+);
 
 /// <param name="Speed">Degrees a second.</param>
 /// <param name="Duration">With 0, it spins for as long as it flies.</param>
@@ -17,7 +22,11 @@ public readonly record struct ProjectileComponentData_RotateOverTime(
     float DelayStart = 0
 );
 
-public readonly record struct ProjectileComponentData_Action(ProjectileActionEnum ActionEnum, float Timer, int Index = 0);
+public readonly record struct ProjectileComponentData_Action(
+    ProjectileActionEnum ActionEnum,
+    float Timer,
+    int Index = 0
+);
 
 public enum ProjectileActionEnum
 {

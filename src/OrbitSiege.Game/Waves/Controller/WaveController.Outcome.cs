@@ -29,7 +29,10 @@ public sealed partial class WaveController
         CheckFinishWave();
         if (GameRoot.GameFinish)
             return;
-        if (PlayerData.CurrentTutorial.Value == TutorialAction.FinishWave0 || SessionData.PlayMode.Value == PlayMode.TryIt)
+        if (
+            PlayerData.CurrentTutorial.Value == TutorialAction.FinishWave0
+            || SessionData.PlayMode.Value == PlayMode.TryIt
+        )
         {
             Revival();
             return;

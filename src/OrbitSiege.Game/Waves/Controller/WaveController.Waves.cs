@@ -99,7 +99,9 @@ public sealed partial class WaveController
     private bool IsGroupFinished() =>
         !ActiveEnemyViews.Exists(enemy => enemy.WaveEnemy.GroupIndex == _currentGroup)
         || _wave.Groups[_currentGroup].FinishWhenAppeard
-            && ActiveEnemyViews.TrueForAll(enemy => enemy.WaveEnemy.GroupIndex > _currentGroup || enemy.FinishAppearance);
+            && ActiveEnemyViews.TrueForAll(enemy =>
+                enemy.WaveEnemy.GroupIndex > _currentGroup || enemy.FinishAppearance
+            );
 
     /// <summary>An enemy of a group that the wave lacks would never start, and the wave never end.</summary>
     private WaveEnemy InAGroup(WaveEnemy enemy)
@@ -107,7 +109,9 @@ public sealed partial class WaveController
         var group = Math.Clamp(enemy.GroupIndex, 0, Math.Max(_wave.Groups.Count - 1, 0));
         if (group == enemy.GroupIndex)
             return enemy;
-        Run.Log.Error($"Enemy {enemy.Id} is in group {enemy.GroupIndex}, which its wave lacks; it joins group {group}.");
+        Run.Log.Error(
+            $"Enemy {enemy.Id} is in group {enemy.GroupIndex}, which its wave lacks; it joins group {group}."
+        );
         var moved = enemy.Clone();
         moved.GroupIndex = group;
         return moved;

@@ -15,7 +15,10 @@ internal static class Enemies
                     new ColliderHit().As(out var receiver),
                     new SceneObject(
                         "Figure",
-                        new SceneObject("Hull", new SpriteView(Run.Sprites[sprite]) { Size = new(size) }.As(out var hull)),
+                        new SceneObject(
+                            "Hull",
+                            new SpriteView(Run.Sprites[sprite]) { Size = new(size) }.As(out var hull)
+                        ),
                         new ClipPlayer(),
                         new CharacterAnimator().As(out var animator)
                     ),

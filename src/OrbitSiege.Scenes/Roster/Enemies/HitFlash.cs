@@ -1,3 +1,5 @@
+using QuillFramework.Kernel;
+
 namespace OrbitSiege.Scenes;
 
 /// <summary>Flashes the pictures of the enemy on its object whenever that is hurt.</summary>

@@ -7,7 +7,17 @@ internal static class Fleet
 {
     private const int PowerLevels = 5;
 
-    private static readonly string[] AircraftKeys = ["kestrel", "shrike", "magpie", "osprey", "heron", "petrel", "condor", "halcyon"];
+    private static readonly string[] AircraftKeys =
+    [
+        "kestrel",
+        "shrike",
+        "magpie",
+        "osprey",
+        "heron",
+        "petrel",
+        "condor",
+        "halcyon",
+    ];
     private static readonly string[] DroneKeys = ["wren", "halo", "swift", "tempest"];
 
     public static Dictionary<string, ITemplate<Component>> Templates =>
@@ -23,7 +33,9 @@ internal static class Fleet
             return new SceneObject(
                 "Aircraft",
                 Figure(sprite, 1.6f, out var animator),
-                new Nodes(Enumerable.Range(0, PowerLevels).Select(level => Battery(out levels[level], Guns(level + 1)))),
+                new Nodes(
+                    Enumerable.Range(0, PowerLevels).Select(level => Battery(out levels[level], Guns(level + 1)))
+                ),
                 Battery(out var ultimate, Guns(9)),
                 Battery(out var rockets, Guns(3)),
                 Battery(out var blades, Guns(7)),
@@ -67,7 +79,10 @@ internal static class Fleet
     private static SceneObject Figure(string sprite, float size, out CharacterAnimator animator) =>
         new(
             "Figure",
-            new SceneObject("Hull", new SpriteView(Run.Sprites[sprite]) { SortingLayer = Layers.Player, Size = new(size) }),
+            new SceneObject(
+                "Hull",
+                new SpriteView(Run.Sprites[sprite]) { SortingLayer = Layers.Player, Size = new(size) }
+            ),
             new ClipPlayer(),
             new CharacterAnimator().As(out animator)
         );

@@ -27,7 +27,12 @@ internal static class PlayerRig
             carrier,
             new ClipPlayer
             {
-                Clips = [Entrance("spawn", 1.3f, carrier, animator), Entrance("revival", 0.7f, carrier, animator), Exit(carrier)],
+                Clips =
+                [
+                    Entrance("spawn", 1.3f, carrier, animator),
+                    Entrance("revival", 0.7f, carrier, animator),
+                    Exit(carrier),
+                ],
             },
             animator,
             new PlayerRoot

@@ -62,8 +62,8 @@ public class PoolTests
     [Fact]
     public void ALevelIsPreparedForItsLargestWaveAndClearedAfterwards()
     {
-        using var run = new TestRun(GameSetup.Configure);
-        var pools = run.Spawn().Add(new DriftlightPoolManager());
+        using var run = TestGame.Start();
+        var pools = run.Pools;
         var row = DatabaseLoader.DriftlightDictionary.BugDescriptors[0];
         foreach (var (id, children) in new[] { (0, 5), (1, 3) })
         {
