@@ -12,6 +12,7 @@ public static class GameSetup
             {
                 [nameof(SceneEnum.IntroScene)] = IntroScene.Build,
                 [nameof(SceneEnum.KernelScene)] = KernelScene.Build,
+                [nameof(SceneEnum.PlayScene)] = BattleScene.Build,
                 [nameof(SceneEnum.MenuScene)] = MenuScene.Build,
                 [nameof(SceneEnum.UpgradeScene)] = HangarScene.Build,
             },

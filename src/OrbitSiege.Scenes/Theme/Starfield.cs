@@ -16,6 +16,9 @@ public sealed class Starfield : Drawable
 
     public Color LowerNebula { get; init; } = Palette.BlueNebula;
 
+    /// <summary>False leaves only the stars, for a scene that has a sky of its own.</summary>
+    public bool HasSky { get; init; } = true;
+
     /// <summary>Of the nearest stars, in canvas units a second.</summary>
     public float Speed { get; set; } = 14;
 
@@ -25,12 +28,8 @@ public sealed class Starfield : Drawable
     {
         var toScreen = Matrix3x2.CreateScale(1 / Display.UnitsPerWorldUnit) * Object.PlaneToWorld * worldToScreen;
 
-        var white = Sprite.White;
-        var corners = list.AddQuad(white.Texture, white.Region, Sky, toScreen, Palette.SpaceLight.Pack());
-        corners[1].Color = corners[2].Color = Palette.SpaceDark.Pack();
-
-        AddNebula(list, toScreen, new Vector2(190, 190), degreesPerSecond: 0.4, UpperNebula);
-        AddNebula(list, toScreen, new Vector2(-230, -170), degreesPerSecond: -0.3, LowerNebula);
+        if (HasSky)
+            AddSky(list, toScreen);
 
         foreach (var star in _stars)
         {
@@ -63,6 +62,16 @@ public sealed class Starfield : Drawable
                     nearness * random.Range(0.8f, 1f),
                     TwinkleRate: random.Range(1f, 3.5f)
                 ));
+    }
+
+    private void AddSky(DrawList list, in Matrix3x2 toScreen)
+    {
+        var white = Sprite.White;
+        var corners = list.AddQuad(white.Texture, white.Region, Sky, toScreen, Palette.SpaceLight.Pack());
+        corners[1].Color = corners[2].Color = Palette.SpaceDark.Pack();
+
+        AddNebula(list, toScreen, new Vector2(190, 190), degreesPerSecond: 0.4, UpperNebula);
+        AddNebula(list, toScreen, new Vector2(-230, -170), degreesPerSecond: -0.3, LowerNebula);
     }
 
     private void AddNebula(DrawList list, in Matrix3x2 toScreen, Vector2 center, double degreesPerSecond, Color hue)

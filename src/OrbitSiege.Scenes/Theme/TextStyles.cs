@@ -44,6 +44,17 @@ public static class TextStyles
     /// <summary>An amount that is the subject of a popup.</summary>
     public static readonly TextStyle Figure = Triumph with { LetterSpacing = 0.04f };
 
+    /// <summary>The title of a danger or a defeat.</summary>
+    public static readonly TextStyle Alarm = Triumph with
+    {
+        Gradient = new(
+            Color.Lerp(Color.White, Palette.Alert, 0.3f),
+            Palette.Alert,
+            Color.Lerp(Palette.Alert, Palette.SpaceDark, 0.25f)
+        ),
+        Glow = new(Palette.Alert.WithAlpha(0.35f), Blur: 14),
+    };
+
     public static readonly TextStyle Heading = new(DisplayFont, 18) { Color = Palette.Text };
 
     /// <summary>The small, widely spaced line over a group.</summary>
@@ -69,6 +80,9 @@ public static class TextStyles
     public static readonly TextStyle Body = new(BodyFont, 17) { Color = Palette.Text, LineSpacing = 1.3f };
 
     public static readonly TextStyle Quiet = Body with { Size = 15, Color = Palette.QuietText };
+
+    /// <summary>The line under a title that says which battle it speaks of.</summary>
+    public static readonly TextStyle Subtitle = Quiet with { Size = 17, LetterSpacing = 0.08f };
 
     public static readonly TextStyle Caption = Body with { Size = MinSize };
 

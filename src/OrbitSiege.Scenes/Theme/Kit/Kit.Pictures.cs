@@ -65,10 +65,10 @@ public static partial class Kit
             .With(new AnchoredRect { Pivot = new(0.39f, 0.96f), SizeOffset = new(72, 88) })
             .With(extras);
 
-    private static SceneObject Decoration(string name, Sprite sprite) =>
+    public static SceneObject Decoration(string name, Sprite sprite) =>
         new(name, new Image(sprite) { TakesPointer = false });
 
-    private static SceneObject Light(string name, Sprite sprite, Color color) =>
+    public static SceneObject Light(string name, Sprite sprite, Color color) =>
         new(
             name,
             new Image(sprite)

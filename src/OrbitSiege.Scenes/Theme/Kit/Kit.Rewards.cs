@@ -15,6 +15,16 @@ public static partial class Kit
     /// <summary>A cell for what has just been won. It springs up in its turn, and its mark says that it was multiplied.</summary>
     public static SceneObject PrizeCell() => Cell(BonusTag().At(Anchor.TopRight, -2, 4)).With(new PopInTurn());
 
+    /// <summary>A cell for what a battle has paid. Its owner times its entrance, and writes the multiple on its mark.</summary>
+    public static SceneObject ResultCell()
+    {
+        var cell = Cell(BonusTag().Wide(34).At(Anchor.TopRight, -2, 4).Expose(out Label multiple));
+        cell.Get<RewardView>().OtherText = multiple;
+        var entrance = Pop();
+        (entrance.DelayBeforeIn, entrance.ScaleInTime) = (0.2f, 0.25f);
+        return cell.With(entrance);
+    }
+
     /// <summary>The picture alone, as the subject of a window.</summary>
     public static SceneObject RewardPicture() =>
         Group(

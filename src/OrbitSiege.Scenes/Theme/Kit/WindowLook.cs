@@ -9,4 +9,6 @@ public sealed record WindowLook(TextStyle Title, float TitleHeight, float PopFro
 
     /// <summary>A victory or a reward.</summary>
     public static readonly WindowLook Triumph = new(TextStyles.Triumph, Metrics.MainButtonHeight, 0.6f, HasRays: true);
+
+    public static readonly WindowLook Defeat = new(TextStyles.Alarm, Metrics.MainButtonHeight, 1.15f, HasRays: false);
 }
