@@ -37,7 +37,7 @@ public static class KernelScene
 
     private static SceneObject Services()
     {
-        var services = new SceneObject("Services", OutsideServices.Build());
+        var services = new SceneObject("Services", OutsideServices.Build(), new PrizeRouter());
         return services.With(
             new ServiceManager
             {

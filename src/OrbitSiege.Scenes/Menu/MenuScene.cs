@@ -23,13 +23,17 @@ public static class MenuScene
     /// <summary>What is given, from the top down. There is room for four tiles.</summary>
     private static Node[] LeftRail() =>
         [
-            // SideTile("prizes/gift", "GIFTS", InScreenPopupEnum.Gift, NotifyEnum.DailyGift),
+            SideTile("prizes/gift", "GIFTS", InScreenPopupEnum.Gift, NotifyEnum.DailyGift),
+            SideTile("prizes/hourglass", "ONLINE", InScreenPopupEnum.OnlineGift, NotifyEnum.OnlineGift)
+                .With(GiftWindows.TileClock()),
+            SideTile("prizes/quests", "QUESTS", InScreenPopupEnum.Quest, NotifyEnum.DailyQuest, NotifyEnum.Achievement),
         ];
 
     /// <summary>What is won or bought, from the top down. There is room for four tiles.</summary>
     private static Node[] RightRail() =>
         [
-            // SideTile("prizes/wheel", "SPIN", InScreenPopupEnum.Spin, NotifyEnum.Spin),
+            SideTile("rewards/spin", "SPIN", InScreenPopupEnum.Spin, NotifyEnum.Spin),
+            SideTile("rewards/space_box_1", "BOXES", InScreenPopupEnum.Box, NotifyEnum.SpaceBox, NotifyEnum.GalaxyBox),
         ];
 
     private static Node[] BarEntries(RxTabContentMenu play) =>

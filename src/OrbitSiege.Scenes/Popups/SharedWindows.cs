@@ -13,6 +13,11 @@ public static class SharedWindows
             // Menus
             SettingsWindow.Template,
             // Prizes
+            GiftWindows.Daily,
+            GiftWindows.Online,
+            QuestWindow.Template,
+            BoxWindows.List,
+            WheelWindow.Template,
             // Shop
         ];
 
@@ -20,6 +25,9 @@ public static class SharedWindows
     public static IReadOnlyList<ITemplate<InScreenPopup>> Level2 =>
         [
             // Prizes
+            BoxWindows.Odds,
+            BoxOpenings.Space,
+            BoxOpenings.Galaxy,
             // Shop
         ];
 
@@ -28,5 +36,6 @@ public static class SharedWindows
         [
             // Hangar
             // Prizes
+            StarHuntWindow.Template,
         ];
 }

@@ -24,6 +24,9 @@ public static class Metrics
 
     public const float PopupPadding = 28;
 
+    /// <summary>The list under a popup's tabs.</summary>
+    public const float PageHeight = 640;
+
     /// <summary>An icon beside a line of text.</summary>
     public const float SmallIcon = 32;
 
@@ -34,4 +37,13 @@ public static class Metrics
     public const float LargeIcon = 128;
 
     public static readonly Vector2 CellSize = new(97, 116);
+
+    /// <summary>Five fit across a popup.</summary>
+    public static readonly Vector2 SmallCellSize = new(76, 92);
+
+    /// <summary>A cell with a line for its chance.</summary>
+    public static readonly Vector2 ChanceCellSize = new(97, 136);
+
+    /// <summary>A cell and its button on a tile. Three fit across a popup.</summary>
+    public static readonly Vector2 GiftCellSize = new(132, 184);
 }

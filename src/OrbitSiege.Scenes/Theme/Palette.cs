@@ -58,6 +58,10 @@ public static class Palette
         Gem,
     ];
 
+    /// <summary>The light with which each kind of box bursts.</summary>
+    public static readonly IReadOnlyList<Color> SpaceBoxGlows = [GreenLight, BlueLight, Gold];
+    public static readonly IReadOnlyList<Color> GalaxyBoxGlows = [GreenLight, BlueLight, Gem, Alert, Gold];
+
     /// <summary>Relieves a whole dark screen.</summary>
     public static readonly Color DeepGlow = BlueNebula.WithAlpha(0.45f);
 

@@ -86,6 +86,9 @@ public static class TextStyles
 
     public static readonly TextStyle Caption = Body with { Size = MinSize };
 
+    /// <summary>How likely a prize is.</summary>
+    public static readonly TextStyle Chance = Quiet with { Color = Palette.Accent };
+
     /// <summary>A word on a small bright plate.</summary>
     public static readonly TextStyle Tag = Caption with { Color = Palette.SpaceDark };
 

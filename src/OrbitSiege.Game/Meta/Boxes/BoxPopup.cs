@@ -1,4 +1,25 @@
 namespace OrbitSiege;
 
-/// <summary>The boxes that the player holds.</summary>
-public sealed class BoxPopup : InScreenPopup;
+/// <summary>Lists the kinds of box with what each may hold. Its exchanges and videos open them.</summary>
+public sealed class BoxPopup : InScreenPopup
+{
+    public IReadOnlyList<RewardViewGroup> GalaxyRewardGroups { get; init; } = [];
+
+    public IReadOnlyList<RewardViewGroup> SpaceRewardGroups { get; init; } = [];
+
+    public void SetReward()
+    {
+        var shop = DatabaseLoader.ShopDatabase;
+        foreach (var (group, box) in GalaxyRewardGroups.Zip(shop.GalaxyBoxData))
+            group.RewardViews.ShowChances(box.Products);
+        foreach (var (group, box) in SpaceRewardGroups.Zip(shop.SpaceBoxData))
+            group.RewardViews.ShowChances(box.Products);
+    }
+
+    public void Test() => PlayerData.GalaxyBoxes[1] = 3;
+
+    protected override void Prepare() => SetReward();
+}
+
+/// <summary>The cells for the contents of one kind of box.</summary>
+public sealed record RewardViewGroup(IReadOnlyList<RewardView> RewardViews);

@@ -45,6 +45,14 @@ public static partial class Kit
             }
         ).With(contents);
 
+    /// <summary>A <see cref="Grid"/> whose last line is centred too.</summary>
+    public static SceneObject CenteredGrid(Vector2 cellSize)
+    {
+        var cells = Grid(cellSize);
+        cells.Get<GridLayout>().AlignsLastLine = true;
+        return cells;
+    }
+
     /// <summary>Takes up the spare length of a row or column.</summary>
     public static SceneObject Spacer() => Group("Spacer").Flex();
 
@@ -69,8 +77,7 @@ public static partial class Kit
     {
         // Half a line in view says that there is more. The room around lets the cells spring beyond their size.
         var maxHeight = 4.6f * (Metrics.CellSize.Y + Metrics.Gap);
-        cells = Grid(Metrics.CellSize).Padded(Metrics.Gap).Expose(out GridLayout grid);
-        grid.AlignsLastLine = true;
+        cells = CenteredGrid(Metrics.CellSize).Padded(Metrics.Gap).Expose(out GridLayout grid);
         return Scrolling(cells, ScrollAxes.Vertical)
             .With(new ScrollFitter(grid, maxHeight))
             .Wide(Metrics.PopupWidth - 2 * (Metrics.PopupPadding - Metrics.Gap));

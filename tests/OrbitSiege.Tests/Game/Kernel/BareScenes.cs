@@ -22,16 +22,16 @@ internal static class BareScenes
                 new SceneObject(
                     "Level1",
                     new SceneObject("Block", new Image()) { Active = false }.As(out var block),
-                    Popup<GiftPopup>(),
-                    Popup<QuestPopup>(),
-                    Popup<BoxPopup>(),
+                    Popup<FirstPopup>(),
+                    Popup<SecondPopup>(),
+                    Popup<ThirdPopup>(),
                     new InscreenPopupParent
                     {
                         UIBlock = block,
                         LocatorPrefabs = [Lazy<ShopPopup>(), Lazy<CampaignScreenPopup>(), Lazy<EndlessInfoPopup>()],
                     }.As(out var first)
                 ),
-                new SceneObject("Level2", Popup<SpinPopup>(), new InscreenPopupParent().As(out var second)),
+                new SceneObject("Level2", Popup<UpperPopup>(), new InscreenPopupParent().As(out var second)),
                 new CurrentScene { PopupLevel1 = first, PopupLevel2 = second },
                 new MainSceneLoader()
             )
@@ -50,3 +50,11 @@ internal static class BareScenes
             new T()
         );
 }
+
+internal sealed class FirstPopup : InScreenPopup;
+
+internal sealed class SecondPopup : InScreenPopup;
+
+internal sealed class ThirdPopup : InScreenPopup;
+
+internal sealed class UpperPopup : InScreenPopup;

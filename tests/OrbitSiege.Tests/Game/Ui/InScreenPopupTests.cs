@@ -12,19 +12,19 @@ public class InScreenPopupTests
     {
         using var game = TestGame.Start(BareScenes.Use);
         Run.Clock.TimeScale = 0;
-        var gift = Layer.ShowPopup<GiftPopup>();
-        Assert.False(gift.Object.Get<CanvasGroup>().TakesPointer);
+        var first = Layer.ShowPopup<FirstPopup>();
+        Assert.False(first.Object.Get<CanvasGroup>().TakesPointer);
         game.Seconds(0.6);
-        Assert.True(gift.Object.Get<CanvasGroup>().TakesPointer);
+        Assert.True(first.Object.Get<CanvasGroup>().TakesPointer);
 
-        var quest = Layer.ShowPopup<QuestPopup>();
+        var second = Layer.ShowPopup<SecondPopup>();
         game.Seconds(0.4);
-        Assert.Equal((quest, PopupState.MovingOut, 0), (Layer.CurrentPopup, gift.State, quest.Object.LocalScale.X));
-        Assert.Same(quest, Layer.ShowPopup<QuestPopup>());
+        Assert.Equal((second, PopupState.MovingOut, 0), (Layer.CurrentPopup, first.State, second.Object.LocalScale.X));
+        Assert.Same(second, Layer.ShowPopup<SecondPopup>());
         game.Seconds(0.8);
-        Assert.Equal(("Block QuestPopup", PopupState.Showing, 1), (Shown, quest.State, quest.Object.LocalScale.X));
+        Assert.Equal(("Block SecondPopup", PopupState.Showing, 1), (Shown, second.State, second.Object.LocalScale.X));
 
-        quest.ClosePopup();
+        second.ClosePopup();
         game.Seconds(0.6);
         Assert.Equal(("", null), (Shown, Layer.CurrentPopup));
     }
@@ -39,7 +39,7 @@ public class InScreenPopupTests
         Layer.ShowPopup<CampaignScreenPopup>();
         game.Frames(5);
         Assert.True(overlay.IsRunning);
-        Layer.ShowPopup<GiftPopup>();
+        Layer.ShowPopup<FirstPopup>();
         Assert.False(overlay.IsRunning);
 
         KernelRoot.Instance.Publish(new OpenShopEvent { FocusOn = Quantity.Diamond });
@@ -54,10 +54,10 @@ public class InScreenPopupTests
         using var game = TestGame.Start(BareScenes.Use);
         (Action Request, string Outcome)[] requests =
         [
-            (() => Layer.ShowPopup<GiftPopup>(), "Block GiftPopup"),
-            (() => Layer.ShowPopup<QuestPopup>(), "Block QuestPopup"),
+            (() => Layer.ShowPopup<FirstPopup>(), "Block FirstPopup"),
+            (() => Layer.ShowPopup<SecondPopup>(), "Block SecondPopup"),
             (() => Layer.ShowPopup<ShopPopup>(), "Block ShopPopup"),
-            (() => Layer.ShowPopup<BoxPopup>(showPopupBefore: true), "Block BoxPopup"),
+            (() => Layer.ShowPopup<ThirdPopup>(showPopupBefore: true), "Block ThirdPopup"),
             (() => Layer.CloseCurrentPopup(), ""),
         ];
 
@@ -82,12 +82,12 @@ public class InScreenPopupTests
     {
         using var game = TestGame.Start(BareScenes.Use);
         var scene = Sole<CurrentScene>.Required;
-        var gift = Layer.ShowPopup<GiftPopup>(showPopupBefore: true);
-        scene.PopupLevel2.ShowPopup<SpinPopup>(showPopupBefore: true);
+        var first = Layer.ShowPopup<FirstPopup>(showPopupBefore: true);
+        scene.PopupLevel2.ShowPopup<UpperPopup>(showPopupBefore: true);
 
         scene.CloseCurrentPopup();
         game.Seconds(1);
 
-        Assert.Equal((gift, null), (scene.CurrentPopup, scene.PopupLevel2.CurrentPopup));
+        Assert.Equal((first, null), (scene.CurrentPopup, scene.PopupLevel2.CurrentPopup));
     }
 }

@@ -95,7 +95,7 @@ public class RxAnimatorTests
         coin.Get<RxAnimator>().Prepare();
         game.Log.ExpectError("not have location for this sceneUI_GEM");
 
-        BareScenes.Layer.ShowPopup<GiftPopup>().LocationManager = canvas.Add(
+        BareScenes.Layer.ShowPopup<FirstPopup>().LocationManager = canvas.Add(
             new LocationManager { Locations = [counter.Get<LocationItem>()] }
         );
         coin.Get<RxAnimator>().Prepare();

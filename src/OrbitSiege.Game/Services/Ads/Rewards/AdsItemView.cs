@@ -11,7 +11,7 @@ public sealed class AdsItemView : BaseAdsRewardButton
     public Button? BtnTakeReward { get; init; }
 
     /// <summary>Shows the product of an item that has exactly one, and <see cref="AmountBinding"/> its amount.</summary>
-    public RewardView? RewardView { get; init; }
+    public RewardView? RewardView { get; set; }
 
     public BaseIndexBindingAction? AmountBinding { get; init; }
 
