@@ -7,17 +7,21 @@ public static class HangarScene
         HomeScene
             .Build(
                 SceneEnum.UpgradeScene,
-                ownPopups: [HangarWindows.Fragments, HangarWindows.Gems, HangarWindows.Success],
+                ownPopups: [UnlockWindows.Fragments, UnlockWindows.Gems, SuccessWindows.InHangar],
                 Column(KindTabs(), HangarPanel.Build().Flex())
                     .Filling(new(Metrics.Margin, Metrics.TopBarHeight + Metrics.Margin, Metrics.Margin, Metrics.Margin))
-                    .Named("Hangar")
+                    .Named("Page")
             )
             .With(new Starfield());
 
     private static SceneObject KindTabs()
     {
         // The strip takes its tabs in the order of their numbers, which is not the one that they are read in.
-        var strip = Tabs(new UpgradeScene(), Tab("DRONES").As(out var drones), Tab("AIRCRAFT"));
+        var strip = Tabs(
+            new UpgradeScene(),
+            Tab("DRONES", null, DotFor(NotifyEnum.SupportUnlockOrUpgrade)).As(out var drones),
+            Tab("AIRCRAFT", null, DotFor(NotifyEnum.PlaneUnlockOrUpgrade))
+        );
         drones.SiblingIndex = 1;
         return strip;
     }

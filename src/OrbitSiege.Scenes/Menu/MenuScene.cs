@@ -11,7 +11,7 @@ public static class MenuScene
                 Group(
                     "Play",
                     new RxTabContentMenu { MenuTab = MenuTab.Play }.As(out var play),
-                    OnPad(EquippedAircraft()).At(Anchor.Center, y: 72),
+                    Loadout.Build().At(Anchor.Center, y: 72),
                     Rail(Anchor.TopLeft, LeftRail()),
                     Rail(Anchor.TopRight, RightRail())
                 ),

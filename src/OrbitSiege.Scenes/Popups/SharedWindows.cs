@@ -35,6 +35,7 @@ public static class SharedWindows
     public static IReadOnlyList<ITemplate<PopupItem>> Modal =>
         [
             // Hangar
+            SuccessWindows.AfterPurchase,
             // Prizes
             StarHuntWindow.Template,
         ];

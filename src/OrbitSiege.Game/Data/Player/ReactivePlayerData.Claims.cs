@@ -14,6 +14,11 @@ public sealed partial class ReactivePlayerData
         Grant(claimed.Quantity, claimed.Amount, claimed.Index);
         if (spend && claimed is { Amount: < 0, Quantity: Quantity.Gold or Quantity.Diamond })
             CountQuest(claimed.Quantity == Quantity.Gold ? QuestEnum.SpendGold : QuestEnum.SpendGem, -claimed.Amount);
+        if (BearsOnHangar(claimed.Quantity))
+        {
+            Notify(NotifyEnum.PlaneUnlockOrUpgrade);
+            Notify(NotifyEnum.SupportUnlockOrUpgrade);
+        }
         if (save)
             Save();
         return claimed;
@@ -163,6 +168,16 @@ public sealed partial class ReactivePlayerData
         Subscriptions[key] = HarloExtensions.GetEpochDate() + SubscriptionDays;
         PlayerDataController.OnNextSubscription(key);
     }
+
+    private static bool BearsOnHangar(Quantity quantity) =>
+        quantity
+            is Quantity.Gold
+                or Quantity.Diamond
+                or Quantity.PlaneFragment
+                or Quantity.SupportFragment
+                or Quantity.SpecialPlaneFragment
+                or Quantity.SpecialSupportFragment
+                or (>= Quantity.UnlockPlane and <= Quantity.UpgradeSupport);
 
     private static void Notify(NotifyEnum topic) => SubjectController.NotifyCheckerSubject.OnNext(topic);
 }

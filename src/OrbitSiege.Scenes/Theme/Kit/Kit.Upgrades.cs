@@ -13,6 +13,10 @@ public static partial class Kit
     public static SceneObject EvolutionStars(out IReadOnlyList<SceneObject> full, float size = 26) =>
         Stars(DatabaseLoader.PriceSetting.EvolutionRequiredPieces.Length, size, out full);
 
+    /// <summary>A well for <see cref="StatRow"/>s.</summary>
+    public static SceneObject Facts(params ReadOnlySpan<Node?> rows) =>
+        Well(rows).Padded(new(Metrics.Margin, 12)).Spaced(4);
+
     /// <summary>The name of a value at the left, and what is said about it at the right.</summary>
     public static SceneObject StatRow(string caption, params ReadOnlySpan<Node?> values) =>
         Row(Text(TextStyles.Quiet, caption), Spacer()).Tall(Metrics.BarHeight).Named(NameOf(caption)).With(values);

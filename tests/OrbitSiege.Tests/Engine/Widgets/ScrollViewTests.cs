@@ -26,6 +26,21 @@ public class ScrollViewTests
         Assert.Equal(caught, Offset(view));
     }
 
+    [Fact]
+    public void RevealingMovesNoFurtherThanThePartNeeds()
+    {
+        using var run = new TestRun();
+        var cells = Enumerable.Range(0, 10).Select(i => Cell($"Item{i}", 200, 100)).ToArray();
+        run.Spawn(new Canvas(), List(out var view, cells));
+
+        foreach (var (cell, offset) in new[] { (6, 300), (4, 300), (1, 100) })
+        {
+            view.Reveal(cells[cell].Rect!);
+            run.Seconds(1);
+            Assert.Equal(offset, Offset(view), 0.1f);
+        }
+    }
+
     [Theory]
     [InlineData(ScrollEnds.Elastic, 1000, -80, 0)]
     [InlineData(ScrollEnds.Elastic, 100, -80, 0)]

@@ -36,7 +36,7 @@ public sealed class AircraftSelectController : AvatarView
         BtnSelectSupport2.Text?.Text = index == PlayerData.CurrentSupport2.Value ? "UNSELECT" : "RIGHT";
     }
 
-    public void UpdateAvatar()
+    public override void UpdateAvatar()
     {
         if (Subject.IsPlane)
             ShowPlane(Subject.Index, CurrentPlaneParent);

@@ -7,7 +7,7 @@ public sealed class AircraftViewBinding : AvatarView
 
     public AircraftEnum AircraftEnum { get; init; }
 
-    protected override void OnKernelLoaded()
+    public override void UpdateAvatar()
     {
         var id = AircraftEnum switch
         {
@@ -22,6 +22,8 @@ public sealed class AircraftViewBinding : AvatarView
         else
             ShowSupport(id, CurrentAvatarParent);
     }
+
+    protected override void OnKernelLoaded() => UpdateAvatar();
 }
 
 public enum AircraftEnum

@@ -14,9 +14,20 @@ public abstract class AvatarView : DriftlightView
 
     private static DriftlightPoolManager Pools => Sole<DriftlightPoolManager>.Required;
 
+    public abstract void UpdateAvatar();
+
     protected void ShowPlane(int id, SceneObject stand) => Show(Pools.PlayerPools[id], stand);
 
     protected void ShowSupport(int id, SceneObject stand) => Show(Pools.SupportPools[id], stand);
+
+    protected override void OnEnable()
+    {
+        if (SceneLoader.IsKernelLoaded && CurrentAvatar is null)
+            UpdateAvatar();
+    }
+
+    // One that was put up behind the loading overlay has missed the switch's round, and would die with the scene.
+    protected override void OnDisable() => CurrentAvatar?.Return();
 
     private T Show<T>(ViewPool<T> pool, SceneObject stand)
         where T : BasePlayerView

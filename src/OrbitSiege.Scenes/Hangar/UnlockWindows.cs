@@ -1,7 +1,7 @@
 namespace OrbitSiege.Scenes;
 
-/// <summary>The hangar's two offers, and the celebrations of an unlock or an evolution.</summary>
-internal static class HangarWindows
+/// <summary>The hangar's two deals: an unlock or an evolution for fragments, and an unlock for gems.</summary>
+internal static class UnlockWindows
 {
     public static readonly Template<InScreenPopupUnlock> Fragments = Popup<InScreenPopupUnlock>(
         "FRAGMENTS",
@@ -68,50 +68,6 @@ internal static class HangarWindows
                 },
             ]
     );
-
-    public static readonly Template<UpgradeSuccessPopup> Success = Popup<UpgradeSuccessPopup>(
-        "SUCCESS",
-        () =>
-            [
-                News(out var unlocked, out var evolved),
-                Trophy(new DataAssetsImageBinding().As(out var picture))
-                    .With(new GenericShopSelectItem { ImageBinding = picture }.As(out var item)),
-                Column(
-                    ItemName(out var name),
-                    EvolutionStars(out var stars, size: 36)
-                        .With(new IndexBindingSetActiveList { TargetActives = stars, NumberAdd = 1 }.As(out var star))
-                ),
-                Facts(
-                    StatRow("Level", Figure(new IndexBindingTextChange { NumberAdd = 1 }.As(out var level))),
-                    StatRow("Base power", Figure(new IndexBindingTextChange().As(out var power)))
-                ),
-                MainButton("CONTINUE").Expose(out Button close),
-                new UpgradeSuccessPopup
-                {
-                    TxtName = name,
-                    StarBinding = star,
-                    LevelBinding = level,
-                    PowerBinding = power,
-                    IsUnlockedBinding = unlocked.Add(
-                        new ToggleBindingSetActive
-                        {
-                            Others = [evolved.Add(new ToggleBindingSetActive { Reverse = true })],
-                        }
-                    ),
-                    CurrentUpgradeItem = item,
-                    Close = close,
-                    SoundIn = SoundEnum.AudioGetReward2,
-                },
-            ],
-        hasCloseButton: false,
-        WindowLook.Triumph
-    );
-
-    private static SceneObject News(out SceneObject unlocked, out SceneObject evolved) =>
-        Column(unlocked = Heading("UNLOCKED").Named("Unlocked"), evolved = Heading("EVOLVED").Named("Evolved"));
-
-    private static SceneObject Facts(params ReadOnlySpan<Node?> rows) =>
-        Well(rows).Padded(new(Metrics.Margin, 12)).Spaced(4);
 
     /// <summary>The item at one number of stars.</summary>
     private static SceneObject Card(
