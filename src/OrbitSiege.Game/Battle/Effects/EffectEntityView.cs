@@ -36,7 +36,7 @@ public sealed class EffectEntityView : BaseTimedEffect
         Object.SetParent(part);
     }
 
-    // Hidden with the part that it rides on, it has lost its timer, and would show again for good with that part.
+    // Hidden with the part that it rides on, it would show again when that part is next used.
     protected override void OnDisable()
     {
         if (IsRented && Object.Active && !IsDestroyed)

@@ -16,9 +16,6 @@ public abstract class BaseTimedEffect : BasePoolItem
 
     public RxAnimator? RxAnimator { get; init; }
 
-    /// <summary>Undoes the turn and scale of whatever the effect last hung from.</summary>
-    public override void ResetItem() => (Object.LocalRotation, Object.LocalScale) = (Quaternion.Identity, Vector3.One);
-
     public override void OnRent()
     {
         base.OnRent();
@@ -26,9 +23,6 @@ public abstract class BaseTimedEffect : BasePoolItem
     }
 
     protected override void OnEnable() => (_startTime, _owesSound) = (Run.Clock.Time, true);
-
-    /// <summary>An effect on a gun ends with the gun, or it would show again when that is next used.</summary>
-    protected override void OnDisable() => Despawn();
 
     protected override void OnFrame()
     {

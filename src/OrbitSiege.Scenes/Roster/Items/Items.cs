@@ -20,7 +20,7 @@ internal static class Items
     ];
 
     public static Dictionary<string, ITemplate<Component>> Templates =>
-        new(Kinds.ToDictionary(kind => kind.Sprite, ITemplate<Component> (kind) => Framed(kind)))
+        new(Kinds.ToDictionary(kind => kind.Sprite, ITemplate<Component> (kind) => kind.Type == ItemType.SwitchPlane ? Switch(kind) : Framed(kind)))
         {
             ["items/coin"] = Coin(),
         };
@@ -38,7 +38,7 @@ internal static class Items
                 "Coin",
                 face,
                 new ClipPlayer { Default = spin.Looping() },
-                new ItemEntityView { ItemType = ItemType.Gold }
+                new ItemEntityView { ItemType = ItemType.Gold, SoundEnum = SoundEnum.Eat_gold }
             );
         });
 
@@ -47,9 +47,24 @@ internal static class Items
             new SceneObject(
                 kind.Name,
                 Floating(kind.Hue, Picture(kind.Sprite, 0.92f)),
-                new ItemEntityView { ItemType = kind.Type }
+                new ItemEntityView { ItemType = kind.Type, SoundEnum = kind.Sound, EffectOnDestroy = EffectEnum.ItemTextFx }
             )
         );
+
+    /// <summary>The aircraft on offer, between two circling arrows.</summary>
+    private static Template<SwitchPlaneItemView> Switch(ItemKind kind) =>
+        new(() =>
+        {
+            var aircraft = new DataAssetsImageBinding { ViewItemType = ViewItemType.Plane };
+            var arrows = Picture("items/switch_arrows", 1.3f, order: 2);
+            arrows.Add(new ClipPlayer { Default = new MotionClip("Circle").Turn(arrows, (2.4f, -360)).Looping() });
+            var badge = Picture(kind.Sprite, 1.3f).With(arrows, Picture(null, 0.82f, order: 3).With(aircraft));
+            return new SceneObject(
+                kind.Name,
+                Floating(kind.Hue, badge),
+                new SwitchPlaneItemView { ItemType = kind.Type, SoundEnum = kind.Sound, EffectOnDestroy = EffectEnum.ItemTextFx, Bindings = aircraft }
+            );
+        });
 
     /// <summary>Sways and breathes in a pool of its own light.</summary>
     private static Nodes Floating(Hue hue, SceneObject body)
@@ -68,13 +83,13 @@ internal static class Items
         return new Nodes(glow, body, new ClipPlayer { Default = idle.Looping() });
     }
 
-    private static SceneObject Picture(string sprite, float size) =>
+    private static SceneObject Picture(Sprite? sprite, float size, int order = 1) =>
         new(
             "Picture",
             new SpriteView(sprite)
             {
                 SortingLayer = Layers.PickUps,
-                SortingOrder = 1,
+                SortingOrder = order,
                 Size = new(size),
             }
         );
