@@ -109,7 +109,7 @@ internal static partial class Effects
             Twinkles(kind.Hue, 1.5f, 0.65f, 10),
             Rising(
                 new WorldText(TextStyles.PickUp, kind.Name) { Color = kind.Hue.Light },
-                from: 1.1f,
+                from: new(0, 1.1f),
                 halfWidth: 1.2f,
                 seconds: 1
             )
@@ -123,18 +123,24 @@ internal static partial class Effects
             new SceneObject(
                 "GoldText",
                 Twinkles(Hue.Gold, 0.9f, 0.35f, 3),
-                Rising(new WorldText(TextStyles.Gain).As(out var text), from: 0.7f, halfWidth: 0.4f, seconds: 0.6f),
+                Rising(
+                    new WorldText(TextStyles.Gain).As(out var text),
+                    from: new(1, 0.1f),
+                    halfWidth: 0.4f,
+                    seconds: 0.6f
+                ),
                 new HUDTextFx { Text = text, DestroyAfter = 0.6f }
             )
         );
 
-    private static SceneObject Rising(WorldText text, float from, float halfWidth, float seconds)
+    /// <param name="from">Relative to the aircraft. Gold starts beside it, to keep out of the names above it.</param>
+    private static SceneObject Rising(WorldText text, Vector2 from, float halfWidth, float seconds)
     {
         text.SortingLayer = Layers.Markers;
         var words = new SceneObject("Words", text, new Legible(new(halfWidth, 0.3f)));
         var riser = new SceneObject("Riser", words);
         var rise = new MotionClip("Rise")
-            .Move(riser, (0, new Vector2(0, from)), (seconds, new Vector2(0, from + 0.8f), Ease.OutQuad))
+            .Move(riser, (0, from), (seconds, from + new Vector2(0, 1.4f * seconds), Ease.OutSine))
             .Scale(words, (0, 0), (0.16f, 1, Ease.OutBack))
             .Fade(text, (0, 1), (0.65f * seconds, 1), (seconds, 0));
         return riser.With(new ClipPlayer { Default = rise });

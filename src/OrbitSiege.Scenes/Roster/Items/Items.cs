@@ -20,7 +20,12 @@ internal static class Items
     ];
 
     public static Dictionary<string, ITemplate<Component>> Templates =>
-        new(Kinds.ToDictionary(kind => kind.Sprite, ITemplate<Component> (kind) => kind.Type == ItemType.SwitchPlane ? Switch(kind) : Framed(kind)))
+        new(
+            Kinds.ToDictionary(
+                kind => kind.Sprite,
+                ITemplate<Component> (kind) => kind.Type == ItemType.SwitchPlane ? Switch(kind) : Framed(kind)
+            )
+        )
         {
             ["items/coin"] = Coin(),
         };
@@ -47,7 +52,12 @@ internal static class Items
             new SceneObject(
                 kind.Name,
                 Floating(kind.Hue, Picture(kind.Sprite, 0.92f)),
-                new ItemEntityView { ItemType = kind.Type, SoundEnum = kind.Sound, EffectOnDestroy = EffectEnum.ItemTextFx }
+                new ItemEntityView
+                {
+                    ItemType = kind.Type,
+                    SoundEnum = kind.Sound,
+                    EffectOnDestroy = EffectEnum.ItemTextFx,
+                }
             )
         );
 
@@ -62,7 +72,14 @@ internal static class Items
             return new SceneObject(
                 kind.Name,
                 Floating(kind.Hue, badge),
-                new SwitchPlaneItemView { ItemType = kind.Type, SoundEnum = kind.Sound, EffectOnDestroy = EffectEnum.ItemTextFx, Bindings = aircraft }
+                new SwitchPlaneItemView
+                {
+                    ItemType = kind.Type,
+                    SoundEnum = kind.Sound,
+                    EffectOnDestroy = EffectEnum.ItemTextFx,
+                    ClampCameraRect = 0.75f,
+                    Bindings = aircraft,
+                }
             );
         });
 

@@ -20,7 +20,7 @@ public sealed class EffectTests : IDisposable
         );
 
         _game.Seconds(3);
-        Assert.All(playing, effect => Assert.Empty(DriftlightPoolManager.Instance.EffectPools[effect.Key].ActiveItems));
+        Assert.All(playing, effect => Assert.Empty(_game.Pools.EffectPools[effect.Key].ActiveItems));
     }
 
     [Fact]
@@ -69,6 +69,21 @@ public sealed class EffectTests : IDisposable
             Rent(EffectEnum.ExplosionEnemy1);
             _game.Seconds(1);
             Assert.Equal(rents, Run.Audio.PlayCount(Sounds.Effects[SoundEnum.Explosion_enemy]));
+        }
+    }
+
+    [Fact]
+    public void TheSwitchItemShowsTheAircraftThatItBrings()
+    {
+        _game.StartQuietBattle(TestWave.Of(TestWave.Enemy(0, 5)));
+        for (var drop = 0; drop < 10; drop++)
+        {
+            var item = Assert.IsType<SwitchPlaneItemView>(
+                _game.Pools.RentItemView(ItemType.SwitchPlane, 1, Vector3.Zero)
+            );
+            var offered = DatabaseLoader.AircraftDictionary.PlaneData[item.PlaneIndex.Value];
+            Assert.Equal(offered.IconSprite, item.Bindings.Object.Get<SpriteView>().Sprite);
+            item.Return();
         }
     }
 
