@@ -1,0 +1,189 @@
+using static OrbitSiege.Testing.TestWave;
+
+namespace OrbitSiege.Tests;
+
+public class OutcomeTests
+{
+    private static ReactiveSessionData Session => PlayerDataController.SessionData;
+
+    private static DriftlightSettings Settings => DatabaseLoader.DriftlightSettings;
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1.45)]
+    public void TheWinStandsWhenTheAircraftDiesWithTheLastEnemy(double secondsBeforeTheKill)
+    {
+        using var game = FiringRange.Open();
+
+        game.ShootDown();
+        game.Seconds(secondsBeforeTheKill);
+        game.Waves.DestroyEnemy(int.MaxValue);
+
+        game.Until(() => CurrentScene.Instance?.CurrentPopup is not null);
+        game.UntilPopup<VictoryPopup>();
+        Assert.Equal([1], game.Player.LevelProgress.LevelStarList);
+    }
+
+    [Fact]
+    public void AWaveThatStartsWhileTheAircraftIsDownOpensNoWayRoundTheRevival()
+    {
+        using var game = TestGame.Start();
+        game.StartQuietBattle(Of(Enemy(4, 7)), Of(Enemy(4, 7)));
+        game.ShootDown();
+        game.Waves.DestroyEnemy(int.MaxValue);
+        game.UntilPopup<RevialPopup>();
+        game.Seconds(3);
+
+        game.PressKey(Key.Escape);
+        BuiltInEvent.PublishEvent(BuiltInEventEnum.Resume);
+        game.Seconds(1);
+
+        Assert.IsType<RevialPopup>(game.RestingPopup);
+        Assert.Equal(0, Run.Clock.TimeScale);
+    }
+
+    [Fact]
+    public void AStagePaysItsOwnRewardsOnceAndCountsItsStars()
+    {
+        using var game = TestGame.Start(Save.WithStars(1, 3));
+        Session.DifficultyMode.Value = (int)DifficultyMode.NORMAL;
+        var wage = GoldIn(Settings.CampaginWaveDefaultRewards);
+        var prize = GoldIn(DatabaseLoader.RewardDatabase.Data[0].RewardGroups[1].Products);
+
+        Assert.Equal(7 + wage + prize, GoldForAWin(game));
+        Assert.Equal(7 + wage, GoldForAWin(game));
+
+        QuestEnum[] counters =
+        [
+            QuestEnum.CompleteStage,
+            QuestEnum.CompleteStageNormal,
+            QuestEnum.CompleteStageHard,
+            QuestEnum.GetStar,
+        ];
+        game.Restart();
+        Assert.Equal([2, 2, 1, 5], counters.Select(quest => game.Player.AchievementData[quest]));
+        Assert.Equal(
+            [2, 2, 1, 5],
+            counters.Select(quest => PlayerDataController.PlayerDailyData.DailyQuestData[quest])
+        );
+    }
+
+    [Fact]
+    public void AChallengePaysItsOwnRewardsOnceADay()
+    {
+        using var game = TestGame.Start();
+        Session.PlayMode.Value = PlayMode.Challenge;
+        Settings.ChanllengeConfigSettings.Rewards[0].Products.Add(new(Quantity.Gold, 1000));
+        var wage = GoldIn(Settings.ChallengeWaveDefaultRewards);
+
+        Assert.Equal(7 + wage + GoldIn(Settings.ChanllengeConfigSettings.Rewards[0].Products), GoldForAWin(game));
+        Assert.Equal(7 + wage, GoldForAWin(game));
+        Assert.Equal(1, game.Player.AchievementData[QuestEnum.CompletedChallenge]);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AnEndlessRunPaysOnceWhetherItIsQuitOrOutlasted(bool quits)
+    {
+        using var game = TestGame.Start(Save.Empty.WithToday(today => today.EndlessRewardToday.Value = 1));
+        Session.PlayMode.Value = PlayMode.Endless;
+        Settings.EndlessWaveDefaultRewards = [new(Quantity.Diamond, 1)];
+        Settings.EndlessConfigSettings.Rewards =
+        [
+            new(Quantity.Diamond, 10, 0, 1, 0),
+            new(Quantity.Diamond, 100, 0, 2, 0),
+            new(Quantity.Diamond, 1000, 0, 3, 0),
+        ];
+        game.StartQuietBattle([.. Enumerable.Repeat(Of(Enemy(4, 7)), quits ? 3 : 2)]);
+        game.ClearWave();
+        game.ClearWave();
+
+        if (quits)
+            BuiltInEvent.PublishEvent(BuiltInEventEnum.Quit);
+        game.UntilPopup<GameOverPopup>();
+        BuiltInEvent.PublishEvent(BuiltInEventEnum.Quit);
+        GameRoot.Instance.ShowGameOverScreen();
+
+        Assert.Equal(102, game.Player.Diamond.Value);
+        Assert.Equal(2, game.Player.BestEndlessWave);
+        Assert.Equal(2, PlayerDataController.PlayerDailyData.EndlessRewardToday.Value);
+    }
+
+    [Fact]
+    public void LosingTheFocusPausesOnlyABattleThatMayBePaused()
+    {
+        using var game = FiringRange.Open();
+        Run.Application.HasFocus = false;
+        game.UntilPopup<PausePopup>();
+        Run.Application.HasFocus = true;
+        game.Press("Resume");
+        game.Seconds(1);
+
+        game.ShootDown();
+        Run.Application.HasFocus = false;
+
+        game.UntilPopup<RevialPopup>();
+    }
+
+    [Fact]
+    public void TheWaveThatIsAnnouncedIsTheOnePlayed()
+    {
+        using var game = TestGame.Start();
+        Session.PlayMode.Value = PlayMode.Endless;
+        var (plain, boss) = (DataLoader.GetWave(0, 0), DataLoader.GetWave(1, 0));
+        (plain.IsBossWave, plain.WaveEnemies, plain.Actions) = (false, [Enemy(4, 7)], []);
+        (boss.IsBossWave, boss.WaveEnemies, boss.Actions) = (true, [Enemy(-4, 7)], []);
+        DataLoader.EndlessLevels.EndlessLevels = [new() { WaveIds = [new() { WaveId = 0 }, new() { WaveId = 1 }] }];
+        QuillFramework.Kernel.QuillFrameworkKernel.EventAggregator.Publish(new StartCampaignEvent());
+        game.Until(() => game.Scene == SceneEnum.PlayScene);
+
+        for (var wave = 0; wave < 8; wave++)
+        {
+            var wasWarned = false;
+            game.Until(() =>
+            {
+                wasWarned |= PlayScene.Instance!.RxBossWarning.IsAnimating();
+                return WaveController.HavingEnemy;
+            });
+            Assert.Equal(wasWarned, game.Waves.EnemyViews[0].RightPosition.X < 0);
+            game.ClearWave();
+        }
+    }
+
+    [Fact]
+    public void NoTimerOutlivesABattleThatIsQuit()
+    {
+        using var game = TestGame.Start();
+        var warned = Of(Enemy(4, 7), Enemy(-4, 7));
+        warned.IsBossWave = true;
+        game.StartQuietBattle(Of(Enemy(4, 7)), warned);
+        game.ClearWave();
+        game.Waves.StartWave(warned, 1);
+        game.Waves.DestroyEnemy(int.MaxValue);
+
+        BuiltInEvent.PublishEvent(BuiltInEventEnum.Quit);
+        game.Seconds(6);
+
+        Assert.Equal(SceneEnum.MenuScene, game.Scene);
+        Assert.False(RxAudioManager.IsBossMusic());
+        Assert.False(GameRoot.GameFinish);
+        Assert.Empty(WaveController.WaveDisposable);
+    }
+
+    private static int GoldIn(IEnumerable<Product> products) =>
+        products.Where(product => product.Quantity == Quantity.Gold).Sum(product => product.Amount);
+
+    /// <summary>Wins a battle with one coin of 7 still falling.</summary>
+    private static int GoldForAWin(TestGame game)
+    {
+        var before = game.Player.Gold.Value;
+        game.Battle.CurrentGold.Value = 0;
+        game.StartQuietBattle(Of(Enemy(4, 7)));
+        game.Waves.EnemyViews[0].OnDeadItems.Clear();
+        game.Pools.RentItemView(ItemType.Gold, 7, new(-4, 7, 0));
+        game.WinBattle();
+        game.UntilPopup<VictoryPopup>();
+        return game.Player.Gold.Value - before;
+    }
+}
