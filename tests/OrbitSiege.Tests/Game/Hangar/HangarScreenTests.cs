@@ -97,7 +97,7 @@ public sealed class HangarScreenTests
     public void OnePreviewShowsAtATimeAndNoneOutlivesTheScene()
     {
         using var game = TestGame.Start(Save.Empty);
-        var pools = DriftlightPoolManager.Instance!;
+        var pools = game.Pools;
 
         game.Inspect(Aircraft, 1);
         Assert.Equal(pools.PlayerPools[1].ActiveItems, Run.Scenes.FindAll<BasePlayerView>());
@@ -110,6 +110,29 @@ public sealed class HangarScreenTests
 
         Assert.Empty(Run.Scenes.FindAll<BasePlayerView>());
         Assert.Empty(pools.SupportPools.Values.SelectMany(pool => pool.ActiveItems));
+    }
+
+    [Theory]
+    [InlineData(Aircraft, 2, 2, null)]
+    [InlineData(Drone, 1, 0, 1)]
+    public void ALockedItemIsTriedAtItsBattleSizeAndTheHangarComesBackToIt(UpgradeTabEnum kind, int id, int plane, int? drone)
+    {
+        using var game = TestGame.Start(Save.WithPlane(1).WithDrone(0).Flying(1, drone2: 0));
+        var item = game.Inspect(kind, id);
+
+        game.Travel("TryIt", SceneEnum.PlayScene);
+        game.UntilWave();
+        BasePlayerView[] expected = [game.Pools.PlayerPools[plane][0], .. drone is { } escort ? game.Pools.SupportPools[escort].ActiveItems : []];
+        var flying = Run.Scenes.FindAll<BasePlayerView>();
+        Assert.Equal(drone is null ? 1 : 2, flying.Count);
+        Assert.All(expected, view => Assert.True(flying.Contains(view) && view.Object.LocalScale == Vector3.One));
+        game.Answer("Pause");
+        game.Travel("Quit", SceneEnum.UpgradeScene);
+
+        Assert.Equal(item.Descriptor.Name, game.Reads("Name"), ignoreCase: true);
+        Assert.Single(Run.Scenes.FindAll<BasePlayerView>());
+        Assert.Empty(game.Shots);
+        Assert.Equal((false, 1), (item.IsUnlocked, game.Player.CurrentPlane.Value));
     }
 
     [Fact]
