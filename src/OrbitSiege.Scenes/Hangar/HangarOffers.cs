@@ -34,39 +34,17 @@ internal static class HangarOffers
         Priced("UNLOCK NOW", ButtonLook.Other, "rewards/gem", "BuyNow", out script);
 
     /// <param name="videosLeft">Hides the offer at 0.</param>
-    public static SceneObject ForVideos(out BaseIndexBindingAction videosLeft) =>
-        Captioned(
-                "",
-                Column(
-                    IconTextButton(ButtonLook.Free, "icons/video", "WATCH")
-                        .Tall(Metrics.MainButtonHeight)
-                        .Expose(out Button watch)
-                        .With(While(MyEnumCondition.Less, AdsRewardItemState.Wait).As(out var ready)),
-                    Notice(Icon("icons/clock", 24), Number("", new CountDownView().As(out var clock)).Named("Clock"))
-                        .With(While(MyEnumCondition.Equal, AdsRewardItemState.Wait).As(out var waiting)),
-                    Notice(Quiet("More videos tomorrow"))
-                        .With(While(MyEnumCondition.Equal, AdsRewardItemState.Complete).As(out var spent))
-                ),
-                new IndexBindingTextChange { DisplayFormat = "VIDEOS TO GO: {0}" }.As(out var count)
-            )
+    public static SceneObject ForVideos(out BaseIndexBindingAction videosLeft)
+    {
+        var count = new IndexBindingTextChange { DisplayFormat = "{0} to go" };
+        var offer = VideoOffer(AdsItemKey.UnlockAircraftByAds, "WATCH", Text(TextStyles.Body, "", count));
+        return Captioned("UNLOCK FOR FREE", offer.Tall(Metrics.MainButtonHeight))
             .Named("Videos")
-            .With(
-                videosLeft = new IndexBindingSetActive(MyEnumCondition.Greater, 0) { Others = [count] },
-                new AdsItemView
-                {
-                    Key = AdsItemKey.UnlockAircraftByAds,
-                    WatchAdsButton = watch,
-                    AutoTakeReward = true,
-                    CountDownView = clock,
-                    RewardStateBindings = [ready, waiting, spent],
-                }
-            );
+            .With(videosLeft = new IndexBindingSetActive(MyEnumCondition.Greater, 0) { Others = [count] });
+    }
 
     public static SceneObject AtMaxLevel(out BaseToggleBindingAction isShown) =>
-        Captioned("MAX LEVEL", Notice(Quiet("It has every level that its stars allow.")))
+        Captioned("MAX LEVEL", Well(Quiet("It has every level that its stars allow.")).Tall(Metrics.MainButtonHeight))
             .Named("MaxLevelNotice")
             .With(isShown = new ToggleBindingSetActive());
-
-    private static IndexBindingSetActive While(MyEnumCondition condition, AdsRewardItemState state) =>
-        new(condition, (int)state);
 }

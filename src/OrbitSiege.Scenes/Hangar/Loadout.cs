@@ -3,7 +3,7 @@ namespace OrbitSiege.Scenes;
 /// <summary>The menu's showpiece: the equipped aircraft between its two drone slots, each a way into the hangar.</summary>
 internal static class Loadout
 {
-    private const float SlotOffset = 132;
+    private const float SlotOffset = 148;
 
     public static SceneObject Build()
     {
@@ -18,16 +18,19 @@ internal static class Loadout
 
     private static SceneObject Slot(PlayerDataEnum slot, TabFocus focus, float x) =>
         Pressable(
-                Group(
-                    "Slot",
-                    new Image { KeepsAspect = true },
-                    new DataAssetsImageBinding { ViewItemType = ViewItemType.Support }.As(out var picture),
+                Tile(
+                    Icon(
+                        null,
+                        Metrics.MediumIcon - Metrics.Gap,
+                        new DataAssetsImageBinding { ViewItemType = ViewItemType.Support }.As(out var picture)
+                    ),
                     new PlayerDataIndexBinding(slot) { Triggers = [picture] },
                     Opening(focus)
                 )
             )
+            .Padded(0)
             .Sized(Metrics.MediumIcon, Metrics.MediumIcon)
-            .At(Anchor.Top, x, -Metrics.MediumIcon);
+            .At(Anchor.Bottom, x, Metrics.Gap);
 
     private static Nodes Opening(TabFocus focus) =>
         new([GoesTo(SceneEnum.UpgradeScene), new ChangeUpgradeTab { Tab = focus }]);

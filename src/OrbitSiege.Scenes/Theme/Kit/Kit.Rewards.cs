@@ -108,8 +108,7 @@ public static partial class Kit
 
     private static SceneObject FragmentBadge(float size) => Icon("ui/fragment_badge", size).Named("Fragment").Hidden();
 
-    private static SceneObject BonusTag() =>
-        Row(new Image(ButtonLook.Free.Face), Text(TextStyles.Tag, "BONUS")).Sized(60, 22).Named("Bonus");
+    private static SceneObject BonusTag() => Ribbon("BONUS");
 
     private static SceneObject Splendour(float reach, SceneObject burst, SceneObject prize) =>
         Group("Splendour", Rays(reach * 2), Glow(Palette.WarmGlow, PrizeSize + reach * 0.7f), burst, prize)

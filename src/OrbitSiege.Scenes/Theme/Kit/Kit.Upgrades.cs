@@ -42,16 +42,12 @@ public static partial class Kit
         );
 
     /// <summary>A small line over an action, which says what it is for.</summary>
-    public static SceneObject Captioned(string caption, SceneObject action, params ReadOnlySpan<Node?> onCaption) =>
-        Column(Text(TextStyles.Hint, caption, onCaption).Tall(Metrics.Margin), action).Spaced(4);
-
-    /// <summary>What stands in the place of a button that has nothing to offer for now.</summary>
-    public static SceneObject Notice(params ReadOnlySpan<Node?> contents) =>
-        Row(new Image("ui/well")).Tall(Metrics.MainButtonHeight).Named("Notice").With(contents);
+    public static SceneObject Captioned(string caption, SceneObject action) =>
+        Column(Text(TextStyles.Hint, caption).Tall(Metrics.Margin), action).Spaced(4);
 
     /// <summary>A word on a small bright plate.</summary>
     public static SceneObject Ribbon(string text) =>
-        Row(new Image(ButtonLook.Free.Face), Text(TextStyles.Tag, text)).Sized(60, 20).Named(NameOf(text));
+        Row(new Image(ButtonLook.Free.Face), Text(TextStyles.Tag, text)).Sized(60, 22).Named(NameOf(text));
 
     /// <summary>A flash, a ring and a rising word, which are invisible until the clip "Flare" is triggered.</summary>
     public static SceneObject Flare(string word, out ClipPlayer player)

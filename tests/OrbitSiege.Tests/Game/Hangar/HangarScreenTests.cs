@@ -115,14 +115,23 @@ public sealed class HangarScreenTests
     [Theory]
     [InlineData(Aircraft, 2, 2, null)]
     [InlineData(Drone, 1, 0, 1)]
-    public void ALockedItemIsTriedAtItsBattleSizeAndTheHangarComesBackToIt(UpgradeTabEnum kind, int id, int plane, int? drone)
+    public void ALockedItemIsTriedAtItsBattleSizeAndTheHangarComesBackToIt(
+        UpgradeTabEnum kind,
+        int id,
+        int plane,
+        int? drone
+    )
     {
         using var game = TestGame.Start(Save.WithPlane(1).WithDrone(0).Flying(1, drone2: 0));
         var item = game.Inspect(kind, id);
 
         game.Travel("TryIt", SceneEnum.PlayScene);
         game.UntilWave();
-        BasePlayerView[] expected = [game.Pools.PlayerPools[plane][0], .. drone is { } escort ? game.Pools.SupportPools[escort].ActiveItems : []];
+        BasePlayerView[] expected =
+        [
+            game.Pools.PlayerPools[plane][0],
+            .. drone is { } escort ? game.Pools.SupportPools[escort].ActiveItems : [],
+        ];
         var flying = Run.Scenes.FindAll<BasePlayerView>();
         Assert.Equal(drone is null ? 1 : 2, flying.Count);
         Assert.All(expected, view => Assert.True(flying.Contains(view) && view.Object.LocalScale == Vector3.One));

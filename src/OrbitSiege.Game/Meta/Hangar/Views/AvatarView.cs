@@ -16,7 +16,8 @@ public abstract class AvatarView : DriftlightView
 
     public abstract void UpdateAvatar();
 
-    protected void ShowPlane(int id, SceneObject stand) => Show(Pools.PlayerPools[id], stand).TurnOnWhenPlay.SetActive(false);
+    protected void ShowPlane(int id, SceneObject stand) =>
+        Show(Pools.PlayerPools[id], stand).TurnOnWhenPlay.SetActive(false);
 
     protected void ShowSupport(int id, SceneObject stand) => Show(Pools.SupportPools[id], stand);
 

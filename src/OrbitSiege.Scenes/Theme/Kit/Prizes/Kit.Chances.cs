@@ -96,9 +96,10 @@ public static partial class Kit
     /// The "Watch" button of a watch-ad item, which pays with its last video. It gives way to a count-down while the item
     /// has to wait, and to a notice once the day's rewards are taken.
     /// </summary>
-    public static SceneObject VideoOffer(AdsItemKey key, string caption)
+    /// <param name="progress">Takes the place of the item's own count of videos.</param>
+    public static SceneObject VideoOffer(AdsItemKey key, string caption, SceneObject? progress = null)
     {
-        var progress = Text(TextStyles.Body, "", new BindingToStringTextChange().As(out var videos));
+        progress ??= Text(TextStyles.Body, "", new BindingToStringTextChange());
         var watch = TwoLineButton(ButtonLook.Free, caption, Icon("icons/video", 20), progress).Named("Watch");
         return Group(
                 "Video",
@@ -112,7 +113,7 @@ public static partial class Kit
                     Key = key,
                     AutoTakeReward = true,
                     WatchAdsButton = watch.Get<Button>(),
-                    ProgressText = videos,
+                    ProgressText = progress.Find<BindingToStringTextChange>(),
                     CountDownView = countDown,
                     RewardStateBindings = [watching, waiting, done],
                 }
