@@ -9,6 +9,7 @@ public static class RosterCatalog
                 .Templates.Concat(PlayerShots.Templates)
                 .Concat(Enemies.Templates)
                 .Concat(EnemyShots.Templates)
+                .Concat(Beams.Templates)
                 .Concat(Effects.Templates)
                 .Concat(Items.Templates)
                 .ToDictionary()

@@ -10,7 +10,7 @@ public sealed class ColliderHit : Component, IContactListener
 
     public Collider Collider => field ??= Object.Get<Collider>();
 
-    private static bool IsPlayerSpared => PlaneVunerable || OnScreenAutomationTest.IsTesting || GameRoot.GameFinish;
+    internal static bool IsPlayerSpared => PlaneVunerable || OnScreenAutomationTest.IsTesting || GameRoot.GameFinish;
 
     public void SetOwner(IHitable owner) => Owner = owner;
 

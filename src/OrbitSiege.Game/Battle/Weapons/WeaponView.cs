@@ -8,6 +8,7 @@ public sealed partial class WeaponView : QuillComponent
 
     private IDisposable? _fireDispoable;
     private bool _constantIsOn;
+    private bool _isLaser;
 
     public WeaponComponentData_Timer WeaponTimerComponentData { get; init; }
 
@@ -62,6 +63,9 @@ public sealed partial class WeaponView : QuillComponent
     {
         if (_constantIsOn)
             return;
+        _isLaser =
+            StaticGameConfigs.PoolManager.GetProjectilePool(RegularWeapon.Key)?.Prefab?.Prototype
+            is EnergyBeamProjectileView;
         _fireDispoable?.Dispose();
         _constantIsOn = Object.ActiveInHierarchy;
         _fireDispoable = StartRoutine(IEFire(constant: true));
