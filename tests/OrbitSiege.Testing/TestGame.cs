@@ -35,6 +35,14 @@ public sealed partial class TestGame : TestRun
         return this;
     }
 
+    /// <summary>Presses a watch-ad button, sits through the card, and collects.</summary>
+    public void WatchVideo(string button)
+    {
+        Press(button);
+        Until(() => IsVisible("Collect"));
+        Press("Collect");
+    }
+
     public override void Restart(Action? whileClosed = null)
     {
         base.Restart(whileClosed);

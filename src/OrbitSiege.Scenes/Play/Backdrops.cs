@@ -9,6 +9,9 @@ internal static class Backdrops
     // Larger than the view, so that a shaking camera shows no edge.
     private static readonly Vector2 SheetSize = new(10.4f, 17.4f);
 
+    /// <summary>Dims whatever has colours of its own.</summary>
+    private static readonly Color Distant = new(0.76f, 0.76f, 0.8f);
+
     private static readonly (string Sky, Color Tint, Piece[] Landmarks, string Litter)[] Regions =
     [
         (
@@ -55,7 +58,7 @@ internal static class Backdrops
                 new("wreck", 3, -1, 0.45f, Spin: -2.5f),
                 new("moon", 2.4f, 10.5f, 0.26f),
             ],
-            "wreck"
+            "crystal"
         ),
     ];
 
@@ -66,9 +69,9 @@ internal static class Backdrops
             .ToList();
         return new SceneObject(
             "Backdrop",
-            Sheet(order: 0, tileWidth: SheetSize.X, Color.White).As(out var far),
+            Sheet(order: 0, tileWidth: SheetSize.X, Distant).As(out var far),
             // The same sky once more, larger and so nearer.
-            Sheet(order: 1, tileWidth: SheetSize.X * 1.9f, Color.White.WithAlpha(0.3f)).As(out var near),
+            Sheet(order: 1, tileWidth: SheetSize.X * 1.9f, Distant.WithAlpha(0.3f)).As(out var near),
             new Starfield
             {
                 HasSky = false,
@@ -150,8 +153,6 @@ internal static class Backdrops
         bool IsGrey = true
     )
     {
-        private static readonly Color Distant = new(0.72f, 0.72f, 0.72f);
-
         public bool Loops { get; init; } = true;
 
         public SceneObject Build(Color tint) =>

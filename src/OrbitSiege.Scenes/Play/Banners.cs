@@ -10,13 +10,7 @@ internal static class Banners
 
     public static SceneObject WaveIntro()
     {
-        var number = new IndexBindingTextChange { DisplayFormat = "WAVE {0}", NumberAdd = 1 };
-        var words = Text(
-            TextStyles.Logo,
-            "",
-            number,
-            new PlayerDataIndexBinding(WaveSessionDataEnum.CurrentWave) { Triggers = [number] }
-        );
+        var words = Text(TextStyles.Logo, "", Digits(WaveSessionDataEnum.CurrentWave, "WAVE {0}", add: 1));
         var clip = new MotionClip("Show").Move(
             words.At(Anchor.Center),
             (0, new Vector2(-420, 0)),

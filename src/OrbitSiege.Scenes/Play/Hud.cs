@@ -6,6 +6,7 @@ public static class Hud
     private const int MaxPhases = 4;
     private const int MaxPowerSlots = 12;
     private const float GaugeSize = 60;
+    private const float TopInset = (Metrics.TopBarHeight - Metrics.MinPressable) / 2;
     private const float FlashSeconds = 0.5f;
 
     private static readonly ItemType[] TimedItems =
@@ -38,14 +39,10 @@ public static class Hud
             "Readouts",
             Flash("HitFlash", Palette.Alert).Expose(out RxIdleAnimator hitFlash),
             Flash("ShieldFlash", Palette.Accent).Expose(out RxIdleAnimator shieldFlash),
-            Row(
-                    WaveChip(),
-                    Spacer(),
-                    MedalChip().Expose(out RxAnimator medal),
-                    Earned("rewards/gold", WaveSessionDataEnum.CurrentGold, 128)
-                )
+            new Nodes(waveIntro, bossWarning, victory, defeat),
+            Row(WaveChip(), Spacer(), MedalChip().Expose(out RxAnimator medal), GoldChip(), Space(Metrics.MinPressable))
                 .Tall(Metrics.MinPressable)
-                .Along(Anchor.Top, new(Metrics.Margin, 12, Metrics.Margin + Metrics.MinPressable + Metrics.Gap, 0)),
+                .Along(Anchor.Top, new(Metrics.Margin, TopInset)),
             BossBar().At(Anchor.Top, y: -Metrics.TopBarHeight).Expose(out HealthBar health),
             PowerMeter()
                 .At(Anchor.BottomLeft, Metrics.Margin, Metrics.Margin)
@@ -54,16 +51,14 @@ public static class Hud
                 .Tall(GaugeSize)
                 .At(Anchor.BottomRight, -Metrics.Margin, Metrics.Margin),
             Group("FlyingIcons").As(out var flying),
-            waveIntro,
-            bossWarning,
-            victory,
-            defeat,
             new CanvasGroup { TakesPointer = false }
         );
         return Group(
             "Hud",
             readouts,
-            IconButton("icons/pause").Publishing(BuiltInEventEnum.Pause).At(Anchor.TopRight, -Metrics.Margin, -12),
+            IconButton("icons/pause")
+                .Publishing(BuiltInEventEnum.Pause)
+                .At(Anchor.TopRight, -Metrics.Margin, -TopInset),
             new PlayScene
             {
                 RxIntroMission = waveIntro.Get<RxAnimator>(),
@@ -93,8 +88,7 @@ public static class Hud
             .Padded(new(Metrics.Margin, 0))
             .Tall(Metrics.MinPressable);
 
-    private static SceneObject Earned(Sprite currency, WaveSessionDataEnum cell, float width) =>
-        Balance(currency, cell).Wide(width);
+    private static SceneObject GoldChip() => Balance("rewards/gold", WaveSessionDataEnum.CurrentGold).Wide(128);
 
     /// <summary>Lights up at each medal, and holds the gauge that is never shown but marks where medals fly.</summary>
     private static SceneObject MedalChip()
@@ -102,7 +96,7 @@ public static class Hud
         var shine = Fade();
         shine.DeactiveAfterOut = true;
         shine.DelayBeforeIn = 0.7f;
-        var chip = Earned("rewards/medal", WaveSessionDataEnum.CurrentMedal, 84).Expose("Icon", out Image icon);
+        var chip = Balance("rewards/medal", WaveSessionDataEnum.CurrentMedal).Wide(84).Expose("Icon", out Image icon);
         icon.Object.With(
             Glow(Palette.Gold, 120).With(shine),
             Group(
@@ -119,7 +113,12 @@ public static class Hud
         Decoration("BossBar", "ui/bar_track")
             .Sized(420, Metrics.BarHeight)
             .With(
-                Decoration("Next", "hud/bar").Filling(3).Expose(out Image next),
+                new SceneObject(
+                    "Next",
+                    new Image("hud/bar") { Corners = CornerColors.Vertical(Palette.QuietText, Palette.PanelEdge) }.As(
+                        out var next
+                    )
+                ).Filling(3),
                 Decoration("Fill", "hud/bar").Filling(3).Expose(out Image fill),
                 BarText().Expose(out Label text),
                 Pips(MaxPhases, Palette.Alert, out var phases)
@@ -142,7 +141,7 @@ public static class Hud
     {
         var pips = Pips(MaxPowerSlots, Palette.GreenLight, out var lit).Aligned(Anchor.Left);
         foreach (var slot in pips.Children)
-            slot.Flex(0).Sized(22, 16).Tinted(Palette.PanelLight);
+            slot.Flex(0).Sized(22, 16).Tinted(Palette.PanelEdge.WithAlpha(0.7f));
         return Column(
                 Text(TextStyles.Hint, "POWER").Aligned(Anchor.Left),
                 pips,
@@ -166,12 +165,20 @@ public static class Hud
                         FillDirection = FillDirection.Clockwise,
                     }.As(out var left)
                 ),
-                Icon(PictureOf(item), 40),
+                item == ItemType.SwitchPlane ? BorrowedAircraft() : Icon(PictureOf(item), 40),
                 new PopInTurn(),
                 new ItemStatusView { ItemType = item, Fill = left }
             )
             .Named($"{item}Gauge")
             .Hidden();
+
+    private static SceneObject BorrowedAircraft() =>
+        Icon(
+            null,
+            40,
+            new DataAssetsImageBinding { ViewItemType = ViewItemType.Plane }.As(out var picture),
+            new PlayerDataIndexBinding(SessionDataEnum.CurrentSwitchPlane) { Triggers = [picture] }
+        );
 
     private static SceneObject Flash(string name, Color color) =>
         Decoration(name, "hud/vignette")

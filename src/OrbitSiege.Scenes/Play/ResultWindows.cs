@@ -35,8 +35,7 @@ internal static class ResultWindows
                 ),
                 Ways(
                     null,
-                    MainButton("CONTINUE", new LoadSceneButton { SceneEnum = SceneEnum.ChallengeMapScene })
-                        .Named("Map"),
+                    MainButton("CONTINUE", GoesTo(SceneEnum.ChallengeMapScene)).Named("Map"),
                     new VictoryScreen_ChallengeMode { OtherParts = [challenge.Object], TextChallenge = challenge }.As(
                         out var challengeMode
                     )
@@ -69,13 +68,7 @@ internal static class ResultWindows
                     .Expose(out GameOverScreenModeScript endlessMode),
                 Defeat(PlayMode.Challenge, MenuButton(), RetryButton(), progress, advice)
                     .Expose(out GameOverScreenModeScript challengeMode),
-                Defeat(
-                        PlayMode.Boss,
-                        null,
-                        MainButton("MAP", new LoadSceneButton { SceneEnum = SceneEnum.BossWorldMapScene }),
-                        boss,
-                        advice
-                    )
+                Defeat(PlayMode.Boss, null, MainButton("MAP", GoesTo(SceneEnum.BossWorldMapScene)), boss, advice)
                     .Expose(out GameOverScreenModeScript bossMode),
                 new GameOverPopup
                 {
@@ -112,11 +105,11 @@ internal static class ResultWindows
     }
 
     private static SceneObject Line(params ReadOnlySpan<Node?> extras) =>
-        Text(TextStyles.Subtitle, "", extras).Tall(Metrics.Margin).Named("Subtitle");
+        Text(TextStyles.Subtitle, "", extras).Named("Subtitle");
 
     private static SceneObject StageLine() =>
         Row(
-            Line(Bound(SessionDataEnum.CurrentStage, "STAGE {0}  -", add: 1)),
+            Line(Digits(SessionDataEnum.CurrentStage, "STAGE {0} -", add: 1)),
             Line(
                 new BindingToStringTextChange().As(out var name),
                 new PlayerDataToStringBinding(SessionDataEnum.DifficultyMode)
@@ -127,17 +120,11 @@ internal static class ResultWindows
             )
         );
 
-    private static SceneObject BossLine() => Line(Bound(SessionDataEnum.CurrentStage, "BOSS {0}", add: 1));
-
-    private static Nodes Bound(CellAddress cell, string format = "{0}", int add = 0) =>
-        new([
-            new IndexBindingTextChange { DisplayFormat = format, NumberAdd = add }.As(out var digits),
-            new PlayerDataIndexBinding(cell) { Triggers = [digits] },
-        ]);
+    private static SceneObject BossLine() => Line(Digits(SessionDataEnum.CurrentStage, "BOSS {0}", add: 1));
 
     private static SceneObject Progress() => Score("WAVE REACHED", new WaveCounter());
 
-    private static SceneObject Record() => Score("WAVES CLEARED", Bound(WaveSessionDataEnum.CurrentWave));
+    private static SceneObject Record() => Score("WAVES CLEARED", Digits(WaveSessionDataEnum.CurrentWave));
 
     private static SceneObject Score(string caption, Node figure) =>
         Well(Text(TextStyles.Hint, caption), Title("", figure).Named("Score")).Padded(Metrics.Margin).Spaced(4);
@@ -145,7 +132,7 @@ internal static class ResultWindows
     private static SceneObject Advice() =>
         Row(
                 Quiet("Level up your aircraft to hit harder.").Aligned(Anchor.Left).Flex(),
-                TextButton(ButtonLook.Free.Small, "HANGAR", new LoadSceneButton { SceneEnum = SceneEnum.UpgradeScene })
+                TextButton(ButtonLook.Free.Small, "HANGAR", GoesTo(SceneEnum.UpgradeScene))
             )
             .Spaced(Metrics.Margin);
 
@@ -166,8 +153,8 @@ internal static class ResultWindows
         var factor = DatabaseLoader.ShopDatabase.GetItem(multiplier)?.Products[0].Amount;
         return Column(
                 Heading("REWARDS").Tall(Metrics.BarHeight),
-                Column(new Nodes(rows), grid).Spaced(4),
-                SingleVideoButton(multiplier, $"GOLD x{factor}").Named("Multiply").As(out var offer),
+                Column(new Nodes(rows), grid),
+                SingleVideoButton(multiplier, $"WATCH: GOLD x{factor}").Named("Multiply").As(out var offer),
                 new ResultRewards { CustomGridRewardView = grid, MultiplierOffer = offer }
             )
             .Named("Rewards");
@@ -184,8 +171,8 @@ internal static class ResultWindows
         Row(
                 new Image("ui/well"),
                 Icon("ui/star_full"),
-                Body("New difficulty unlocked!").Aligned(Anchor.Left).Flex(),
-                TextButton(ButtonLook.Other.Small, "TRY IT").Named("NewDifficulty")
+                Body("Go for the next star!").Aligned(Anchor.Left).Flex(),
+                TextButton(ButtonLook.Other.Small, "HARDER").Named("NewDifficulty")
             )
             .Padded(Metrics.Gap)
             .Hidden();
@@ -200,10 +187,9 @@ internal static class ResultWindows
         params SceneObject[] parts
     ) => Ways(back, onward, new GameOverScreenModeScript { PlayMode = mode, OtherParts = parts });
 
-    private static SceneObject MapButton(SceneEnum map) => OtherButton("MAP", new LoadSceneButton { SceneEnum = map });
+    private static SceneObject MapButton(SceneEnum map) => OtherButton("MAP", GoesTo(map));
 
-    private static SceneObject MenuButton() =>
-        OtherButton("MENU", new LoadSceneButton { SceneEnum = SceneEnum.MenuScene });
+    private static SceneObject MenuButton() => OtherButton("MENU", GoesTo(SceneEnum.MenuScene));
 
     private static SceneObject RetryButton() =>
         MainButton("RETRY", new BuiltInButton { ButtonEnum = BuiltInButtonEnum.Retry });

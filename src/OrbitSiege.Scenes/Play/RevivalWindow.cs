@@ -12,41 +12,35 @@ internal static class RevivalWindow
                         Scenery.Hovering(Icon(null, 150, EquippedAircraft()).At(Anchor.Center), rise: 6)
                     )
                     .Tall(150),
-                Body("Fight on from here, with all your power and a shield."),
+                Body("Fight on, with your power-ups and a shield."),
                 Well(
                         StatRow("Reached", Number("", new WaveCounter { DisplayFormat = "Wave {0}" })),
                         StatRow("Revival", Number("", Attempt().As(out var attempt))),
-                        StatRow("You have", Icon(Currency, Metrics.BarHeight), Holding())
+                        StatRow("Your gems", Number("", Digits(PlayerDataEnum.Diamond)))
                     )
                     .Padded(new(Metrics.Margin, Metrics.Gap))
                     .Spaced(4),
                 Column(
-                    BuyButton().Expose(out ButtonWithText buy),
+                    BuyButton().Expose(out ButtonWithText buy).Expose(out IndexBindingSpriteChange currency),
                     SingleVideoButton(AdsItemKey.Revival, "FREE REVIVAL").Named("WatchRevival"),
                     QuietButton("GIVE UP").Named("Surrender").Publishing(BuiltInEventEnum.Surrender)
                 ),
-                new RevialPopup { ButtonWithText = buy, RevivalIndexBindings = [attempt] },
+                new RevialPopup { ButtonWithText = buy, RevivalIndexBindings = [attempt, currency] },
             ],
         hasCloseButton: false
     );
 
-    private static Sprite? Currency => DatabaseLoader.GameAssets.GetRewardImage(Quantity.Diamond, 0);
-
     private static IndexBindingTextChange Attempt() =>
         new() { DisplayFormat = $"{{0}} of {RevialPopup.Prices.Count}", NumberAdd = 1 };
 
-    private static SceneObject Holding() =>
-        Number(
-            "",
-            new IndexBindingTextChange { ToStringFormat = "N0" }.As(out var digits),
-            new PlayerDataIndexBinding(PlayerDataEnum.Diamond) { Triggers = [digits] }
-        );
-
     private static SceneObject BuyButton()
     {
+        var currencies = RevialPopup.Prices.Select(price =>
+            DatabaseLoader.GameAssets.GetRewardImage(price.Quantity, price.Index)
+        );
         var button = MainButton(
             "REVIVE",
-            Icon(Currency),
+            Icon(null).With(new IndexBindingSpriteChange { Sprites = [.. currencies] }),
             Text(ButtonLook.Main.Caption).Named("Price").Expose(out Label price)
         );
         return button.With(

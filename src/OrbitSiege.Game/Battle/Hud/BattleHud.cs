@@ -50,6 +50,10 @@ public class BattleHud : QuillView
     {
         FlyingIcons.ReturnAll();
         ClearProgress();
+
+        // The battle's end cuts these off, and nothing else would take them away.
+        RxIntroMission.Object.Active = RxBossWarning.Object.Active = RxMedal.Object.Active = false;
+        RxMedal.ResetAnimation(false);
     }
 
     public void ClearProgress() => ItemStatusViews.SetActive(false);

@@ -14,5 +14,6 @@ public sealed class PlayScene : BattleHud
         HideIntroAndHealthBar();
         Sole<PlayScene>.Value = this;
         PowerUpList.OnChanged(PlayerDataController.PlayerData.MaxPowerUp());
+        OnEvent<ClearScreenEvent>().Subscribe(_ => ClearScreen()).DisposeWith(this);
     }
 }

@@ -6,8 +6,6 @@ public sealed class SteeringGuide : DriftlightView
     /// <summary>In screen units: further than a click slips.</summary>
     private const float DragLength = 24;
 
-    private const float EntranceSeconds = 1.5f;
-
     public required CursorPointer Hand { get; init; }
 
     public required IReadOnlyList<MyPointerAction> Gesture { get; init; }
@@ -28,10 +26,10 @@ public sealed class SteeringGuide : DriftlightView
 
     private Routine Guide()
     {
-        yield return Wait.Seconds(EntranceSeconds);
+        yield return Wait.Until(() => StaticGameConfigs.WaveController.IsInGame);
         Hint.Animator_In();
         Hand.StartActions(Gesture, loop: true);
-        yield return Wait.Until(() => IsDragging);
+        yield return Wait.Until(() => IsDragging || GameRoot.GameFinish);
         yield return Wait.For(Hint.IO_AnimatorOut());
         Hand.Stop();
     }

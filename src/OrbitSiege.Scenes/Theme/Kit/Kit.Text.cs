@@ -30,6 +30,19 @@ public static partial class Kit
     public static SceneObject Number(string text = "", params ReadOnlySpan<Node?> extras) =>
         Text(TextStyles.Amount, text, extras).Named("Amount");
 
+    /// <summary>Has the text that they join follow an integer cell.</summary>
+    /// <param name="add">1 for a cell that counts from 0.</param>
+    public static Nodes Digits(CellAddress cell, string format = "{0}", int add = 0) =>
+        new([
+            new IndexBindingTextChange
+            {
+                DisplayFormat = format,
+                ToStringFormat = "N0",
+                NumberAdd = add,
+            }.As(out var digits),
+            new PlayerDataIndexBinding(cell) { Triggers = [digits] },
+        ]);
+
     private static SceneObject Wrapping(SceneObject text)
     {
         text.Get<Label>().Wraps = true;
