@@ -14,6 +14,9 @@ public static class GameSetup
                 [nameof(SceneEnum.KernelScene)] = KernelScene.Build,
                 [nameof(SceneEnum.PlayScene)] = BattleScene.Build,
                 [nameof(SceneEnum.MenuScene)] = MenuScene.Build,
+                [nameof(SceneEnum.WorldMapScene)] = CampaignMap.Build,
+                [nameof(SceneEnum.BossWorldMapScene)] = BossMap.Build,
+                [nameof(SceneEnum.ChallengeMapScene)] = ChallengeMap.Build,
                 [nameof(SceneEnum.UpgradeScene)] = HangarScene.Build,
             },
         };

@@ -51,14 +51,8 @@ internal static class HangarCell
 
     private static ViewPropertyToggle Locked => new(nameof(GenericShopSelectItem.IsUnlocked), MyEnumCondition.False);
 
-    private static Nodes ShownWhile(params ViewPropertyToggle[] conditions) =>
-        Driven(new ToggleBindingSetActive(), conditions);
-
     private static Nodes ShadeWhileLocked() =>
         Driven(new ToggleBindingColorChange { ColorOn = Palette.Locked, ColorOff = Color.White }, Locked);
-
-    private static Nodes Driven(BaseToggleBindingAction action, params ViewPropertyToggle[] conditions) =>
-        new([action, new ViewPropertyToggleBinding(conditions) { Triggers = [action] }]);
 
     private static Nodes LevelText() =>
         Writing(nameof(GenericShopSelectItem.Level), new() { DisplayFormat = "Lv {0}", NumberAdd = 1 });

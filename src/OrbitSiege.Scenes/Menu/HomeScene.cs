@@ -40,7 +40,8 @@ public static class HomeScene
                 : IconButton("icons/back", GoesTo(SceneEnum.MenuScene)),
             Spacer(),
             Purse(GoldChip(PlusMark()), ShopTab.Gold),
-            Purse(GemChip(PlusMark()), ShopTab.Gem)
+            Purse(GemChip(PlusMark()), ShopTab.Gem),
+            IconButton("icons/menu", Opens(InScreenPopupEnum.Menu))
         );
 
     private static SceneObject Purse(SceneObject chip, ShopTab tab) =>

@@ -11,14 +11,15 @@ public static class MenuScene
                 Group(
                     "Play",
                     new RxTabContentMenu { MenuTab = MenuTab.Play }.As(out var play),
-                    Loadout.Build().At(Anchor.Center, y: 72),
+                    Loadout.Build().At(Anchor.Center, y: 62),
+                    PlayModes().Along(Anchor.Bottom, new(Metrics.Margin, Metrics.BottomBarHeight + Metrics.Margin)),
                     Rail(Anchor.TopLeft, LeftRail()),
                     Rail(Anchor.TopRight, RightRail())
                 ),
                 BottomBar(BarEntries(play)).As(out var bar).With(new RxTabParent { Container = bar }.As(out var tabs)),
                 new MenuScreen { TabParent = tabs, TopBar = true }
             )
-            .With(new Starfield(), Scenery.Planet(), Scenery.Logo(y: 5.55f, scale: 0.62f));
+            .With(new Starfield(), Scenery.Planet(lift: Metrics.BottomBarHeight), Scenery.Logo(y: 5.55f, scale: 0.62f));
 
     /// <summary>What is given, from the top down. There is room for four tiles.</summary>
     private static Node[] LeftRail() =>
@@ -48,6 +49,28 @@ public static class MenuScene
                 NotifyEnum.SupportUnlockOrUpgrade
             ),
         ];
+
+    private static SceneObject PlayModes() =>
+        Column(
+                CampaignButton(GoesTo(SceneEnum.WorldMapScene), DotFor(NotifyEnum.StarHunt)),
+                EvenRow(
+                    ModeTile(PlayMode.Boss, "BOSS", GoesTo(SceneEnum.BossWorldMapScene)),
+                    ModeTile(
+                        PlayMode.Endless,
+                        "ENDLESS",
+                        Opens(InScreenPopupEnum.EndlessInfo),
+                        DotFor(NotifyEnum.Endless)
+                    ),
+                    ModeTile(
+                        PlayMode.Challenge,
+                        "CHALLENGE",
+                        GoesTo(SceneEnum.ChallengeMapScene),
+                        DotFor(NotifyEnum.Challenge)
+                    )
+                )
+            )
+            .Spaced(24)
+            .Named("Modes");
 
     private static SceneObject Rail(Vector2 corner, Node[] tiles) =>
         Column(tiles)

@@ -11,7 +11,9 @@ public static class SharedWindows
     public static IReadOnlyList<ITemplate<InScreenPopup>> Level1 =>
         [
             // Menus
+            MenuWindow.Template,
             SettingsWindow.Template,
+            EndlessWindow.Template,
             // Prizes
             GiftWindows.Daily,
             GiftWindows.Online,

@@ -17,6 +17,7 @@ public static class Metrics
     public const float TabHeight = 48;
     public const float BarHeight = 24;
     public const float TopBarHeight = 68;
+    public const float HeaderHeight = 96;
     public const float BottomBarHeight = 104;
 
     /// <summary>Four reward cells fit across it.</summary>

@@ -47,6 +47,9 @@ public static class Palette
     /// <summary>What has yet to be unlocked is drawn in this shade.</summary>
     public static readonly Color Locked = Color.Hex("#5b6890");
 
+    /// <summary>The player's power, from more than a battle needs down to far too little.</summary>
+    public static readonly IReadOnlyList<Color> PowerVerdicts = [GreenLight, Text, AmberLight, AmberDark, Alert];
+
     /// <summary>The colours that blocks of levels take in turn.</summary>
     public static readonly IReadOnlyList<Color> LevelBlocks =
     [

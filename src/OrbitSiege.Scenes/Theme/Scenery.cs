@@ -13,10 +13,11 @@ public static class Scenery
     };
 
     /// <summary>The rim of a planet along the bottom of the screen, whose night side is dark enough to carry text.</summary>
-    public static SceneObject Planet() =>
+    /// <param name="lift">In canvas units, for a screen with a bar along its bottom.</param>
+    public static SceneObject Planet(float lift = 0) =>
         new("Planet", new SpriteView("backgrounds/planet-rim") { Pivot = Anchor.Bottom, SortingLayer = Layers.Scenery })
         {
-            LocalPosition = new(0, -8, 0),
+            LocalPosition = new(0, -8 + lift / Display.UnitsPerWorldUnit, 0),
         };
 
     /// <param name="y">In world units.</param>

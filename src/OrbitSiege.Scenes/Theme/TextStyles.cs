@@ -77,6 +77,9 @@ public static class TextStyles
         LetterSpacing = 0.04f,
     };
 
+    /// <summary>The number on a map's node.</summary>
+    public static readonly TextStyle Node = Button with { Size = 24, Outline = new(Palette.SpaceDark, Spread: 1.5f) };
+
     public static readonly TextStyle Body = new(BodyFont, 17) { Color = Palette.Text, LineSpacing = 1.3f };
 
     public static readonly TextStyle Quiet = Body with { Size = 15, Color = Palette.QuietText };

@@ -19,6 +19,9 @@ public interface ILevelProgress
 /// <summary>How far the player has come through a map of stages.</summary>
 public sealed class LevelProgress : ILevelProgress
 {
+    /// <summary>One for each difficulty.</summary>
+    public const int StarsPerStage = 3;
+
     private const int MilestoneStages = 5;
 
     /// <summary>From 1 to 3 for each cleared stage.</summary>

@@ -73,6 +73,9 @@ public sealed class PlayerComputedData
     /// <summary>Weighs the equipped aircraft against the selected battle. Only a change of difficulty does so unasked.</summary>
     public void CaculatePower()
     {
+        // A boss brings its own hit points, so there is nothing to weigh against.
+        if (SessionData.PlayMode.Value == PlayMode.Boss)
+            return;
         CurrentRecommendPower.Value = GetCurrentBaseHp();
         CurrentPower.Value = GetCurrentPlaneDamage() + GetSupport1Damage() + GetSupport2Damage();
 

@@ -1,4 +1,4 @@
 namespace OrbitSiege;
 
-/// <summary>The side menu.</summary>
+/// <summary>The short cuts to every place between battles.</summary>
 public sealed class MenuPopup : InScreenPopup;

@@ -3,7 +3,8 @@ namespace OrbitSiege;
 /// <summary>The content of a map that scrolls over the whole screen. It and its children are anchored at the bottom.</summary>
 public sealed class ScrollContentResizer : Widget
 {
-    private const float Headroom = 1100;
+    /// <summary>The room above the highest child.</summary>
+    public float Headroom { get; init; } = 1100;
 
     /// <summary>How far above the middle of the screen a child is brought.</summary>
     public float Focus { get; set; }
@@ -13,6 +14,9 @@ public sealed class ScrollContentResizer : Widget
     public void FocusOn(AnchoredRect child)
     {
         Rect.AnchoredPosition = new Vector2(0, Focus + Run.Display.Size.Y / 2 - child.AnchoredPosition.Y);
+        // A child near either end would leave the view to spring back in sight of the player.
+        if (Object.Parent?.Find<ScrollView>() is { } view)
+            view.NormalizedPosition = Vector2.Clamp(view.NormalizedPosition, Vector2.Zero, Vector2.One);
         Run.Log.Info($"Focus on {child.Object.Path}");
     }
 

@@ -89,7 +89,7 @@ public static partial class Kit
         );
     }
 
-    private static string NameOf(string caption) =>
+    public static string NameOf(string caption) =>
         string.Concat(
             CultureInfo.InvariantCulture.TextInfo.ToTitleCase(caption.ToLowerInvariant()).Where(char.IsLetterOrDigit)
         );

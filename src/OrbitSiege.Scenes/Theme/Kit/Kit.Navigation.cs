@@ -21,6 +21,63 @@ public static partial class Kit
         params IReadOnlyList<NotifyEnum> topics
     ) => TileButton(picture, caption, Opens(popup), topics.Count > 0 ? DotFor(topics) : null);
 
+    /// <summary>The menu's main action, with the stage to play next.</summary>
+    public static SceneObject CampaignButton(params ReadOnlySpan<Node?> extras) =>
+        Glossy("Campaign", ButtonLook.Main)
+            .Sized(360, 86)
+            .With(
+                Column(
+                        Text(TextStyles.MainButton with { Size = 30 }, "CAMPAIGN"),
+                        Text(TextStyles.Quiet with { Color = Palette.TextOnAmber })
+                            .Named("Status")
+                            .Expose(out Label status)
+                    )
+                    .Spaced(0),
+                new PlayModeStatus { Mode = PlayMode.Campaign, TxtStatus = status }
+            )
+            .With(extras);
+
+    /// <summary>The way into one of the other play modes, with where the player stands in it or what opens it.</summary>
+    public static SceneObject ModeTile(PlayMode mode, string caption, params ReadOnlySpan<Node?> extras) =>
+        Pressable(
+                Tile(
+                    Text(TextStyles.Heading, caption),
+                    Row(
+                            Icon("icons/lock", 16).Tinted(Palette.Gold).Named("Lock").As(out var padlock),
+                            Text(TextStyles.Quiet).Named("Status").Expose(out Label status)
+                        )
+                        .Spaced(4)
+                )
+            )
+            .Spaced(6)
+            .Aligned(Anchor.Center)
+            .Tall(84)
+            .Named(NameOf(caption))
+            .With(
+                new PlayModeStatus
+                {
+                    Mode = mode,
+                    TxtStatus = status,
+                    Lock = padlock,
+                }
+            )
+            .With(extras);
+
+    /// <summary>The name of a scene over a line about it, under the top bar. What follows lies at its right.</summary>
+    public static SceneObject SceneHeader(string title, SceneObject remark, params ReadOnlySpan<Node?> atRight) =>
+        TopBar(
+                Column(
+                        Text(TextStyles.Title with { Size = 26 }, title).Aligned(Anchor.Left),
+                        remark.Aligned(Anchor.Left)
+                    )
+                    .Spaced(2)
+                    .Flex()
+            )
+            .Tall(Metrics.HeaderHeight)
+            .Along(Anchor.Top, new(0, Metrics.TopBarHeight))
+            .Named("Header")
+            .With(atRight);
+
     /// <summary>A row of <see cref="BarButton"/>s on a dark band along the bottom of the screen.</summary>
     public static SceneObject BottomBar(params ReadOnlySpan<Node?> buttons) =>
         EvenRow(buttons)

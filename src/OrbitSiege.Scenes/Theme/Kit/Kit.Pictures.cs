@@ -48,7 +48,7 @@ public static partial class Kit
         Group(
                 "Showpiece",
                 Pad().At(Anchor.Bottom),
-                Scenery.Hovering(Icon(null, 280, onAircraft).Named("Aircraft").At(Anchor.Top), rise: 10)
+                Scenery.Hovering(Icon(null, 256, onAircraft).Named("Aircraft").At(Anchor.Top), rise: 10)
             )
             .Sized(360, 332);
 

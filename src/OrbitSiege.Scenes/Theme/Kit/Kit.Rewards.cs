@@ -12,6 +12,16 @@ public static partial class Kit
     /// <summary>A <see cref="RewardCell"/> with no button, which leaves its clicks to the tile that it is in.</summary>
     public static SceneObject RewardFace(params ReadOnlySpan<Node?> extras) => Cell(ClaimedMark()).With(extras);
 
+    /// <summary>Centred <see cref="RewardCell"/>s, enough for the longest of some lists of products.</summary>
+    public static SceneObject CellsFor(IEnumerable<IReadOnlyList<Product>> lists, out IReadOnlyList<RewardView> cells)
+    {
+        var count = lists.Select(list => list.Count).Append(0).Max();
+        cells = [.. Enumerable.Range(0, count).Select(_ => RewardCell().Get<RewardView>())];
+        var grid = Grid(Metrics.CellSize, new Nodes(cells.Select(cell => cell.Object))).Named("Rewards");
+        grid.Get<GridLayout>().AlignsLastLine = true;
+        return grid;
+    }
+
     /// <summary>A cell for what has just been won. It springs up in its turn, and its mark says that it was multiplied.</summary>
     public static SceneObject PrizeCell() => Cell(BonusTag().At(Anchor.TopRight, -2, 4)).With(new PopInTurn());
 

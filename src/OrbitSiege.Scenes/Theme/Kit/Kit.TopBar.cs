@@ -29,8 +29,7 @@ public static partial class Kit
     }
 
     /// <summary>At the end of a <see cref="Pressable"/> chip, it says that more is to be had.</summary>
-    public static SceneObject PlusMark() =>
-        Decoration("Plus", ButtonLook.Free.Face).Sized(26, 26).With(Icon("icons/plus", 16));
+    public static SceneObject PlusMark() => Icon("ui/plus_mark", 28).Named("Plus");
 
     /// <summary>A currency's icon and an "Amount", named after the icon.</summary>
     public static SceneObject Chip(Sprite currency, params ReadOnlySpan<Node?> extras) =>

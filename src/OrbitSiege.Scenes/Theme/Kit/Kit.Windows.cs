@@ -21,6 +21,13 @@ public static partial class Kit
             .With(TitleBand(look, title))
             .With(body);
 
+    /// <summary>For a window whose title is left empty: one in its place that a component writes.</summary>
+    public static SceneObject LiveTitle(params ReadOnlySpan<Node?> extras) =>
+        Text(TextStyles.Title, "", extras)
+            .Named("LiveTitle")
+            .Tall(Metrics.MinPressable)
+            .Along(Anchor.Top, new(Metrics.PopupPadding + Metrics.MinPressable, Metrics.Margin));
+
     /// <summary>The way out of a window, in its corner.</summary>
     public static SceneObject CloseButton(params ReadOnlySpan<Node?> extras) =>
         IconButton("icons/close", extras).At(Anchor.TopRight, -Metrics.Margin, -Metrics.Margin);
