@@ -31,7 +31,7 @@ public static class CampaignMap
                 SceneEnum.WorldMapScene,
                 ownPopups: [StageWindow.Template],
                 chart,
-                SceneHeader("CAMPAIGN", Quiet("", next), StarTotal(stages.Count)),
+                SceneHeader("CAMPAIGN", Quiet("", next), StarTotal(stages.Count), StarHunt()),
                 new WorldMapController
                 {
                     LevelContainer = content.Object,
@@ -56,6 +56,15 @@ public static class CampaignMap
         );
         return chip;
     }
+
+    private static SceneObject StarHunt() =>
+        TileButton(
+                "rewards/gold_box",
+                "STAR HUNT",
+                DotFor(NotifyEnum.StarHunt),
+                new ShowModalButton(PopupEnum.StartHunt)
+            )
+            .Sized(88, 78);
 
     private static Vector2 PlaceOf(int stage) =>
         new(Bends[stage % Sector.Stages] * SideOf(stage), 60 + stage * Rise + (stage / Sector.Stages + 1) * Border);

@@ -74,7 +74,7 @@ public static class ChallengeMap
                 EvenRow(
                     TextButton(ButtonLook.Quiet, "DETAILS", details).Tall(Metrics.TabHeight),
                     OtherButton("START").Tall(Metrics.TabHeight).Expose(out Button start),
-                    Notice(Icon("ui/claimed", 28), Text(TextStyles.SmallButton, "WON TODAY"))
+                    Row(new Image("ui/well"), Icon("ui/claimed", 28), Text(TextStyles.SmallButton, "WON TODAY"))
                         .Tall(Metrics.TabHeight)
                         .Named("Won")
                         .As(out var won)

@@ -66,6 +66,8 @@ public sealed partial class ReactivePlayerData
     {
         AchievementData.Add(quest, amount);
         PlayerDataController.PlayerDailyData.DailyQuestData.Add(quest, amount);
+        Notify(NotifyEnum.DailyQuest);
+        Notify(NotifyEnum.Achievement);
     }
 
     private void Grant(Quantity quantity, int amount, int index)

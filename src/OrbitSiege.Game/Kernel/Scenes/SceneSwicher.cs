@@ -69,6 +69,7 @@ public sealed class SceneSwicher : QuillView
                 return false;
             }
             PlayerDataController.PlayerDailyData.VisitChallengeMode = true;
+            SubjectController.NotifyCheckerSubject.OnNext(NotifyEnum.Challenge);
         }
         ObservableLoadScene(sceneEnum).Subscribe();
         return true;

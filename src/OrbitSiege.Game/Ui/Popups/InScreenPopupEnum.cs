@@ -44,6 +44,7 @@ internal static class InScreenPopupEnumExtensions
             return null;
         }
         PlayerDataController.PlayerDailyData.VisitEndlessMode = true;
+        SubjectController.NotifyCheckerSubject.OnNext(NotifyEnum.Endless);
         return layer.ShowPopup<EndlessInfoPopup>();
     }
 }
