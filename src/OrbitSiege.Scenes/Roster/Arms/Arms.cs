@@ -27,7 +27,8 @@ internal static class Arms
 
     /// <param name="radius">Of what hits, in world units.</param>
     /// <param name="spark">Shown where it hits.</param>
-    public static Template<ProjectileView> Shot(string sprite, float radius, EffectEnum spark, bool isEnemy) =>
+    /// <param name="burst">Shown where its life runs out.</param>
+    public static Template<ProjectileView> Shot(string sprite, float radius, EffectEnum spark, bool isEnemy, EffectEnum burst = EffectEnum.None) =>
         new(() =>
             new SceneObject(
                 "Shot",
@@ -47,6 +48,7 @@ internal static class Arms
                     RotateTransform = picture.Object,
                     Sprite = picture,
                     OnDeadEffect = spark,
+DestroyEffect = burst,
                 }
             )
             {
