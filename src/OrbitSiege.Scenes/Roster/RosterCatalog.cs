@@ -8,7 +8,8 @@ public static class RosterCatalog
             Fleet
                 .Templates.Concat(PlayerShots.Templates)
                 .Concat(Enemies.Templates)
-                .Concat(EnemyShots.Templates).Concat(EnemyWeapons.Templates)
+                .Concat(EnemyShots.Templates)
+                .Concat(EnemyWeapons.Templates)
                 .Concat(Beams.Templates)
                 .Concat(Effects.Templates)
                 .Concat(Items.Templates)

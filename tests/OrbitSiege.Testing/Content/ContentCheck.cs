@@ -101,7 +101,7 @@ public sealed class ContentCheck
         Apply(() => DatabaseLoader.BossModeConfig, LevelRules.Check);
         Apply(() => DatabaseLoader.AircraftDictionary, RosterRules.Check);
         Apply(() => DatabaseLoader.DriftlightDictionary, RosterRules.Check);
-        Apply(() => DatabaseLoader.WeaponDatabase, (weapons, at) => at.Unique(weapons.Items, item => item.Key));
+        Apply(() => DatabaseLoader.WeaponDatabase, RosterRules.Check);
         Apply(() => DatabaseLoader.CurveDatabase, (curves, at) => at.Complete(curves.Items, item => item.Key));
     }
 

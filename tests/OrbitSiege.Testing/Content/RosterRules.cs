@@ -23,6 +23,22 @@ internal static class RosterRules
         at.Unique(pools.ItemPrefabs, item => item.Prototype.ItemType);
     }
 
+    public static void Check(WeaponDatabase weapons, Place at)
+    {
+        at.Unique(weapons.Items, item => item.Key);
+        at.Each(
+            weapons.Items,
+            (item, place) =>
+            {
+                for (var weapon = item.Prefab.Prototype; weapon is not null; weapon = weapon.FireOnDestroyWeapon)
+                {
+                    Projectile(weapon.RegularWeapon.Key, place);
+                    Effect(weapon.WeaponTimerComponentData.ChargingEffect, place);
+                }
+            }
+        );
+    }
+
     public static void Enemy(EnemyKey key, Place at)
     {
         BaseEnemyPoolItemDescriptor[] rows =

@@ -69,6 +69,7 @@ internal static class WaveRules
                 break;
             case WaveActionType.MovePath:
                 at["SerialPath"].Require(action.PathEnemy is not null, "The action has no path.");
+                floats.Require(action.FloatSpeed > 0, "A path needs a speed.");
                 break;
             case WaveActionType.NOT_SET_YET:
                 at.Of(action.ActionType).Fault("The type is not set.");

@@ -31,7 +31,8 @@ public sealed partial class WaveController
         DriftlightAnalyticsLog.LogDebugWaveStart();
 
         var baseHp = PlayerDataController.GetCurrentBaseHp();
-        foreach (var enemy in wave.ComputedWaveEnemies(out _).Select(InAGroup))
+        var enemies = wave.ComputedWaveEnemies(out var actions);
+        foreach (var enemy in enemies.Select(InAGroup))
         {
             var key = wave.EnemyDescriptors[enemy.DescriptorIndex].EnemyKey;
             SpawnEnemy(key, enemy, baseHp, wave.Groups.ElementAtOrDefault(enemy.GroupIndex));
@@ -39,6 +40,8 @@ public sealed partial class WaveController
         var drops = wave.GetItemOnDeadBuffer();
         foreach (var (carrier, drop) in EnemyViews.TakeRandom(Math.Min(drops.Count, EnemyViews.Count)).Zip(drops))
             carrier.AssignItem(drop);
+        _actionTasks.AddRange(actions.Select(action => new ActionHandlerTask(action, EnemyViews)));
+        StartTasks();
         StartCurrentGroup();
     }
 
@@ -130,6 +133,8 @@ public sealed partial class WaveController
 
     private void ForgetEnemies()
     {
+        StopTask();
+        _actionTasks.Clear();
         _groupTimer?.Dispose();
         (EnemyViews, ActiveEnemyViews, HavingEnemy, _hasGroupStarted) = ([], [], false, false);
     }

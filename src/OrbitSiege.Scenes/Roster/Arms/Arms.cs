@@ -28,7 +28,13 @@ internal static class Arms
     /// <param name="radius">Of what hits, in world units.</param>
     /// <param name="spark">Shown where it hits.</param>
     /// <param name="burst">Shown where its life runs out.</param>
-    public static Template<ProjectileView> Shot(string sprite, float radius, EffectEnum spark, bool isEnemy, EffectEnum burst = EffectEnum.None) =>
+    public static Template<ProjectileView> Shot(
+        string sprite,
+        float radius,
+        EffectEnum spark,
+        bool isEnemy,
+        EffectEnum burst = EffectEnum.None
+    ) =>
         new(() =>
             new SceneObject(
                 "Shot",
@@ -48,7 +54,7 @@ internal static class Arms
                     RotateTransform = picture.Object,
                     Sprite = picture,
                     OnDeadEffect = spark,
-DestroyEffect = burst,
+                    DestroyEffect = burst,
                 }
             )
             {

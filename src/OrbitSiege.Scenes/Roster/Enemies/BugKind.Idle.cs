@@ -38,7 +38,8 @@ internal sealed partial record BugKind
     private static Idle Flex(Vector2 stretch, float seconds) =>
         new(
             seconds,
-            (clip, part, lap) => clip.Stretch(part, (lap / 2, stretch, Ease.InOutSine), (lap, Vector2.One, Ease.InOutSine))
+            (clip, part, lap) =>
+                clip.Stretch(part, (lap / 2, stretch, Ease.InOutSine), (lap, Vector2.One, Ease.InOutSine))
         );
 
     /// <summary>Every copy has a pace of its own, so that a formation does not beat as one.</summary>

@@ -23,7 +23,12 @@ internal static class EnemyShots
 
     /// <param name="end">Shown where it is blocked, and where its life runs out.</param>
     /// <param name="spin">Degrees a second.</param>
-    private static KeyValuePair<string, ITemplate<Component>> Shot(string name, float radius, EffectEnum end, float spin = 0)
+    private static KeyValuePair<string, ITemplate<Component>> Shot(
+        string name,
+        float radius,
+        EffectEnum end,
+        float spin = 0
+    )
     {
         var key = $"shots/enemy-{name}";
         var plain = Arms.Shot(key, radius, spark: end, isEnemy: true, burst: end);

@@ -23,7 +23,10 @@ internal static class EnemyWeapons
             ["weapons/fan"] = Weapon(Light, Volley(EnemyBullet5, speed: 4, count: 5, arc: 64)),
             ["weapons/ring"] = Weapon(Heavy, Volley(EnemyBullet1, speed: 3, count: 12)),
             ["weapons/missile"] = Weapon(
-                HeavyHot with { SoundEnum = SoundEnum.rocket_missile },
+                HeavyHot with
+                {
+                    SoundEnum = SoundEnum.rocket_missile,
+                },
                 Volley(projectile_missile_pink, speed: 4),
                 Chase(degreesPerSecond: 70, seconds: 1.6f)
             ),
@@ -34,7 +37,17 @@ internal static class EnemyWeapons
         WeaponComponentData_Timer charge,
         WeaponComponentData_Regular volley,
         params WeaponComponentData_Missile[] steering
-    ) => new(() => Arms.Muzzle(new() { WeaponTimerComponentData = charge, RegularWeapon = volley, Missiles = steering }));
+    ) =>
+        new(() =>
+            Arms.Muzzle(
+                new()
+                {
+                    WeaponTimerComponentData = charge,
+                    RegularWeapon = volley,
+                    Missiles = steering,
+                }
+            )
+        );
 
     /// <summary>The shell all but stops before it bursts, which is the player's warning.</summary>
     private static SceneObject Shell()
@@ -42,7 +55,9 @@ internal static class EnemyWeapons
         const float fuse = 1.6f;
         return new SceneObject(
             "Mortar",
-            Arms.Muzzle(new WeaponView { RegularWeapon = Volley(EnemyBullet4, speed: 3.5f, count: 10) }.As(out var shards)),
+            Arms.Muzzle(
+                new WeaponView { RegularWeapon = Volley(EnemyBullet4, speed: 3.5f, count: 10) }.As(out var shards)
+            ),
             new WeaponView
             {
                 WeaponTimerComponentData = HeavyHot,
@@ -58,12 +73,30 @@ internal static class EnemyWeapons
 
     /// <param name="seconds">As long as the effect lasts.</param>
     private static WeaponComponentData_Timer Charge(EffectEnum effect, float seconds) =>
-        new() { ChargingEffect = effect, ChargingTime = seconds, FireEachRound = 1, SoundEnum = SoundEnum.bullet_enemy };
+        new()
+        {
+            ChargingEffect = effect,
+            ChargingTime = seconds,
+            FireEachRound = 1,
+            SoundEnum = SoundEnum.bullet_enemy,
+        };
 
     /// <param name="arc">Over which several shots spread; without one they make a ring.</param>
     private static WeaponComponentData_Regular Volley(ProjectileEnum shot, float speed, int count = 1, float arc = 0) =>
-        new() { Key = shot, Speed = speed, TotalShotEachFire = count, ShotDirection = ShotDirection.EqualInArc, AngleOfArc = arc };
+        new()
+        {
+            Key = shot,
+            Speed = speed,
+            TotalShotEachFire = count,
+            ShotDirection = ShotDirection.EqualInArc,
+            AngleOfArc = arc,
+        };
 
     private static WeaponComponentData_Missile Chase(float degreesPerSecond, float seconds) =>
-        new() { TargetTo = TargetTo.Player, RotateSpeed = degreesPerSecond, ReleaseRotateAfter = seconds };
+        new()
+        {
+            TargetTo = TargetTo.Player,
+            RotateSpeed = degreesPerSecond,
+            ReleaseRotateAfter = seconds,
+        };
 }

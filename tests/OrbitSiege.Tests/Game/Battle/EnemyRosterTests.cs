@@ -10,12 +10,20 @@ public sealed class EnemyRosterTests
         var wave = TestWave.Of([
             .. kinds.Select((_, i) => TestWave.Enemy(i % 4 * 2 - 3, 7 - i / 4 * 2, enemy => enemy.DescriptorIndex = i)),
         ]);
-        wave.EnemyDescriptors = [.. kinds.Select(kind => new EnemyDescriptor { EnemyKey = new((int)kind, EnemyType.Bug) })];
+        wave.EnemyDescriptors =
+        [
+            .. kinds.Select(kind => new EnemyDescriptor { EnemyKey = new((int)kind, EnemyType.Bug) }),
+        ];
         game.StartQuietBattle(wave);
 
         foreach (var enemy in game.Waves.EnemyViews)
         {
-            game.Pools.RentProjectile(ProjectileEnum.PlayerBullet0, enemy.Object.Position, Quaternion.Identity, enemy.InitHp);
+            game.Pools.RentProjectile(
+                ProjectileEnum.PlayerBullet0,
+                enemy.Object.Position,
+                Quaternion.Identity,
+                enemy.InitHp
+            );
             game.Frames(2);
             Assert.True(enemy.IsUnused(), $"{enemy} was not hit");
             Assert.NotEmpty(game.Pools.EffectPools[enemy.OnDeadEffect].ActiveItems);
