@@ -25,6 +25,8 @@ public sealed class Save
 
     public Save WithGems(int gems) => With(player => player.Diamond.Value = gems);
 
+    public Save WithMedals(int medals) => With(player => player.Medal.Value = medals);
+
     public Save WithSpins(int spins) => With(player => player.Spin.Value = spins);
 
     /// <summary>Clears the next campaign stages, one for each number of stars.</summary>

@@ -35,11 +35,13 @@ public static class MenuScene
         [
             SideTile("rewards/spin", "SPIN", InScreenPopupEnum.Spin, NotifyEnum.Spin),
             SideTile("rewards/space_box_1", "BOXES", InScreenPopupEnum.Box, NotifyEnum.SpaceBox, NotifyEnum.GalaxyBox),
+            PackWindows.Entry(),
+            GemPass.Entry(),
         ];
 
     private static Node[] BarEntries(RxTabContentMenu play) =>
         [
-            BarButton("rewards/gem", "SHOP", Opens(InScreenPopupEnum.Shop)),
+            BarButton("shop/icon", "SHOP", Opens(InScreenPopupEnum.Shop)),
             CurrentBarEntry("enemies/wasp", "BATTLE").With(new RxTab { Content = play }),
             BarButton(
                 "aircraft/kestrel",

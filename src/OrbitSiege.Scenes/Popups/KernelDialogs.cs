@@ -12,6 +12,7 @@ public static class KernelDialogs
                     "Dialogs",
                     Message(),
                     Preview(),
+                    OfferWindows.Wholesale(),
                     RewardDialogs.One(),
                     RewardDialogs.Several(),
                     RewardDialogs.CountUp()

@@ -21,6 +21,8 @@ public static class SharedWindows
             BoxWindows.List,
             WheelWindow.Template,
             // Shop
+            ShopWindow.Template,
+            WelcomeBackWindow.Template,
         ];
 
     /// <summary>The same for <see cref="CurrentScene.PopupLevel2"/>: those that open over another window.</summary>
@@ -31,6 +33,9 @@ public static class SharedWindows
             BoxOpenings.Space,
             BoxOpenings.Galaxy,
             // Shop
+            OfferWindows.Preview,
+            PackWindows.Pages,
+            GemPass.Pages,
         ];
 
     /// <summary>Made by <see cref="Kit.ModalPopup"/>, for the <see cref="PopupManager"/>, which lies over both levels.</summary>

@@ -47,4 +47,9 @@ public static class Metrics
 
     /// <summary>A cell and its button on a tile. Three fit across a popup.</summary>
     public static readonly Vector2 GiftCellSize = new(132, 184);
+
+    /// <summary>Four of the small offers fit across the screen, and three of the others.</summary>
+    public static readonly Vector2 SmallOfferSize = new(121, 180);
+    public static readonly Vector2 OfferSize = new(164, 208);
+    public static readonly Vector2 LargeOfferSize = new(164, 288);
 }

@@ -55,6 +55,10 @@ public static class TextStyles
         Glow = new(Palette.Alert.WithAlpha(0.35f), Blur: 14),
     };
 
+    /// <summary>The name and the amount of one offer among many.</summary>
+    public static readonly TextStyle SmallTitle = Title with { Size = 21 };
+    public static readonly TextStyle SmallTriumph = Figure with { Size = 24 };
+
     public static readonly TextStyle Heading = new(DisplayFont, 18) { Color = Palette.Text };
 
     /// <summary>The small, widely spaced line over a group.</summary>

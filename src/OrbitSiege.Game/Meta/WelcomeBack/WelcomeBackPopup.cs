@@ -10,6 +10,8 @@ public sealed partial class WelcomeBackPopup : InScreenPopup
 
     public required RewardView RewardView { get; init; }
 
+    public required Button BtnCollect { get; init; }
+
     /// <summary>Grants the reward on show, unless it has been collected.</summary>
     public void Collect()
     {
@@ -22,6 +24,12 @@ public sealed partial class WelcomeBackPopup : InScreenPopup
         DialogController.ShowReward(claimed, doubled: false);
         ClosePopup();
         PopupDisplayer.Instance?.StartCheckShow(SecondsToNextOffer);
+    }
+
+    protected override void Register()
+    {
+        base.Register();
+        this.OnClick(BtnCollect, Collect);
     }
 
     protected override void Prepare() => RewardView.SetData(Reward());
