@@ -18,7 +18,7 @@ public sealed class Save
 
     public static Save Empty => new();
 
-    /// <summary>Unless this is asked for, today's gift has been taken, so that its popup does not cover the menu.</summary>
+    /// <summary>Whether a game that starts from this save still has today's gift to give.</summary>
     public bool IsDailyGiftDue { get; private set; }
 
     public Save WithGold(int gold) => With(player => player.Gold.Value = gold);

@@ -14,24 +14,26 @@ public sealed partial class TestGame : TestRun
 
     public SceneEnum Scene => SceneSwicher.CurrentSceneEnum;
 
-    /// <summary>Launches the game and plays through the intro, for a new player who has taken today's gift.</summary>
+    /// <summary>Launches the game and plays through the intro.</summary>
     public static TestGame Start(Func<RunOptions, RunOptions>? configure = null) =>
-        new TestGame(configure).Launch().WithDailyGiftTaken();
+        new TestGame(configure).Launch();
 
     /// <summary>The same for a player who has played before.</summary>
     public static TestGame Start(Save save, Func<RunOptions, RunOptions>? configure = null)
     {
         var game = new TestGame(configure);
         save.WriteTo(game.DataFolder.Path);
-        game.Launch();
-        return save.IsDailyGiftDue ? game : game.WithDailyGiftTaken();
+        return game.Launch(save.IsDailyGiftDue);
     }
 
     /// <summary>Plays through the intro, until the first content scene has taken its place.</summary>
-    public TestGame Launch()
+    /// <param name="isDailyGiftDue">Otherwise today's gift counts as taken, so that its popup does not cover the menu.</param>
+    public TestGame Launch(bool isDailyGiftDue = false)
     {
         GameSetup.Launch();
         Until(() => Run.Scenes.Current.Name != nameof(SceneEnum.IntroScene));
+        if (!isDailyGiftDue)
+            MarkDailyGiftTaken();
         return this;
     }
 
@@ -43,17 +45,17 @@ public sealed partial class TestGame : TestRun
         Press("Collect");
     }
 
+    /// <summary>Leaves the daily gift as it is: on another day it is due, and opens by itself.</summary>
     public override void Restart(Action? whileClosed = null)
     {
         base.Restart(whileClosed);
-        Launch();
+        Launch(isDailyGiftDue: true);
     }
 
     // Marked in the running game, whose record for the day has its quests drawn.
-    private TestGame WithDailyGiftTaken()
+    private static void MarkDailyGiftTaken()
     {
         PlayerDataController.PlayerDailyData.DailyGiftChecked = true;
         SubjectController.NotifyCheckerSubject.OnNext(NotifyEnum.DailyGift);
-        return this;
     }
 }

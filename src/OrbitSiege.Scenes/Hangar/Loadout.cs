@@ -3,7 +3,7 @@ namespace OrbitSiege.Scenes;
 /// <summary>The menu's showpiece: the equipped aircraft between its two drone slots, each a way into the hangar.</summary>
 internal static class Loadout
 {
-    private const float SlotOffset = 148;
+    private const float SlotOffset = 134;
 
     public static SceneObject Build()
     {

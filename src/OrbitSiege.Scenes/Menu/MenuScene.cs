@@ -19,7 +19,8 @@ public static class MenuScene
                 BottomBar(BarEntries(play)).As(out var bar).With(new RxTabParent { Container = bar }.As(out var tabs)),
                 new MenuScreen { TabParent = tabs, TopBar = true }
             )
-            .With(new Starfield(), Scenery.Planet(lift: Metrics.BottomBarHeight), Scenery.Logo(y: 5.55f, scale: 0.62f));
+            .With(new Starfield(), Scenery.Planet(lift: Metrics.BottomBarHeight), Scenery.Logo(y: 5.55f, scale: 0.62f))
+            .With(new PopupDisplayer { Keys = [SubscriptionKey.DailyGem], TimeShow = 1 });
 
     /// <summary>What is given, from the top down. There is room for four tiles.</summary>
     private static Node[] LeftRail() =>

@@ -10,9 +10,9 @@ public sealed class PlayTests
     [Fact]
     public void ANewPlayerSeesTheMenuAndTheirSwitchesSurviveBeingTerminated()
     {
-        using var twin = TestGame.Start();
+        using var twin = new TestGame().Launch(isDailyGiftDue: true);
         using var game = new WindowedGame();
-        game.Start("--window", "540x960");
+        StartBeside(game, twin);
         game.Until(() => File.Exists(game.DataFolder[SaveFile]));
 
         Press(game, twin, "Settings", thenShows: "Music");
@@ -27,7 +27,8 @@ public sealed class PlayTests
             File.ReadAllText(game.DataFolder[SaveFile])
         );
 
-        game.Start("--window", "540x960");
+        twin.Restart();
+        StartBeside(game, twin);
         Press(game, twin, "Settings", thenShows: "Music");
     }
 
@@ -39,11 +40,11 @@ public sealed class PlayTests
     public void TheRecordedMixHoldsWhatTheSwitchesAllowAndNeverClips(bool music, bool sound)
     {
         var save = Save.With(player => (player.MusicEnable.Value, player.SoundEnable.Value) = (music, sound));
-        using var twin = TestGame.Start(save);
+        using var twin = TestGame.Start(save.WithDailyGiftDue());
         using var recorder = new Recorder();
         using var game = new WindowedGame { Variables = recorder.Variables };
         save.WriteTo(game.DataFolder.Path);
-        game.Start("--window", "540x960");
+        StartBeside(game, twin);
 
         Press(game, twin, "Settings", thenShows: "Music");
         Press(game, twin, "Close", thenShows: "Settings");
@@ -103,14 +104,22 @@ public sealed class PlayTests
         };
         twin.Deploy(new() { PolicyURL = Address });
         File.Copy(twin.DataFolder[DeploymentSettings.FileName], game.DataFolder[DeploymentSettings.FileName]);
-        twin.Launch();
-        game.Start("--window", "540x960");
+        twin.Launch(isDailyGiftDue: true);
+        StartBeside(game, twin);
 
         Press(game, twin, "Settings", thenShows: "Music");
         Press(game, twin, "PrivacyPolicy", thenShows: "Music");
 
         game.Until(() => game.Process.Errors.Any(line => line.Contains("xdg-open ended with code 3")));
         Assert.Equal($"1 {Address}\n", File.ReadAllText(programs["xdg-open.arguments"]));
+    }
+
+    /// <summary>Opens the window, and closes the daily gift that greets the player in both games.</summary>
+    private static void StartBeside(WindowedGame game, TestGame twin)
+    {
+        game.Start("--window", "540x960");
+        twin.Until(() => twin.IsVisible(nameof(GiftPopup)));
+        Press(game, twin, "Close", thenShows: "Settings");
     }
 
     /// <summary>Presses in both games, once the window shows the target, and waits until it shows the outcome too.</summary>

@@ -111,7 +111,8 @@ public sealed class SceneSwicher : QuillView
             Quantity.Energy or Quantity.SupportFragment or Quantity.PlaneFragment => (int)ShopTab.Item,
             _ => tab.Value,
         };
-        // What asked for the shop may be a pack's page or an opened box, which would stay on top of it.
+        // What asked for the shop may lie on a higher layer, and would stay on top of it.
+        ScreenManager.Instance?.PopupManager?.ClosePopup();
         CurrentScene.Instance?.PopupLevel2.CloseCurrentPopup();
         CurrentScene.Instance?.PopupLevel1.ShowPopup<ShopPopup>();
     }

@@ -68,9 +68,9 @@ public static partial class Kit
     public static SceneObject CaptionedCell()
     {
         var cell = RewardCell().Expose(out RewardView view);
-        var caption = Text(TextStyles.Caption).Tinted(Palette.QuietText).Expose(out Label name);
+        var caption = Wrapping(Text(TextStyles.Caption with { LineSpacing = 1 })).Tinted(Palette.QuietText).Expose(out Label name);
         view.OtherText = name;
-        return cell.With(caption.Sized(Metrics.CellSize.X + Metrics.Gap, 20).At(Anchor.Bottom, y: -22));
+        return cell.With(caption.Sized(Metrics.CellSize.X, Metrics.SmallIcon).At(Anchor.Bottom, y: -Metrics.SmallIcon));
     }
 
     public static Sprite? PictureOf(Product product) =>

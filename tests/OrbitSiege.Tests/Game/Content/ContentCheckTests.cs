@@ -70,7 +70,7 @@ public class ContentCheckTests
         """{"Quantity":"PlaneFragment","Amount":1,"Index":-1}""",
         ".Index: A fragment price"
     )]
-    [InlineData(Shop, "ShopItems[0].Price.AddtionalShopItemKeys", """["Gem2"]""", "[0]: The trade has two prices")]
+    [InlineData(Shop, "ShopItems[0].Price.AddtionalShopItemKeys", """["Gem4"]""", "[0]: The trade has two prices")]
     [InlineData(Shop, "ShopItems[0].Products[0].Quantity", "\"EventSpin\"", ": Claiming cannot grant")]
     [InlineData(Quests, "DailyGifts[0].Quantity", "\"GoldBox\"", ": Claiming cannot grant")]
     [InlineData(Quests, "Achievements[0].Conditions[1].Reward.Quantity", "\"FREE\"", ": Claiming cannot grant")]

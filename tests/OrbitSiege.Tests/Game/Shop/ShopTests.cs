@@ -187,6 +187,7 @@ public sealed class ShopTests
 
     [Theory]
     [InlineData(SceneEnum.MenuScene)]
+    [InlineData(SceneEnum.UpgradeScene)]
     public void TheTopBarAndTheOfferOfMoreLeadToTheRightTab(SceneEnum scene)
     {
         using var game = TestGame.Start(Save.WithStagesCleared(1));
@@ -203,6 +204,7 @@ public sealed class ShopTests
 
         Visits("Gem", "GemShelf");
         Visits("TopBar/Gold", "GoldShelf");
+        StaticGameConfigs.PopupManager!.ShowPopup(PopupStarHuntHanlder.EnumPopup);
         KernelRoot.Instance.DialogController.ShowNotEnough(Quantity.PlaneFragment);
         Visits("Ok", "ItemShelf");
         Assert.Equal(scene, game.Scene);
