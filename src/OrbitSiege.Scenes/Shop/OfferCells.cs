@@ -39,29 +39,10 @@ internal static class OfferCells
                 Exhibit("rewards/gold_box", 104, Palette.WarmGlow),
                 "FREE GOLD",
                 Quiet("Watch a short video to open the chest."),
-                StockLine(StockType.Daily, out var left),
-                    EvenRow(
-                            IconTextButton(ButtonLook.Free.Small, "icons/video", "WATCH", While(AdsRewardItemState.WatchAds, out var ready))
-                                .Expose(out Button watch),
-                            Notice(Icon("icons/clock", 20), Number("", new CountDownView().As(out var clock)), While(AdsRewardItemState.Wait, out var waiting))
-                                .Tall(Metrics.MinPressable),
-                            Notice(Text(TextStyles.Hint, "TOMORROW"), While(AdsRewardItemState.Complete, out var spent))
-                                .Tall(Metrics.MinPressable)
-                        )
+                Text(TextStyles.Caption, "Some chests are very full.").Tinted(Palette.Accent),
+                VideoOffer(AdsItemKey.GoldBox, "WATCH")
             )
-            .Named("FreeGold")
-            .With(
-                new AdsItemView
-                {
-                    Key = AdsItemKey.GoldBox,
-                    WatchAdsButton = watch,
-                    AutoTakeReward = true,
-                    CountDownView = clock,
-                    ProgressText = left,
-                    ProgressType = AdsProgressType.StockProgress,
-                    RewardStateBindings = [ready, waiting, spent],
-                }
-            );
+            .Named("FreeGold");
 
     /// <summary>Says how many purchases are left and for how long, if they are limited.</summary>
     public static SceneObject StockLine(StockType period, out BindingToStringTextChange left)
@@ -150,7 +131,4 @@ internal static class OfferCells
             StockType.Weekly => " this week",
             _ => "",
         };
-
-    private static IndexBindingSetActive While(AdsRewardItemState state, out IndexBindingSetActive binding) =>
-        binding = new(MyEnumCondition.Equal, (int)state);
 }

@@ -22,12 +22,7 @@ public static class ShopWindow
                     )
                     .Expose(out IndexPropertyTab tabs),
                 Group("Shelves", gems, gold, items, packs).Flex(),
-                Row(
-                        Icon("icons/clock", 18).Tinted(Palette.QuietText),
-                        Text(TextStyles.Quiet, "Daily offers are restocked in"),
-                        Text(TextStyles.Quiet, "", new CountDownToNextDayScript()).Aligned(Anchor.Left).Wide(Metrics.MediumIcon)
-                    )
-                    .Tall(Metrics.BarHeight),
+                UntilMidnight("Daily offers are restocked in").Tall(Metrics.BarHeight),
                 new ShopPopup { Tab = tabs, Close = back }
             )
             .Named(nameof(ShopPopup));

@@ -73,8 +73,7 @@ public static partial class Kit
         return cell.With(caption.Sized(Metrics.CellSize.X, Metrics.SmallIcon).At(Anchor.Bottom, y: -Metrics.SmallIcon));
     }
 
-    public static Sprite? PictureOf(Product product) =>
-        DatabaseLoader.GameAssets.GetRewardImage(product.Quantity, product.Index);
+    public static Sprite? PictureOf(Product product) => DatabaseLoader.GameAssets.GetRewardImage(product);
 
     /// <summary>A small picture of a product over its amount.</summary>
     public static SceneObject Sample(Product product) =>
@@ -83,6 +82,10 @@ public static partial class Kit
             .Spaced(0)
             .Wide(Metrics.MediumIcon)
             .Named("Sample");
+
+    /// <summary>What stands in the place of a button that has nothing to offer for now.</summary>
+    public static SceneObject Notice(params ReadOnlySpan<Node?> contents) =>
+        Row(new Image("ui/well")).Tall(Metrics.MainButtonHeight).Named("Notice").With(contents);
 
     /// <summary>A price's button, and the notice that takes its place when the stock is gone.</summary>
     /// <param name="inStock">To be told whether it is in stock.</param>
