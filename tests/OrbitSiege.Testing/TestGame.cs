@@ -15,8 +15,7 @@ public sealed partial class TestGame : TestRun
     public SceneEnum Scene => SceneSwicher.CurrentSceneEnum;
 
     /// <summary>Launches the game and plays through the intro.</summary>
-    public static TestGame Start(Func<RunOptions, RunOptions>? configure = null) =>
-        new TestGame(configure).Launch();
+    public static TestGame Start(Func<RunOptions, RunOptions>? configure = null) => new TestGame(configure).Launch();
 
     /// <summary>The same for a player who has played before.</summary>
     public static TestGame Start(Save save, Func<RunOptions, RunOptions>? configure = null)

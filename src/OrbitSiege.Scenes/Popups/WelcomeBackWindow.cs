@@ -9,7 +9,12 @@ public static class WelcomeBackWindow
                 Body("The crew has kept something for you."),
                 Prize().As(out var prize).Expose(out RewardView view),
                 MainButton("COLLECT").Expose(out Button collect),
- new WelcomeBackPopup { Locator = prize, RewardView = view, BtnCollect = collect },
+                new WelcomeBackPopup
+                {
+                    Locator = prize,
+                    RewardView = view,
+                    BtnCollect = collect,
+                },
             ],
         hasCloseButton: false
     );

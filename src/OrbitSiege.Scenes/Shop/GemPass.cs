@@ -8,7 +8,11 @@ internal static class GemPass
     private const string Picture = "rewards/subscription";
 
     public static readonly Template<SubcriptionRewardManagerPopup> Pages = PagedWindow(
-        parent => new SubcriptionRewardManagerPopup { PackParent = parent, Prefabs = [new Template<SubscriptionRewardPopup>(Page)] }
+        parent => new SubcriptionRewardManagerPopup
+        {
+            PackParent = parent,
+            Prefabs = [new Template<SubscriptionRewardPopup>(Page)],
+        }
     );
 
     private static ShopItem? Offer => DatabaseLoader.ShopDatabase.GetItem(ShopItemKey.DailyGemSubscription);
@@ -20,8 +24,8 @@ internal static class GemPass
                 Exhibit(Picture, 104, Palette.WarmGlow),
                 Name,
                 Quiet("Gems every day, for a month."),
-TimeLeft(out var active),
-TextButton(ButtonLook.Free.Small, "VIEW", Opener())
+                TimeLeft(out var active),
+                TextButton(ButtonLook.Free.Small, "VIEW", Opener())
             )
             .Named("GemPass")
             .With(new SubcriptionBindings { Key = Key, ActiveBindings = [active] });
@@ -38,7 +42,11 @@ TextButton(ButtonLook.Free.Small, "VIEW", Opener())
                 TimeLeft(out var active),
                 Column(Purchase(), new ToggleBindingSetActive { Reverse = true }.As(out var forSale)),
                 MainButton("COLLECT", new ToggleBindingSetActive().As(out var due)).Expose(out Button take),
-                Notice(Icon("ui/claimed"), Text(TextStyles.Body, "Collected. Come back tomorrow."), new ToggleBindingSetActive().As(out var taken))
+                Notice(
+                        Icon("ui/claimed"),
+                        Text(TextStyles.Body, "Collected. Come back tomorrow."),
+                        new ToggleBindingSetActive().As(out var taken)
+                    )
                     .Named("Collected"),
                 CloseButton().Expose(out Button close),
                 Pop(WindowLook.Plain.PopFrom),
@@ -66,7 +74,11 @@ TextButton(ButtonLook.Free.Small, "VIEW", Opener())
     private static SceneObject TimeLeft(out ToggleBindingSetActive isShown) =>
         Row(
                 Icon("icons/clock", 18).Tinted(Palette.Accent),
-                Text(TextStyles.Quiet).Tinted(Palette.Accent).Aligned(Anchor.Left).Wide(Metrics.LargeIcon).Expose(out Label time),
+                Text(TextStyles.Quiet)
+                    .Tinted(Palette.Accent)
+                    .Aligned(Anchor.Left)
+                    .Wide(Metrics.LargeIcon)
+                    .Expose(out Label time),
                 new SubscriptionCountDownView { Key = Key, Text = time },
                 isShown = new()
             )

@@ -99,10 +99,15 @@ internal static class OfferCells
     {
         var product = offer.Products[0];
         var cell = Tile(
-                Text(TextStyles.Caption, product.Amount > 1 ? $"{product.Amount} × {product.GetName()}" : product.GetName()),
+                Text(
+                    TextStyles.Caption,
+                    product.Amount > 1 ? $"{product.Amount} × {product.GetName()}" : product.GetName()
+                ),
                 Pressable(Exhibit(PictureOf(product), 88, Palette.CoolGlow)).Flex().Expose(out Button preview),
                 Text(TextStyles.Caption).Tinted(Palette.Accent).Named("Stock").Expose(out Label bought),
-                Till(ButtonLook.Other.Small, offer.Price, out var inStock).Expose(out Button buy).Expose(out Label price)
+                Till(ButtonLook.Other.Small, offer.Price, out var inStock)
+                    .Expose(out Button buy)
+                    .Expose(out Label price)
             )
             .Spaced(4)
             .Named($"{offer.Price.KeyItem}");
@@ -120,7 +125,12 @@ internal static class OfferCells
         };
         return cell.With(
             new StandaloneShopProductView(product) { ViewPrices = [wholesale] },
-            new ShopItemView { Key = offer.Price.KeyItem, ShopItem = offer, PreviewButton = preview }
+            new ShopItemView
+            {
+                Key = offer.Price.KeyItem,
+                ShopItem = offer,
+                PreviewButton = preview,
+            }
         );
     }
 

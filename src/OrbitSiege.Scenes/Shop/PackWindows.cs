@@ -15,8 +15,8 @@ internal static class PackWindows
                     Exhibit(pack.Picture, 152, pack.Light),
                     pack.Title,
                     Row(new Nodes(offer.Products.Select(Sample))),
-OfferCells.StockLine(offer.Price.StockType, out var left),
-Till(ButtonLook.Other.Small, offer.Price, out var inStock)
+                    OfferCells.StockLine(offer.Price.StockType, out var left),
+                    Till(ButtonLook.Other.Small, offer.Price, out var inStock)
                 )
             )
             .Expose(out Button page)
@@ -42,10 +42,10 @@ Till(ButtonLook.Other.Small, offer.Price, out var inStock)
 
     private static SceneObject EntryTile(Pack pack)
     {
-        var tile = TileButton(pack.Picture, pack.Name, new ShowShopItemPopupButton { Key = pack.Key });
+        var tile = TileButton(pack.Picture, "PACKS", new ShowShopItemPopupButton { Key = pack.Key });
         // A pack's picture is wider than it is tall.
         tile.Children[0].Wide(Metrics.MediumIcon);
-        return tile.At(Anchor.Center).Hidden();
+        return tile.At(Anchor.Center).Named($"{pack.Key}Tile").Hidden();
     }
 
     private static SceneObject Page(Pack pack, ShopItem offer)
@@ -60,7 +60,12 @@ Till(ButtonLook.Other.Small, offer.Price, out var inStock)
                 Till(ButtonLook.Main, offer.Price, out var inStock),
                 CloseButton().Expose(out Button close),
                 Pop(WindowLook.Plain.PopFrom),
-                new PopupPack { Key = pack.Key, BtnClose = close, RewardViews = cells.ConvertAll(cell => cell.Get<RewardView>()) }
+                new PopupPack
+                {
+                    Key = pack.Key,
+                    BtnClose = close,
+                    RewardViews = cells.ConvertAll(cell => cell.Get<RewardView>()),
+                }
             )
             .Selling(offer, inStock, left)
             .Named($"{pack.Key}Page");

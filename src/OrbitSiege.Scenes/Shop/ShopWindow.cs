@@ -46,15 +46,30 @@ public static class ShopWindow
     private static SceneObject Items() =>
         Shelf(
             "ItemShelf",
-            [Heading("FRAGMENTS"), Grid(Metrics.SmallOfferSize).As(out var cells), Heading("SUPPLIES"), OfferCells.Supplies()],
-            fade => new RxTabContentShopItem { Container = cells, Prefab = OfferCells.Fragment, RxAnimators = [fade] }
+            [
+                Heading("FRAGMENTS"),
+                Grid(Metrics.SmallOfferSize).As(out var cells),
+                Heading("SUPPLIES"),
+                OfferCells.Supplies(),
+            ],
+            fade => new RxTabContentShopItem
+            {
+                Container = cells,
+                Prefab = OfferCells.Fragment,
+                RxAnimators = [fade],
+            }
         );
 
-    private static SceneObject Packs() => Shelf(ShopTab.Pack, new Nodes(Pack.OnOffer.Select(it => PackWindows.Banner(it.Pack, it.Offer))));
+    private static SceneObject Packs() =>
+        Shelf(ShopTab.Pack, new Nodes(Pack.OnOffer.Select(it => PackWindows.Banner(it.Pack, it.Offer))));
 
     private static SceneObject Shelf(ShopTab tab, params Node?[] contents) =>
         Shelf($"{tab}Shelf", contents, fade => new RxTabContentShop { Tab = tab, RxAnimators = [fade] });
 
     private static SceneObject Shelf(string name, Node?[] contents, Func<RxAnimator, RxTabContent> tab) =>
-        ScrollColumn(contents).Filling().Named(name).With(new CanvasGroup(), Fade().As(out var fade), tab(fade)).Hidden();
+        ScrollColumn(contents)
+            .Filling()
+            .Named(name)
+            .With(new CanvasGroup(), Fade().As(out var fade), tab(fade))
+            .Hidden();
 }

@@ -25,7 +25,9 @@ public static partial class Kit
     /// <param name="popup">Makes its component, given the parent for the pages.</param>
     public static Template<T> PagedWindow<T>(Func<SceneObject, T> popup)
         where T : InScreenPopup =>
-        new(() => Group(typeof(T).Name, Dimmer(), Group("Pages").As(out var pages), popup(pages), new CanvasGroup(), Fade()));
+        new(() =>
+            Group(typeof(T).Name, Dimmer(), Group("Pages").As(out var pages), popup(pages), new CanvasGroup(), Fade())
+        );
 
     /// <summary>A popup of the modal layer. Its close button asks that layer, as its own would close the one below.</summary>
     public static Template<PopupItem> ModalPopup(

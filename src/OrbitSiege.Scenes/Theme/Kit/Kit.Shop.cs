@@ -10,8 +10,12 @@ public static partial class Kit
     public static SceneObject Sheet(SceneObject topBar, params ReadOnlySpan<Node?> contents) =>
         Column(
                 new Image(Color.White) { Corners = CornerColors.Vertical(Palette.SpaceLight, Palette.SpaceDark) },
-                Light("Nebula", "backgrounds/nebula", Palette.VioletNebula.WithAlpha(0.4f)).Sized(900, 900).At(Anchor.TopRight, 360, 240),
-                Light("Nebula", "backgrounds/nebula", Palette.BlueNebula.WithAlpha(0.4f)).Sized(900, 900).At(Anchor.BottomLeft, -400, -200),
+                Light("Nebula", "backgrounds/nebula", Palette.VioletNebula.WithAlpha(0.4f))
+                    .Sized(900, 900)
+                    .At(Anchor.TopRight, 360, 240),
+                Light("Nebula", "backgrounds/nebula", Palette.BlueNebula.WithAlpha(0.4f))
+                    .Sized(900, 900)
+                    .At(Anchor.BottomLeft, -400, -200),
                 topBar,
                 new CanvasGroup(),
                 Fade()
@@ -43,7 +47,11 @@ public static partial class Kit
 
     /// <summary>A picture among turning beams, as the subject of a window.</summary>
     public static SceneObject Showcase(Sprite picture, float size = 250) =>
-        Splendour(reach: PrizeSize * 1.1f, Burst("backgrounds/sparkle", 34, PrizeSize * 1.2f), Icon(picture, size).At(Anchor.Center));
+        Splendour(
+            reach: PrizeSize * 1.1f,
+            Burst("backgrounds/sparkle", 34, PrizeSize * 1.2f),
+            Icon(picture, size).At(Anchor.Center)
+        );
 
     /// <summary>A fragment's picture in the light of its tier, which opens its preview when it is pressed.</summary>
     public static SceneObject FragmentExhibit(Label name) =>
@@ -68,7 +76,9 @@ public static partial class Kit
     public static SceneObject CaptionedCell()
     {
         var cell = RewardCell().Expose(out RewardView view);
-        var caption = Wrapping(Text(TextStyles.Caption with { LineSpacing = 1 })).Tinted(Palette.QuietText).Expose(out Label name);
+        var caption = Wrapping(Text(TextStyles.Caption with { LineSpacing = 1 }))
+            .Tinted(Palette.QuietText)
+            .Expose(out Label name);
         view.OtherText = name;
         return cell.With(caption.Sized(Metrics.CellSize.X, Metrics.SmallIcon).At(Anchor.Bottom, y: -Metrics.SmallIcon));
     }

@@ -71,7 +71,15 @@ public sealed class LimitedEventTests : IDisposable
         var (first, _) = (Begin(EventEnum.FatherDay), Begin(EventEnum.SuperFatherDay));
         SceneObject[] icons = [new("Plain"), new("None"), new("Super")];
         EventEnum[] events = [EventEnum.FatherDay, EventEnum.NONE, EventEnum.SuperFatherDay];
-        _game.Spawn(new Nodes(icons), new ToggleGroupEnableEvent { EventEnums = events, Targets = icons, TimeShow = 1 });
+        _game.Spawn(
+            new Nodes(icons),
+            new ToggleGroupEnableEvent
+            {
+                EventEnums = events,
+                Targets = icons,
+                TimeShow = 1,
+            }
+        );
         (string, float) ShownAfter(double seconds)
         {
             _game.Seconds(seconds);
@@ -107,12 +115,20 @@ public sealed class LimitedEventTests : IDisposable
 
     private static void Announce(EventEnum key) =>
         RemoteConfigController.RemoteConfigEvent.Events.Add(
-            new() { EventEnum = key, StartEpochData = HarloExtensions.GetEpochDate(), ActiveDays = Days }
+            new()
+            {
+                EventEnum = key,
+                StartEpochData = HarloExtensions.GetEpochDate(),
+                ActiveDays = Days,
+            }
         );
 
     private static void Meet(EventPlayerData entry, int condition)
     {
-        entry.ShopKeyPriceStocks[condition].Quantity = entry.GetDesctiptor()!.ShopKeyPriceConditions[condition].Quantity;
+        entry.ShopKeyPriceStocks[condition].Quantity = entry
+            .GetDesctiptor()!
+            .ShopKeyPriceConditions[condition]
+            .Quantity;
         KernelRoot.Instance.Publish(new EventStockChangedEvent());
     }
 
@@ -133,7 +149,14 @@ public sealed class LimitedEventTests : IDisposable
                 ready = new("Ready", new ToggleBindingSetActive().As(out var isReady)),
                 new SceneObject("Take", new Button().As(out var take)),
                 new SceneObject("Clock", new Label(Scenes.TextStyles.Body), new CountDownScript().As(out var clock)),
-                new FatherDayEventView { Key = key, ConditionView = rows, ReadyToTakes = [isReady], BtnTake = take, CountDownScript = clock }
+                new FatherDayEventView
+                {
+                    Key = key,
+                    ConditionView = rows,
+                    ReadyToTakes = [isReady],
+                    BtnTake = take,
+                    CountDownScript = clock,
+                }
             )
             .Get<BaseEvent>();
     }

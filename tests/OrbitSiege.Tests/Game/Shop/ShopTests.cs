@@ -79,7 +79,7 @@ public sealed class ShopTests
         using var game = TestGame.Start(Save.Empty);
         var offer = Shopping.OfferOf(ShopItemKey.StarterPack);
 
-        game.Tap("Packs/Starter");
+        game.Tap("StarterPackTile");
         game.Tap("StarterPackPage/Till/Buy");
         game.Tap("Ok");
 
@@ -161,7 +161,9 @@ public sealed class ShopTests
         Assert.All(hangar.PlaneData, (_, id) => Assert.Equal(1, held.GetPlaneFragment(id)));
         Assert.All(hangar.SupportData, (_, id) => Assert.Equal(1, held.GetSupportFragment(id)));
         Assert.Equal(
-            hangar.PlaneData.Concat(hangar.SupportData).Sum(item => Math.Ceiling(item.Descriptor.GetUnitPrice() / 10.0)),
+            hangar
+                .PlaneData.Concat(hangar.SupportData)
+                .Sum(item => Math.Ceiling(item.Descriptor.GetUnitPrice() / 10.0)),
             gems - game.Player.Diamond.Value
         );
     }
@@ -176,9 +178,7 @@ public sealed class ShopTests
         Assert.Equal(Shopping.OfferOf(ShopItemKey.Gold3).Description, game.Reading("Description"));
         game.Tap("Close");
         game.Until(() => AdsManager.Instance.VideoAdsReady.Value);
-        game.Press("Watch");
-        game.Until(() => game.IsVisible("Collect"));
-        game.Tap("Collect");
+        game.WatchVideo("Watch");
 
         var prizes = DatabaseLoader.ShopDatabase.GetItem(AdsItemKey.GoldBox)!.Products;
         Assert.Contains(game.Player.Gold.Value, prizes.Select(prize => prize.Amount));
@@ -188,6 +188,9 @@ public sealed class ShopTests
     [Theory]
     [InlineData(SceneEnum.MenuScene)]
     [InlineData(SceneEnum.UpgradeScene)]
+    [InlineData(SceneEnum.WorldMapScene)]
+    [InlineData(SceneEnum.BossWorldMapScene)]
+    [InlineData(SceneEnum.ChallengeMapScene)]
     public void TheTopBarAndTheOfferOfMoreLeadToTheRightTab(SceneEnum scene)
     {
         using var game = TestGame.Start(Save.WithStagesCleared(1));

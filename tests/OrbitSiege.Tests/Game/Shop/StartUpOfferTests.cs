@@ -16,7 +16,10 @@ public sealed class StartUpOfferTests
     [InlineData(false, false, false, null)]
     public void TheMenuOpensOnlyTheMostPressingOffer(bool subscribed, bool gift, bool welcome, Type? expected)
     {
-        var save = (subscribed ? Subscriber(daysLeft: 5) : Save.Empty).WithPreference(PendingKey, welcome ? "0,5,0" : "");
+        var save = (subscribed ? Subscriber(daysLeft: 5) : Save.Empty).WithPreference(
+            PendingKey,
+            welcome ? "0,5,0" : ""
+        );
         using var game = TestGame.Start(gift ? save.WithDailyGiftDue() : save);
 
         game.Seconds(2);
@@ -95,7 +98,10 @@ public sealed class StartUpOfferTests
         game.Tap("Till/Buy");
         game.AcceptReward();
         var gems = game.Player.Diamond.Value;
-        Assert.Equal((0, false, true), (game.Player.Medal.Value, game.IsVisible("Till"), game.IsVisible("Pass/RedDot")));
+        Assert.Equal(
+            (0, false, true),
+            (game.Player.Medal.Value, game.IsVisible("Till"), game.IsVisible("Pass/RedDot"))
+        );
 
         var take = game.Find("GemPassPage/Collect").Get<Button>();
         game.Tap("Collect");
@@ -136,7 +142,7 @@ public sealed class StartUpOfferTests
         game.Seconds(2);
         game.Tap("Close");
 
-        game.Tap("Packs/Starter");
+        game.Tap("StarterPackTile");
         game.Tap("Till/Buy");
         game.AcceptReward();
 
@@ -158,5 +164,7 @@ public sealed class StartUpOfferTests
     }
 
     private static Save Subscriber(int daysLeft) =>
-        Save.With(player => player.Subscriptions[Pass] = HarloExtensions.GetEpochDate(new TestCalendar().Now) + daysLeft);
+        Save.With(player =>
+            player.Subscriptions[Pass] = HarloExtensions.GetEpochDate(new TestCalendar().Now) + daysLeft
+        );
 }

@@ -36,8 +36,8 @@ public sealed class UI_Dialog_WholeSale : UI_Dialog
     protected override void Register()
     {
         base.Register();
-        this.OnClick(MinusButton, () => Step(-1));
-        this.OnClick(AddButton, () => Step(1));
+        OnClick(MinusButton, () => Step(-1));
+        OnClick(AddButton, () => Step(1));
     }
 
     private static int MostAt(ShopPrice price)
