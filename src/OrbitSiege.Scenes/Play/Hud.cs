@@ -56,7 +56,7 @@ public static class Hud
         return Group(
             "Hud",
             readouts,
-            IconButton("icons/pause")
+            IconButton("icons/pause", new PauseButton())
                 .Publishing(BuiltInEventEnum.Pause)
                 .At(Anchor.TopRight, -Metrics.Margin, -TopInset),
             new PlayScene
