@@ -6,6 +6,7 @@ public sealed partial class GameRoot : DriftlightView
     private const float BossMusicDelay = 4;
 
     private ILevel? _level;
+    private IDisposable? _bossMusic;
 
     public static GameRoot Instance => Sole<GameRoot>.Required;
 
@@ -108,14 +109,17 @@ public sealed partial class GameRoot : DriftlightView
     {
         // Asked for once, because an endless level draws its waves.
         var wave = level.GetCurrentWave(CurrentWave);
+
+        // A boss may fall before its music begins, which must then not play over the wave after it.
+        _bossMusic?.Dispose();
         if (wave.IsBossWave)
         {
             RxAudioManager.StopMusic();
-            WaveController.StartForBattle(
+            _bossMusic = WaveController.StartForBattle(
                 Wait.Seconds(BossMusicDelay).Then(static () => RxAudioManager.PlayMusic(MusicEnum.Boss))
             );
         }
-        else if (RxAudioManager.IsBossMusic())
+        else
         {
             RxAudioManager.PlayMusic(MusicEnum.GamePlay);
         }

@@ -171,6 +171,23 @@ public class OutcomeTests
         Assert.Empty(WaveController.WaveDisposable);
     }
 
+    [Fact]
+    public void ABossThatFallsBeforeItsMusicLeavesTheNextWaveItsOwn()
+    {
+        using var game = TestGame.Start();
+        var boss = Of(Enemy(-4, 7));
+        boss.IsBossWave = true;
+        game.StartQuietBattle(Of(Enemy(4, 7)), boss, Of(Enemy(4, 7)));
+        game.ClearWave();
+        game.ClearWave();
+
+        game.UntilWave();
+        game.Seconds(4);
+
+        Assert.False(RxAudioManager.IsBossMusic());
+        Assert.True(Run.Audio.Loop.IsPlaying);
+    }
+
     private static int GoldIn(IEnumerable<Product> products) =>
         products.Where(product => product.Quantity == Quantity.Gold).Sum(product => product.Amount);
 
