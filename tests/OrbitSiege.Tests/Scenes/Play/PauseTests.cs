@@ -37,6 +37,21 @@ public class PauseTests
     }
 
     [Fact]
+    public void QuittingFromThePauseLeavesForTheMenuUnpaidAndWithTimeRunning()
+    {
+        using var game = FiringRange.Open();
+        var gold = game.Player.Gold.Value;
+        game.Battle.CurrentGold.Value = 50;
+
+        game.Press("Hud/Pause");
+        game.UntilPopup<PausePopup>();
+        game.Press("Quit");
+
+        game.Until(() => game.Scene == SceneEnum.MenuScene && !SceneSwicher.Instance.IsSwitching);
+        Assert.Equal((gold, 1), (game.Player.Gold.Value, Run.Clock.TimeScale));
+    }
+
+    [Fact]
     public void TheBackKeyPausesNothingWhileTheSceneChanges()
     {
         using var game = FiringRange.Open();
