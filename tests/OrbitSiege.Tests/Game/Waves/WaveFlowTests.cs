@@ -88,6 +88,21 @@ public class WaveFlowTests
     }
 
     [Fact]
+    public void AWaveEndsThoughItsPoolLendsOutAgainTheViewOfAnEnemyThatDied()
+    {
+        using var game = TestGame.Start();
+        var wave = Of(Enemy(4, 7));
+        game.StartQuietBattle(wave, Of(Enemy(4, 7)));
+        var enemy = game.Waves.EnemyViews[0];
+
+        enemy.GetHit(int.MaxValue);
+        Assert.Same(enemy, game.Pools.RentNewEnemy(wave.EnemyDescriptors[0].EnemyKey));
+        game.Seconds(0.2);
+
+        Assert.Equal(1, game.Battle.CurrentWave.Value);
+    }
+
+    [Fact]
     public void AWaveWithMoreDropsThanEnemiesGivesOneToEach()
     {
         using var game = TestGame.Start();
