@@ -81,8 +81,19 @@ public abstract partial class BaseEnemyEntityView
         var junction = path.AddTime(0);
         if (rotateBody)
             TurnCorner(path.zDegree);
-        if (Object.Position.magnitude2(junction) > ArrivalDistance)
-            yield return Wait.For(IEMoveToPosition(speed, junction, null));
+
+        // What the way to the curve overruns of its last frame is flown on the curve.
+        var (start, distance) = (Object.Position, Object.Position.magnitude2(junction));
+        if (distance > ArrivalDistance)
+        {
+            var (duration, time) = (distance / speed, 0f);
+            for (; time < duration; time += Run.Clock.Delta)
+            {
+                Object.Position = Vector3.Lerp(start, junction, time / duration);
+                yield return Wait.NextFrame;
+            }
+            Object.Position = path.AddTime(time - duration);
+        }
         yield return Wait.For(FlyRound(path));
     }
 }

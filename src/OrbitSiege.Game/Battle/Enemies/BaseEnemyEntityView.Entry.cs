@@ -5,6 +5,8 @@ public abstract partial class BaseEnemyEntityView
 {
     private const float EntryTurnSeconds = 0.15f;
 
+    private bool _hasStarted;
+
     /// <summary>The wave's <see cref="WaveEnemy.AfterInAction"/> picks one to start when the entry ends.</summary>
     public IReadOnlyList<BaseActionScript> ActionScripts { get; init; } = [];
 
@@ -17,8 +19,12 @@ public abstract partial class BaseEnemyEntityView
     /// <summary>Every enemy of its group has appeared or is gone.</summary>
     public bool GroupFinishAppearance { get; set; }
 
+    /// <summary>Starts the entry, once: a second call, for a group started again, changes nothing.</summary>
     public void StartSpawn()
     {
+        if (_hasStarted)
+            return;
+        _hasStarted = true;
         if (WaveEnemy.WarningType != WarningType.None)
             CallAfter(WaveEnemy.DelayWarning, ShowWarning);
         StartRoutine(Appear());

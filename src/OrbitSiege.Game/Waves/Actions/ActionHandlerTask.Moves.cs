@@ -37,11 +37,15 @@ public sealed partial class ActionHandlerTask
     private Routine MoveAroundSymmetryHandler() =>
         Cycles(static (enemy, _, move, t) => enemy.ApplyMoveSymmetry(ThereAndBack(move, t)), action.FloatTime);
 
-    private Routine MoveSwapHandler() =>
-        Cycles(
+    private Routine MoveSwapHandler()
+    {
+        foreach (var id in _affected)
+            Run.Log.Info($"Enemy {id} swaps places with {PartnerOf(id).RightPosition}");
+        return Cycles(
             static (enemy, partner, move, t) => enemy.ApplyMoveSwap(ThereAndBack(move, t), partner.WithZ()),
             action.FloatTime
         );
+    }
 
     /// <summary>Round a rectangle: across, to the partner's row, back across, and back to the enemy's own row.</summary>
     private Routine MoveSymmetry2Handler() =>

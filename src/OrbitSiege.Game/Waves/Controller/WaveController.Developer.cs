@@ -5,6 +5,13 @@ public sealed partial class WaveController
 {
     public static void TestCamera() => Run.Log.Info($"{Run.Camera.Bounds}");
 
+    /// <summary>Does nothing: the play area is measured from the camera when it is first asked for.</summary>
+    public static void SetCameraBoundaries() { }
+
+    /// <summary>Waves are tried out in the wave-test scene, and not from here.</summary>
+    public static void TestWave(int wave) =>
+        throw new NotImplementedException($"Wave {wave} cannot be tested from the battle; use the wave-test scene.");
+
     public void StopFiring() => PlayerRoot.StopFiring();
 
     /// <summary>Hits every enemy of the wave.</summary>

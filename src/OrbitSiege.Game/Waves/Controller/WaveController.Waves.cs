@@ -69,7 +69,8 @@ public sealed partial class WaveController
     {
         if (!HavingEnemy || WaveFinished)
             return;
-        if (EnemyViews.TrueForAll(static enemy => enemy.IsUnused()))
+        // A view that went back to its pool may have been lent out again since.
+        if (ActiveEnemyViews.Count == 0 || EnemyViews.TrueForAll(static enemy => enemy.IsUnused()))
         {
             FinishWave();
         }

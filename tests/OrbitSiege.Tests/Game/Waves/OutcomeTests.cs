@@ -8,15 +8,19 @@ public class OutcomeTests
 
     private static DriftlightSettings Settings => DatabaseLoader.DriftlightSettings;
 
+    /// <param name="secondsBeforeTheKill">Below 0, the kill comes first.</param>
     [Theory]
+    [InlineData(-0.05)]
     [InlineData(0)]
     [InlineData(1.45)]
     public void TheWinStandsWhenTheAircraftDiesWithTheLastEnemy(double secondsBeforeTheKill)
     {
         using var game = FiringRange.Open();
 
+        if (secondsBeforeTheKill < 0)
+            game.Waves.DestroyEnemy(int.MaxValue);
         game.ShootDown();
-        game.Seconds(secondsBeforeTheKill);
+        game.Seconds(Math.Abs(secondsBeforeTheKill));
         game.Waves.DestroyEnemy(int.MaxValue);
 
         game.Until(() => CurrentScene.Instance?.CurrentPopup is not null);

@@ -59,6 +59,21 @@ public class WaveFlowTests
     }
 
     [Fact]
+    public void AGroupThatIsStartedAgainLeavesItsEnemiesOnTheirWay()
+    {
+        using var game = TestGame.Start();
+        game.StartQuietBattle(Of(Enemy(3, 5, enemy => (enemy.SpawnWayPoints, enemy.SpawnSpeed) = ([Cell(-4, 0)], 4))));
+        var enemy = game.Waves.EnemyViews[0];
+        game.Seconds(0.5);
+
+        game.Waves.StartCurrentGroup();
+        game.Seconds(0.7);
+
+        Assert.True(enemy.FinishAppearance);
+        Assert.Equal(enemy.RightPosition, enemy.Object.Position.XY);
+    }
+
+    [Fact]
     public void AnEmptyWaveAStrayGroupAndEnemiesThatLeaveAtOnceDoNotHoldUpTheBattle()
     {
         using var game = TestGame.Start();
@@ -70,6 +85,32 @@ public class WaveFlowTests
         game.UntilPopup<VictoryPopup>();
         game.Log.ExpectError("group 7");
         Assert.Equal(7, strays.WaveEnemies[0].GroupIndex);
+    }
+
+    [Fact]
+    public void AWaveEndsThoughItsPoolLendsOutAgainTheViewOfAnEnemyThatDied()
+    {
+        using var game = TestGame.Start();
+        var wave = Of(Enemy(4, 7));
+        game.StartQuietBattle(wave, Of(Enemy(4, 7)));
+        var enemy = game.Waves.EnemyViews[0];
+
+        enemy.GetHit(int.MaxValue);
+        Assert.Same(enemy, game.Pools.RentNewEnemy(wave.EnemyDescriptors[0].EnemyKey));
+        game.Seconds(0.2);
+
+        Assert.Equal(1, game.Battle.CurrentWave.Value);
+    }
+
+    [Fact]
+    public void AWaveWithMoreDropsThanEnemiesGivesOneToEach()
+    {
+        using var game = TestGame.Start();
+        DatabaseLoader.GamePlaySettings.ItemDropGroups = [new(0, 5, 5, 0, 0, 0, 0, 0, 0)];
+
+        game.StartQuietBattle(Of(Enemy(-3, 5), Enemy(3, 5)));
+
+        Assert.All(game.Waves.EnemyViews, enemy => Assert.Equal([new(ItemType.PowerUp)], enemy.OnDeadItems));
     }
 
     [Theory]
