@@ -41,9 +41,16 @@ public class ContactLayerTests
         }
         foreach (var (key, pool) in pools.EnemyPools)
             Assert.All(LayersOf(pool.Prefab!.Prototype), layer => Assert.Equal(BattleLayers.Enemies, layer));
+        foreach (var effect in pools.EffectPools.Values.Select(pool => pool.Prefab!.Prototype))
+            Assert.All(LayersOf(effect), layer => Assert.Equal(BattleLayers.PlayerShots, layer));
         Assert.Equal([BattleLayers.Player], LayersOf(game.Aircraft));
-        foreach (var view in pools.PlayerPools.Values.Select(pool => pool.Prefab!.Prototype))
-            Assert.Empty(LayersOf(view));
+        IEnumerable<ITemplate<BasePoolItem>?> harmless =
+        [
+            .. pools.PlayerPools.Values.Select(pool => pool.Prefab),
+            .. pools.SupportPools.Values.Select(pool => pool.Prefab),
+            .. pools.ItemPools.Values.Select(pool => pool.Prefab),
+        ];
+        Assert.All(harmless, template => Assert.Empty(LayersOf(template!.Prototype)));
     }
 
     private static (int, int) Pair(int a, int b) => a < b ? (a, b) : (b, a);
