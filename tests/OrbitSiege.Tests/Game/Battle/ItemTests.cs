@@ -14,7 +14,8 @@ public class ItemTests
         var view = aircraft.PlayerView!;
         var (power, gold, medals) = (battle.CurrentPowerUp.Value, battle.CurrentGold.Value, battle.CurrentMedal.Value);
 
-        game.Pools.RentItemView(kind, 7, aircraft.Object.Position + new Vector3(0.5f, 1.5f, 0));
+        var item = game.Pools.RentItemView(kind, 7, aircraft.Object.Position + new Vector3(0.5f, 1.5f, 0));
+        var lent = (item as SwitchPlaneItemView)?.PlaneIndex.Value ?? 0;
         game.Until(() => !game.Items.Any(), withinSeconds: 2);
         game.Frames(2);
 
@@ -28,7 +29,7 @@ public class ItemTests
         Assert.Equal(kind == ItemType.Shield, aircraft.ShieldBody.Value);
         Assert.Equal(kind == ItemType.Magnetic, aircraft.Magnet.Value);
         Assert.Equal(kind == ItemType.Ultimate, aircraft.Ultimate.Value);
-        Assert.Equal(kind == ItemType.SwitchPlane, PlayerDataController.SessionData.CurrentSwitchPlane.Value != 0);
+        Assert.Equal(lent, PlayerDataController.SessionData.CurrentSwitchPlane.Value);
 
         var firing = kind switch
         {
