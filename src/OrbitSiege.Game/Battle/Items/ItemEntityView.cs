@@ -78,11 +78,12 @@ public class ItemEntityView : BasePoolItem
     protected override void OnFrame()
     {
         var (player, seconds) = (StaticGameConfigs.Player, Run.Clock.Delta);
+        // The frame that ends the pop-out moves the item on as well.
         if (!Appeared)
             PopOut(seconds);
-        else if (player.PlaneIsActive && (GotMagnetised || player.Magnet.Value))
+        if (Appeared && player.PlaneIsActive && (GotMagnetised || player.Magnet.Value))
             FlyTo(player, seconds);
-        else
+        else if (Appeared)
             Fall(player, seconds);
 
         if (IsWithin(PickUpDistance, player))

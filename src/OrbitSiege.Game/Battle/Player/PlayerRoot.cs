@@ -137,6 +137,11 @@ public sealed partial class PlayerRoot : BaseCharacterView
         StopTimers();
         PlayerView?.DestroyView();
         PlayerView = null;
+
+        // The drones go down with the aircraft, or they would fight on, and even win, for a player who is dead.
+        _weaponOn.Value = false;
+        foreach (var drones in Pools.SupportPools.Values)
+            drones.DestroyAll();
         Object.Active = false;
     }
 

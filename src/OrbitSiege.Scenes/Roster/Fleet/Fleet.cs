@@ -57,7 +57,12 @@ internal static class Fleet
                 "Drone",
                 Figure(sprite, 0.8f, out var animator),
                 Battery(out var weapon, Guns(1)),
-                new SupportEntityView { TranformAnimator = animator, Weapon = weapon }
+                new SupportEntityView
+                {
+                    TranformAnimator = animator,
+                    Weapon = weapon,
+                    OnDeadEffect = EffectEnum.ExplosionEnemy1,
+                }
             )
         );
 

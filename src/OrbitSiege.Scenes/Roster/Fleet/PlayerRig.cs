@@ -16,6 +16,10 @@ internal static class PlayerRig
             new CircleCollider(HitRadius),
             new ColliderHit().As(out var receiver),
             new SceneObject("Aircraft").As(out var seat),
+            Aura("Magnet", Hue.Teal, 2.6f, 0.35f).As(out var magnet),
+            Aura("Shield", Hue.Cyan, 2.1f, 0.75f).As(out var shield),
+            Aura("Guard", Hue.Ice, 2.3f, 1).As(out var guard),
+            ShieldBreak().As(out var burst),
             new SceneObject("LeftDrone") { LocalPosition = new(-1.15f, -0.3f, 0) }.As(out var left),
             new SceneObject("RightDrone") { LocalPosition = new(1.15f, -0.3f, 0) }.As(out var right)
         )
@@ -41,9 +45,47 @@ internal static class PlayerRig
                 PlaneTranformAnimator = animator,
                 PlaneParent = seat,
                 SupportParents = [left, right],
+                MagnetToggle = magnet.Get<ToggleBindingSetActive>(),
+                ShieldToggleBody = shield.Get<ToggleBindingSetActive>(),
+                ShieldToggleTop = guard.Get<ToggleBindingSetActive>(),
+                ShieldExplosion = burst,
             }
         ).Hidden();
     }
+
+    /// <summary>A ring of light round the aircraft, which breathes while it is shown.</summary>
+    private static SceneObject Aura(string name, Hue hue, float size, float alpha)
+    {
+        var ring = Ring(hue, size);
+        var aura = new SceneObject(name, ring, new ToggleBindingSetActive());
+        var breath = new MotionClip("Breath")
+            .Scale(aura, (0.5f, 1.06f, Ease.InOutSine), (1, 1, Ease.InOutSine))
+            .Fade(ring, (0, alpha), (0.5f, alpha * 0.6f, Ease.InOutSine), (1, alpha, Ease.InOutSine));
+        aura.Add(new ClipPlayer { Default = breath.Looping() });
+        return aura.Hidden();
+    }
+
+    /// <summary>A ring that bursts outward when the shield takes a hit.</summary>
+    private static SceneObject ShieldBreak()
+    {
+        const float seconds = 0.35f;
+        var ring = Ring(Hue.Cyan, 3.4f);
+        var burst = new SceneObject("ShieldBreak", ring, new DeactiveAfter { DestroyAfter = seconds });
+        var spread = new MotionClip("Burst")
+            .Scale(burst, (0, 0.6f), (seconds, 1.2f, Ease.OutQuad))
+            .Fade(ring, (0, 1), (seconds, 0, Ease.InQuad));
+        burst.Add(new ClipPlayer { Default = spread });
+        return burst.Hidden();
+    }
+
+    private static SpriteView Ring(Hue hue, float size) =>
+        new("effects/ring")
+        {
+            SortingLayer = Layers.Player + 1,
+            Size = new(size),
+            Color = hue.Main,
+            Blend = Blend.Additive,
+        };
 
     private static MotionClip Entrance(string name, float seconds, SceneObject carrier, CharacterAnimator animator) =>
         new MotionClip(name)

@@ -97,6 +97,28 @@ public class PlayerTests
             Assert.True(pool.Value[0].Object.Position.magnitude2(place.Position) < 0.01f);
     }
 
+    [Fact]
+    public void TheDronesGoDownWithTheAircraftAndComeBackWithItsRevival()
+    {
+        // A trial revives the aircraft by itself.
+        using var game = TestGame.Start();
+        PlayerDataController.SessionData.PlayMode.Value = PlayMode.TryIt;
+        PlayerDataController.SessionData.CurrentTestSupport.Value = 2;
+        game.StartBattle(TestWave.Of(TestWave.Enemy(4, 7)));
+        game.Waves.EnemyViews[0].IsVulnerable.Value = true;
+        var drones = () => game.Pools.SupportPools.Values.SelectMany(pool => pool.ActiveItems).ToList();
+        var guns = drones().SelectMany(drone => drone.Weapon.Weapons).ToList();
+        game.Until(() => game.Shots.Any(shot => guns.Contains(shot.ParentWeapon!)));
+
+        game.ShootDown();
+        Assert.Empty(drones());
+        game.Seconds(1);
+        Assert.Empty(game.Shots);
+
+        game.Until(() => game.Aircraft.PlaneIsActive);
+        Assert.Single(drones());
+    }
+
     [Theory]
     [InlineData(false, 0)]
     [InlineData(true, 5)]

@@ -111,6 +111,21 @@ public class WeaponTests
     }
 
     [Fact]
+    public void AShotThatMeetsAnEnemyOffTheScreenIsSpentWithoutHarm()
+    {
+        using var game = Open((0, 8.4f));
+        game.Load();
+        var enemy = game.Waves.EnemyViews[0];
+
+        game.Mount(new() { RegularWeapon = Shot(speed: 20) }).Fire();
+        var shot = game.Shots.Single();
+        game.Until(() => !shot.Object.Active, withinSeconds: 1);
+
+        Assert.Equal(enemy.InitHp, enemy.CurrentHp.Value);
+        Assert.InRange(shot.Object.Position.Y, 7.6f, 8.4f);
+    }
+
+    [Fact]
     public void AShellBurstsWhereItsLifeEndsEvenIntoItsOwnKind()
     {
         using var game = Open();
