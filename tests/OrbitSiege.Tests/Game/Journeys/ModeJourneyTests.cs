@@ -85,6 +85,73 @@ public class ModeJourneyTests
         Assert.Empty(game.Player.LevelProgress.LevelStarList);
     }
 
+    [Fact]
+    public void WithNoBossStagesTheBossTileSaysSoAndStaysInTheMenu()
+    {
+        using var game = TestGame.Start(Save.WithTutorialFinished());
+        Assert.Equal("Coming soon", game.PartOf("Boss", "Status").Get<Label>().Text);
+        Assert.True(game.PartOf("Boss", "Lock").ActiveInHierarchy);
+
+        game.Press("Boss");
+        game.Seconds(1);
+
+        Assert.Equal(SceneEnum.MenuScene, game.Scene);
+        Assert.True(game.Shows("THE BOSSES ARE ON THEIR WAY!"));
+    }
+
+    [Fact]
+    public void ABossIsBeatenFromItsMapAndLeavesNoStarsOnTheCampaignStageOfItsNumber()
+    {
+        using var content = MapContent.Create();
+        using var game = TestGame.Start(Save.WithTutorialFinished(), content.Configure);
+        var session = PlayerDataController.SessionData;
+        Assert.Equal("Boss 1", game.PartOf("Boss", "Status").Get<Label>().Text);
+
+        game.GoBy("Boss", SceneEnum.BossWorldMapScene);
+        game.Press("Stage0");
+        game.UntilPopup<BossScreenPopup>();
+        WinWithoutTheBoss(game);
+        Assert.True(game.IsVisible("Next"));
+        game.GoBy("Map", SceneEnum.BossWorldMapScene);
+        game.GoBy("Back", SceneEnum.MenuScene);
+        Assert.Equal("Boss 2", game.PartOf("Boss", "Status").Get<Label>().Text);
+
+        game.GoBy("Campaign", SceneEnum.WorldMapScene);
+        game.Press("Stage0");
+        game.UntilPopup<CampaignScreenPopup>();
+        Assert.Equal((0, 0), (session.CurrentStage.Value, session.CurrentStar.Value));
+        var badges = game.Find("CampaignScreenPopup").SelfAndDescendants().Where(part => part.Name == "Won");
+        Assert.DoesNotContain(badges, badge => badge.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void TheLastBossOffersNoNextOne()
+    {
+        using var content = MapContent.Create();
+        var save = Save.WithTutorialFinished();
+        save.With(player =>
+            player.LevelProgressBoss.LevelStarList.AddRange(Enumerable.Repeat(1, MapContent.Bosses - 1))
+        );
+        using var game = TestGame.Start(save, content.Configure);
+
+        game.GoBy("Boss", SceneEnum.BossWorldMapScene);
+        game.Press($"Stage{MapContent.Bosses - 1}");
+        game.UntilPopup<BossScreenPopup>();
+        WinWithoutTheBoss(game);
+
+        Assert.False(game.IsVisible("Next"));
+        Assert.True(game.IsVisible("Map"));
+    }
+
+    /// <summary>The content has no boss kinds yet, so a boss's wave is won as soon as it starts.</summary>
+    private static void WinWithoutTheBoss(TestGame game)
+    {
+        game.GoBy("Start", SceneEnum.PlayScene);
+        game.UntilPopup<VictoryPopup>();
+        game.Log.ExpectError("Not found pools for Monster");
+        game.Log.ExpectError("not calculate hp for modeBoss");
+    }
+
     private static int GoldIn(IEnumerable<Product> products) =>
         products.Where(product => product.Quantity == Quantity.Gold).Sum(product => product.Amount);
 }
