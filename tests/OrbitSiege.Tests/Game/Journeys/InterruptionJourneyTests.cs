@@ -22,6 +22,12 @@ public sealed class InterruptionJourneyTests : IDisposable
         _game.Until(() => CurrentScene.Instance?.CurrentPopup is null);
         Assert.Equal(1, Run.Clock.TimeScale);
 
+        _game.PressKey(Key.Escape);
+        _game.UntilPopup<PausePopup>();
+        _game.PressKey(Key.Escape);
+        _game.Until(() => CurrentScene.Instance?.CurrentPopup is null);
+        Assert.Equal(1, Run.Clock.TimeScale);
+
         _game.Press("Pause");
         _game.UntilPopup<PausePopup>();
         _game.GoBy("Quit", SceneEnum.MenuScene);
@@ -58,6 +64,20 @@ public sealed class InterruptionJourneyTests : IDisposable
         _game.UntilPopup<CampaignScreenPopup>();
         _game.StartBy("Start");
         Assert.Equal("10", DieAndReadThePrice());
+    }
+
+    [Fact]
+    public void AVideoRevivesForFreeAndCountsAsARevival()
+    {
+        _game.GoBy("Campaign", SceneEnum.WorldMapScene);
+        _game.PlayStage(0);
+
+        DieAndReadThePrice();
+        _game.WatchVideoWhenReady("WatchRevival");
+        _game.Until(() => _game.Aircraft.PlaneIsActive && CurrentScene.Instance?.CurrentPopup is null);
+
+        Assert.Equal(35, _game.Player.Diamond.Value);
+        Assert.Equal("20", DieAndReadThePrice());
     }
 
     [Fact]

@@ -69,7 +69,7 @@ public class ModeJourneyTests
     }
 
     [Fact]
-    public void ATrialFromTheHangarSurvivesDeathPaysNothingAndLeadsBack()
+    public void ATrialFromTheHangarSurvivesDeathPaysNothingAndLeadsBackWhetherWonOrQuit()
     {
         using var game = TestGame.Start(Save.WithTutorialFinished().WithGold(100));
         game.GoBy("Hangar", SceneEnum.UpgradeScene);
@@ -83,6 +83,12 @@ public class ModeJourneyTests
 
         Assert.Equal((100, 0), (game.Player.Gold.Value, game.Player.Medal.Value));
         Assert.Empty(game.Player.LevelProgress.LevelStarList);
+
+        game.StartBy("TryIt");
+        game.Press("Pause");
+        game.UntilPopup<PausePopup>();
+        game.GoBy("Quit", SceneEnum.UpgradeScene);
+        Assert.Equal(100, game.Player.Gold.Value);
     }
 
     [Fact]
