@@ -30,8 +30,7 @@ public class ModeJourneyTests
         Assert.Equal(before + 2 * paid, game.Player.Gold.Value);
         Assert.False(game.IsVisible("Multiply"));
 
-        game.GoBy("Menu", SceneEnum.MenuScene);
-        game.Press("Endless");
+        game.GoBy("Retry", SceneEnum.MenuScene);
         game.UntilPopup<EndlessInfoPopup>();
         Assert.Equal("5", game.PartOf("EndlessInfoPopup", "Best").Get<Label>().Text);
     }
