@@ -17,6 +17,9 @@ public class ModeJourneyTests
         for (var wave = 0; wave < 5; wave++)
             game.ClearWave();
         game.Battle.CurrentGold.Value = 0;
+        var inBattle = game.Player.Gold.Value;
+        SubjectController.ProductEvent.OnNext(new(Quantity.EventMultipleReward, 2));
+        Assert.Equal(inBattle, game.Player.Gold.Value);
         game.Press("Pause");
         game.UntilPopup<PausePopup>();
         var before = game.Player.Gold.Value;
