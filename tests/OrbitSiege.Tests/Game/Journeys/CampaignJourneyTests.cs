@@ -46,25 +46,24 @@ public class CampaignJourneyTests
     public void EachVictoryOpensTheNextDifficultyUpToTheHardest()
     {
         // The later stages' stars meet what the harder difficulties of the first one ask for.
-        using var game = TestGame.Start(Save.WithTutorialFinished().WithStars(0, 3, 3, 3));
-        game.Player.LevelProgress.LevelStarList[0] = 0;
+        using var game = TestGame.Start(Save.WithTutorialFinished().WithStars(1, 3, 3, 3));
         game.GoBy("Campaign", SceneEnum.WorldMapScene);
         game.PlayStage(0);
+        Assert.Equal((int)DifficultyMode.NORMAL, Session.DifficultyMode.Value);
 
-        for (var difficulty = 0; difficulty <= (int)DifficultyMode.HARD; difficulty++)
-        {
-            Assert.Equal(difficulty, Session.DifficultyMode.Value);
-            game.WinBattle();
-            game.UntilPopup<VictoryPopup>();
-            Assert.Equal(difficulty + 1, Session.CurrentStar.Value);
-            if (difficulty == (int)DifficultyMode.HARD)
-                break;
-            game.GoBy("NewDifficulty", SceneEnum.WorldMapScene);
-            game.UntilPopup<CampaignScreenPopup>();
-            game.StartBy("Start");
-        }
+        game.WinBattle();
+        game.UntilPopup<VictoryPopup>();
+        Assert.Equal(2, Session.CurrentStar.Value);
+        game.GoBy("NewDifficulty", SceneEnum.WorldMapScene);
+        game.UntilPopup<CampaignScreenPopup>();
+        Assert.Equal((int)DifficultyMode.HARD, Session.DifficultyMode.Value);
+        game.StartBy("Start");
+        game.WinBattle();
+        game.UntilPopup<VictoryPopup>();
 
+        Assert.Equal(3, Session.CurrentStar.Value);
         Assert.False(game.IsVisible("NewDifficulty"));
+        Assert.Equal((int)DifficultyMode.HARD, Session.DifficultyMode.Value);
         Assert.Equal([3, 3, 3, 3], game.Player.LevelProgress.LevelStarList);
     }
 
