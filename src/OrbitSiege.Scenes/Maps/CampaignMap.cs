@@ -114,7 +114,7 @@ public static class CampaignMap
                 .At(Anchor.Bottom, y: -18),
             Stars(LevelProgress.StarsPerStage, 28, out var stars)
                 .With(ShownWhile(Unlocked))
-                .With(Following(nameof(LevelView.NStars), new IndexBindingSetActiveList { TargetActives = stars }))
+                .With(Following(nameof(LevelView.nStars), new IndexBindingSetActiveList { TargetActives = stars }))
                 .Spaced(0)
                 .At(Anchor.Bottom, y: -14)
         );

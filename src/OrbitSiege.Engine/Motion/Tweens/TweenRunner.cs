@@ -6,6 +6,9 @@ public sealed class TweenRunner
     // Ended tweens stay listed until the frame's pass is over, which lets a callback kill and start any.
     private readonly List<Tween> _tweens = [];
 
+    /// <summary>The tweens that are still playing.</summary>
+    public int Count => _tweens.Count(static tween => tween.IsAlive);
+
     public void KillAll() => _tweens.ForEach(static tween => tween.Kill());
 
     /// <summary>A rectangle is only another way to place its object, so the two are one target.</summary>

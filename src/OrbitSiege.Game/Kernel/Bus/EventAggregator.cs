@@ -19,7 +19,13 @@ public class EventAggregator : IEventAggregator, IObserver<object>, IObservable<
     private readonly Subject<object> eventsSubject = new();
     private bool isDisposed;
 
-    public Observable<TEvent> GetEvent<TEvent>() => eventsSubject.OfType<object, TEvent>();
+    /// <summary>The subscriptions to <see cref="GetEvent{TEvent}"/> that have not been disposed.</summary>
+    public int SubscriberCount { get; private set; }
+
+    public Observable<TEvent> GetEvent<TEvent>() =>
+        eventsSubject
+            .OfType<object, TEvent>()
+            .Do(onSubscribe: () => SubscriberCount++, onDispose: () => SubscriberCount--);
 
     public void Publish<TEvent>(TEvent evt)
         where TEvent : notnull => eventsSubject.OnNext(evt);

@@ -71,6 +71,11 @@ public sealed class SceneSwicher : QuillView
             PlayerDataController.PlayerDailyData.VisitChallengeMode = true;
             SubjectController.NotifyCheckerSubject.OnNext(NotifyEnum.Challenge);
         }
+        if (sceneEnum == SceneEnum.BossWorldMapScene && !PlayModeStatus.HasBosses)
+        {
+            KernelRoot.Instance.HUDMessage.ShowMessage("THE BOSSES ARE ON THEIR WAY!");
+            return false;
+        }
         ObservableLoadScene(sceneEnum).Subscribe();
         return true;
     }

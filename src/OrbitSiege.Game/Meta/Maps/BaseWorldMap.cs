@@ -59,7 +59,7 @@ public abstract class BaseWorldMap : DriftlightView
         node.Object.Active = exists;
         view.IsUnlocked.Value = Progress.IsUnlocked(stage);
         view.IsCleared.Value = Progress.GetStar(stage) > 0;
-        view.NStars.Value = StarsOn(stage);
+        view.nStars.Value = StarsOn(stage);
         if (Lines.ElementAtOrDefault(stage - 1) is not { } line)
             return;
         line.Object.Active = exists;

@@ -6,8 +6,8 @@ public sealed class LevelView : DriftlightView
     /// <summary>Unless it is set, the first button on or below its object.</summary>
     public Button Button
     {
-        get => field ??= Object.FindAllInTree<Button>(includeInactive: true).First();
-        init;
+        get => field ??= FirstButton();
+        private set;
     }
 
     public ReactiveProperty<bool> IsUnlocked { get; } = new();
@@ -17,7 +17,13 @@ public sealed class LevelView : DriftlightView
     /// <summary>The stage, counted from 0.</summary>
     public ReactiveProperty<int> Level { get; } = new();
 
-    public ReactiveProperty<int> NStars { get; } = new();
+    /// <summary>The stars shown on the node.</summary>
+    public ReactiveProperty<int> nStars { get; } = new();
+
+    /// <summary>Takes the first button on or below its object, as a node that was laid out anew needs.</summary>
+    public void loadbtn() => Button = FirstButton();
+
+    private Button FirstButton() => Object.FindAllInTree<Button>(includeInactive: true).First();
 
     protected override void Register() =>
         Button

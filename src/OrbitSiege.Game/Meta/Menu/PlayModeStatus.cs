@@ -14,8 +14,11 @@ public sealed class PlayModeStatus : DriftlightView
 
     protected override void OnEnable() => Show();
 
-    private static string NextStage(LevelProgress progress, int stages) =>
-        progress.LastUnlockedLevel() is var won && won < stages ? $"Stage {won + 1}" : "All cleared";
+    /// <summary>Whether there is anything to play in the boss mode yet.</summary>
+    public static bool HasBosses => DatabaseLoader.BossModeConfig.Configs.Count > 0;
+
+    private static string NextStage(LevelProgress progress, int stages, string stage) =>
+        progress.LastUnlockedLevel() is var won && won < stages ? $"{stage} {won + 1}" : "All cleared";
 
     private static string ChallengesLeft() =>
         Enumerable.Range(0, DataLoader.Challenges.Count).Count(i => !PlayerDailyData.Challenges[i]) is > 0 and var left
@@ -34,12 +37,18 @@ public sealed class PlayModeStatus : DriftlightView
                 .UnlockChallenge,
             _ => null,
         };
-        Lock?.Active = openingStage is not null;
+        var isEmpty = Mode == PlayMode.Boss && !HasBosses;
+        Lock?.Active = openingStage is not null || isEmpty;
         TxtStatus.Text = Mode switch
         {
             _ when openingStage is not null => $"Win stage {openingStage}",
-            PlayMode.Campaign => NextStage(PlayerData.LevelProgress, DataLoader.Stages.Count),
-            PlayMode.Boss => NextStage(PlayerData.LevelProgressBoss, DatabaseLoader.BossModeConfig.Configs.Count),
+            _ when isEmpty => "Coming soon",
+            PlayMode.Campaign => NextStage(PlayerData.LevelProgress, DataLoader.Stages.Count, "Stage"),
+            PlayMode.Boss => NextStage(
+                PlayerData.LevelProgressBoss,
+                DatabaseLoader.BossModeConfig.Configs.Count,
+                "Boss"
+            ),
             PlayMode.Endless => $"Best wave {PlayerData.BestEndlessWave}",
             PlayMode.Challenge => ChallengesLeft(),
             _ => throw new ArgumentOutOfRangeException(nameof(Mode), Mode, null),

@@ -90,7 +90,8 @@ public sealed class AdsManager : SingletonVelbo
         }
         foreach (var adapter in AdsInstances)
             adapter.SetupAction(OnVideoReadyHandler, OnVideoFinishHandler);
-        Streams.Interval(1).Skip(WarmUpSeconds).UntilDestroyed(this).Subscribe(_ => PollReadiness());
+        // A video is what revives a player while the battle stands still.
+        Streams.RealInterval(1).Skip(WarmUpSeconds).UntilDestroyed(this).Subscribe(_ => PollReadiness());
         Sole<AdsManager>.Value = this;
     }
 

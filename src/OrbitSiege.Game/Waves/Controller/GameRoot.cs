@@ -72,10 +72,10 @@ public sealed partial class GameRoot : DriftlightView
     {
         if (Mode is not (PlayMode.Campaign or PlayMode.Boss))
             return;
-        var stars = PlayerData.LevelProgress.GetStar(stage);
+        var stars = (Mode == PlayMode.Boss ? PlayerData.LevelProgressBoss : PlayerData.LevelProgress).GetStar(stage);
         SessionData.CurrentStage.Value = stage;
 
-        // The stage may be the one chosen before, with a boss victory's stars still in its place.
+        // The stage may be the one chosen before, with the other mode's stars still in its place.
         SessionData.CurrentStar.Value = stars;
         SessionData.DifficultyMode.Value = Mode == PlayMode.Boss ? 0 : Math.Min(stars, (int)DifficultyMode.HARD);
         if (Mode == PlayMode.Boss)

@@ -1,0 +1,91 @@
+using System.Text.Json.Nodes;
+
+namespace OrbitSiege.Tests;
+
+public class CampaignJourneyTests
+{
+    private static ReactiveSessionData Session => PlayerDataController.SessionData;
+
+    /// <summary>Of the shipped campaign, read before any run has loaded it.</summary>
+    private static int Stages =>
+        JsonNode.Parse(File.ReadAllText(Path.Combine(ContentCopy.Shipped, "level_collection.json")))!["Stages"]!
+            .AsArray()
+            .Count;
+
+    [Fact]
+    public void AStageIsWonFromTheMapAndTheNextOneIsOfferedUntilTheLast()
+    {
+        using var game = TestGame.Start(Save.WithTutorialFinished().WithStagesCleared(Stages - 2));
+
+        game.GoBy("Campaign", SceneEnum.WorldMapScene);
+        game.PlayStage(Stages - 2);
+        game.WinBattle();
+        game.UntilPopup<VictoryPopup>();
+        Assert.True(game.IsVisible("NewDifficulty"));
+        game.GoBy("Next", SceneEnum.WorldMapScene);
+        game.UntilPopup<CampaignScreenPopup>();
+        Assert.Equal(
+            (Stages - 1, 0, 0),
+            (Session.CurrentStage.Value, Session.DifficultyMode.Value, Session.CurrentStar.Value)
+        );
+
+        game.StartBy("Start");
+        game.WinBattle();
+        game.UntilPopup<VictoryPopup>();
+
+        Assert.Equal(Stages, game.Player.LevelProgress.LevelStarList.Count);
+        Assert.False(game.IsVisible("Next"));
+        game.GoBy("Map", SceneEnum.WorldMapScene);
+        var marker = game.Find("Marker").Get<AnchoredRect>().ScreenBounds;
+        var last = game.Find($"Stage{Stages - 1}").Get<AnchoredRect>().ScreenBounds;
+        Assert.Equal(last.Center, marker.Center);
+        Assert.True(game.IsVisible($"Stage{Stages - 1}"));
+    }
+
+    [Fact]
+    public void EachVictoryOpensTheNextDifficultyUpToTheHardest()
+    {
+        // The later stages' stars meet what the harder difficulties of the first one ask for.
+        using var game = TestGame.Start(Save.WithTutorialFinished().WithStars(1, 3, 3, 3));
+        game.GoBy("Campaign", SceneEnum.WorldMapScene);
+        game.PlayStage(0);
+        Assert.Equal((int)DifficultyMode.NORMAL, Session.DifficultyMode.Value);
+
+        game.WinBattle();
+        game.UntilPopup<VictoryPopup>();
+        Assert.Equal(2, Session.CurrentStar.Value);
+        game.GoBy("NewDifficulty", SceneEnum.WorldMapScene);
+        game.UntilPopup<CampaignScreenPopup>();
+        Assert.Equal((int)DifficultyMode.HARD, Session.DifficultyMode.Value);
+        game.StartBy("Start");
+        game.WinBattle();
+        game.UntilPopup<VictoryPopup>();
+
+        Assert.Equal(3, Session.CurrentStar.Value);
+        Assert.False(game.IsVisible("NewDifficulty"));
+        Assert.Equal((int)DifficultyMode.HARD, Session.DifficultyMode.Value);
+        Assert.Equal([3, 3, 3, 3], game.Player.LevelProgress.LevelStarList);
+    }
+
+    [Theory]
+    [InlineData(new[] { 3, 3 }, 2, "Normal", "Win this stage on EASY first")]
+    [InlineData(new[] { 1, 3, 3, 3 }, 0, "Hard", "Win this stage on NORMAL first")]
+    [InlineData(new[] { 1 }, 0, "Normal", "You need 3 star to play this mode")]
+    public void StartRefusesADifficultyThatIsStillLocked(int[] stars, int stage, string tab, string message)
+    {
+        using var game = TestGame.Start(Save.WithTutorialFinished().WithStars(stars));
+        game.GoBy("Campaign", SceneEnum.WorldMapScene);
+        game.Press($"Stage{stage}");
+        game.UntilPopup<CampaignScreenPopup>();
+
+        game.Press(tab);
+        game.Press("Start");
+        game.Seconds(1);
+
+        Assert.True(game.Shows(message));
+        game.Press("Ok");
+        game.Seconds(1);
+        Assert.Equal(SceneEnum.WorldMapScene, game.Scene);
+        Assert.IsType<CampaignScreenPopup>(game.RestingPopup);
+    }
+}
