@@ -18,6 +18,41 @@ public class ContentCheckTests
     }
 
     [Fact]
+    public void TheBattlesShowEveryActionPathWarningAndItem()
+    {
+        using var run = new TestRun(GameSetup.Configure);
+        Assert.Empty(BattleCoverage.Gaps());
+    }
+
+    [Fact]
+    public void ALostActionPathWarningOrItemIsNamed()
+    {
+        // Every battle plays the first wave alone: gnats and moths that curl in and drift, and fire nothing.
+        using var content = new ContentCopy();
+        var onlyTheFirstWave = """[{"WaveIds":[{"WaveId":0}]}]""";
+        content.Set(Levels, "Levels", onlyTheFirstWave);
+        content.Set(Levels, "EndlessLevels.EndlessLevels", onlyTheFirstWave);
+        content.Set(Levels, "Stages", """[{"LevelIds":[{"LevelId":0}]}]""");
+        content.Set(Levels, "Challenges", "[]");
+        content.Set(ContentCopy.Asset("GamePlaySettings"), "ItemDropWeights[0]", """{"ItemType":"Medal","Weight":0}""");
+        using var run = new TestRun(content.Configure);
+
+        var gaps = BattleCoverage.Gaps();
+
+        AssertListed(
+            gaps,
+            "the action Fire.",
+            "the action MoveSwap.",
+            "the path CubicBezier.",
+            "the warning BorderY.",
+            "the item Medal.",
+            "2 kinds of enemy"
+        );
+        string[] shown = ["action MoveAround", "path CatmullRom", "item Gold", "item Rocket", "item SwitchPlane"];
+        Assert.DoesNotContain(gaps, gap => shown.Any(gap.Contains));
+    }
+
+    [Fact]
     public void EveryTemplateOfTheCatalogBuilds()
     {
         using var run = new TestRun(GameSetup.Configure);
