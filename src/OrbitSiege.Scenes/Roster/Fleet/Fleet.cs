@@ -143,15 +143,72 @@ internal static class Fleet
         let side = gun - (count - 1) / 2f
         select Gun(ProjectileEnum.PlayerBullet0, 18, x: side * 0.2f, y: 0.6f, angle: -side, sound: gun == 0);
 
+    /// <summary>
+    /// Where each sprite's engines are, in the units of its drawing from the middle of its top edge: an aircraft is
+    /// drawn 256 units wide, and a drone 128.
+    /// </summary>
+    private static readonly Dictionary<string, Vector2[]> Nozzles = new()
+    {
+        ["aircraft/kestrel"] = [new(20, 207)],
+        ["aircraft/shrike"] = [new(35, 195), new(0, 209)],
+        ["aircraft/magpie"] = [new(66, 202), new(0, 214)],
+        ["aircraft/osprey"] = [new(41, 224)],
+        ["aircraft/heron"] = [new(29, 220), new(0, 228)],
+        ["aircraft/petrel"] = [new(22, 200)],
+        ["aircraft/condor"] = [new(58, 196), new(37, 204)],
+        ["aircraft/halcyon"] = [new(36, 188), new(0, 222)],
+        ["drones/wren"] = [new(0, 97)],
+        ["drones/halo"] = [new(22, 103)],
+        ["drones/swift"] = [new(0, 102)],
+        ["drones/tempest"] = [new(0, 106)],
+    };
+
     /// <param name="size">The side of the square picture, in world units.</param>
-    private static SceneObject Figure(string sprite, float size, out CharacterAnimator animator) =>
-        new(
+    private static SceneObject Figure(string sprite, float size, out CharacterAnimator animator)
+    {
+        var picture = Run.Sprites[sprite];
+        var side = sprite.StartsWith("drones/", StringComparison.Ordinal) ? 128 : 256;
+        var unit = size / side;
+        var exhausts =
+            from nozzle in Nozzles.GetValueOrDefault(sprite, [])
+            from mirror in nozzle.X == 0 ? [1] : new[] { -1, 1 }
+            select Exhaust(new Vector2(mirror * nozzle.X, side / 2f - nozzle.Y) * unit, size);
+        return new(
             "Figure",
-            new SceneObject(
-                "Hull",
-                new SpriteView(Run.Sprites[sprite]) { SortingLayer = Layers.Player, Size = new(size) }
-            ),
+            new Nodes(exhausts),
+            new SceneObject("Hull", new SpriteView(picture) { SortingLayer = Layers.Player, Size = new(size) }),
             new ClipPlayer(),
             new CharacterAnimator().As(out animator)
         );
+    }
+
+    /// <summary>A plume that hangs from a nozzle and flickers at a pace of its own.</summary>
+    private static SceneObject Exhaust(Vector2 nozzle, float craftSize)
+    {
+        var (width, length) = (craftSize * 0.12f, craftSize * 0.3f);
+        var plume = new SceneObject(
+            "Plume",
+            new SpriteView("aircraft/gear/flame")
+            {
+                SortingLayer = Layers.Player,
+                SortingOrder = -1,
+                Size = new(width, length),
+                Color = Palette.Accent,
+                Blend = Blend.Additive,
+            }
+        )
+        {
+            // The nozzle is a ninth of the way down the flame.
+            LocalPosition = new(0, -length * (0.5f - 1 / 9f), 0),
+        };
+        var beat = Run.VisualRandom.Range(0.045f, 0.07f);
+        var keys = Enumerable
+            .Range(0, 8)
+            .Select(step => new ClipKey<Vector2>(step * beat, new Vector2(1, Run.VisualRandom.Range(0.75f, 1.25f))))
+            .Append(new(8 * beat, Vector2.One));
+        var exhaust = new SceneObject("Exhaust", plume) { LocalPosition = nozzle.WithZ() };
+        return exhaust.With(
+            new ClipPlayer { Default = new MotionClip("Flicker").Stretch(exhaust, [.. keys]).Looping() }
+        );
+    }
 }
