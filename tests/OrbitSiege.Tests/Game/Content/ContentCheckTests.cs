@@ -119,6 +119,27 @@ public class ContentCheckTests
     }
 
     [Fact]
+    public void AnAircraftFiresAtEveryPowerUpLevelWhatThePoolsHold()
+    {
+        using var content = new ContentCopy();
+        var hangar = ContentCopy.Asset(Hangar);
+        content.Set(ContentCopy.Asset("DriftlightSettings"), "MaxPowerUp", "11");
+        content.Set(ContentCopy.Asset("DriftlightDictionary"), "ProjectileDescriptors[13].Key", "\"PlayerBullet3\"");
+        content.Set(
+            ContentCopy.Asset("DriftlightDictionary"),
+            "ProjectileDescriptors[16].Key",
+            "\"PlayerBullet_pink\""
+        );
+
+        AssertListed(
+            ContentCheck.FaultsOf(content.Path),
+            $"{hangar}.json: at $.PlaneData[0].Prefab: It has weapons for 11 power-up levels, and a battle has 12.",
+            $"{hangar}.json: at $.PlaneData[1].Prefab: No pool has the projectile PlayerBullet1.",
+            $"{hangar}.json: at $.SupportData[1].Prefab: No pool has the projectile PlayerBullet_Drone1."
+        );
+    }
+
+    [Fact]
     public void TheFaultsOfAllFilesAndProfilesComeInOneList()
     {
         using var content = new ContentCopy();
