@@ -68,7 +68,7 @@ internal static class Fleet
         {
             "kestrel" => FanningCannons(level),
             "shrike" => OneLine(level),
-            _ => Guns(Math.Min(level + 1, 5)),
+            _ => Guns(Math.Min(level + 1, 7)).Concat(Fan(Math.Max(0, level - 6))),
         };
 
     /// <summary>Parallel bolts ahead, pairs that fan out ever wider, and at the top cannons on the wings.</summary>
@@ -77,16 +77,18 @@ internal static class Fleet
         int[] ahead = [1, 2, 3, 3, 3, 4, 4, 5, 5, 5, 6];
         int[] pairs = [0, 0, 0, 1, 2, 2, 3, 3, 3, 4, 4];
         int[] wings = [0, 0, 0, 0, 0, 0, 0, 0, 1, 1, 2];
-        var fan =
-            from pair in Enumerable.Range(1, pairs[level])
-            from side in new[] { -1, 1 }
-            select Gun(ProjectileEnum.PlayerBullet0, 18, x: side * 0.38f, y: 0.3f, angle: side * 7f * pair);
         var wing =
             from pair in Enumerable.Range(0, wings[level])
             from side in new[] { -1, 1 }
             select Gun(ProjectileEnum.PlayerBullet0, 18, x: side * (0.62f + 0.16f * pair), y: 0);
-        return Row(ahead[level], 0.2f, 0.6f, ProjectileEnum.PlayerBullet0, 18).Concat(fan).Concat(wing);
+        return Row(ahead[level], 0.2f, 0.6f, ProjectileEnum.PlayerBullet0, 18).Concat(Fan(pairs[level])).Concat(wing);
     }
+
+    /// <summary>Pairs of bolts from the wing roots, each pair wider than the last.</summary>
+    private static IEnumerable<SceneObject> Fan(int pairs) =>
+        from pair in Enumerable.Range(1, pairs)
+        from side in new[] { -1, 1 }
+        select Gun(ProjectileEnum.PlayerBullet0, 18, x: side * 0.38f, y: 0.3f, angle: side * 7f * pair);
 
     /// <summary>Needles packed side by side, lances down the middle, and at the top needles that close in on it.</summary>
     private static IEnumerable<SceneObject> OneLine(int level)
