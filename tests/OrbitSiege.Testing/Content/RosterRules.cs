@@ -11,6 +11,32 @@ internal static class RosterRules
         at.AtLeast(hangar.SupportData, 1);
         Airships<PlayerView>(hangar.PlaneData, at.Of(hangar.PlaneData));
         Airships<SupportEntityView>(hangar.SupportData, at.Of(hangar.SupportData));
+        at.Each(hangar.PlaneData, (item, place) => Arms(item.Prefab.Prototype, place.Of(item.Prefab)));
+        at.Each(hangar.SupportData, (item, place) => Arms(item.Prefab.Prototype, place.Of(item.Prefab)));
+    }
+
+    /// <summary>An aircraft fires a group of its own at every power-up level, and the pools hold what both sides fire.</summary>
+    private static void Arms(BasePlayerView view, Place at)
+    {
+        WeaponGroup[] groups = view switch
+        {
+            PlayerView aircraft =>
+            [
+                .. aircraft.LevelWeapon,
+                aircraft.UltimateWeapon,
+                aircraft.RocketWeapon1,
+                aircraft.RocketWeapon2,
+            ],
+            SupportEntityView drone => [drone.Weapon],
+            _ => [],
+        };
+        if (view is PlayerView { LevelWeapon.Count: var count })
+        {
+            var levels = DatabaseLoader.DriftlightSettings.MaxPowerUp + 1;
+            at.Require(count >= levels, $"It has weapons for {count} power-up levels, and a battle has {levels}.");
+        }
+        foreach (var weapon in groups.SelectMany(group => group.Weapons).DistinctBy(weapon => weapon.RegularWeapon.Key))
+            Projectile(weapon.RegularWeapon.Key, at);
     }
 
     public static void Check(DriftlightDictionary pools, Place at)

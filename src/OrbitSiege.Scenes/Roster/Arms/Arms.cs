@@ -3,6 +3,9 @@ namespace OrbitSiege.Scenes;
 /// <summary>The recipes for weapons and shots that both sides share.</summary>
 internal static class Arms
 {
+    /// <summary>The player's own fire stays a little dimmer than the enemy's, whose every shot can kill.</summary>
+    private static readonly Color PlayerShotTint = Color.White.WithAlpha(0.8f);
+
     /// <summary>A weapon at a place on its craft, in world units. At angle 0 it fires up the screen.</summary>
     public static SceneObject Muzzle(WeaponView weapon, float x = 0, float y = 0, float angle = 0) =>
         new("Muzzle", weapon) { LocalPosition = new(x, y, 0), LocalAngle = angle };
@@ -43,6 +46,7 @@ internal static class Arms
                     new SpriteView(Run.Sprites[sprite])
                     {
                         SortingLayer = isEnemy ? Layers.EnemyShots : Layers.PlayerShots,
+                        Color = isEnemy ? Color.White : PlayerShotTint,
                     }.As(out var picture)
                 ),
                 new CircleCollider(radius),

@@ -18,6 +18,41 @@ public class ContentCheckTests
     }
 
     [Fact]
+    public void TheBattlesShowEveryActionPathWarningAndItem()
+    {
+        using var run = new TestRun(GameSetup.Configure);
+        Assert.Empty(BattleCoverage.Gaps());
+    }
+
+    [Fact]
+    public void ALostActionPathWarningOrItemIsNamed()
+    {
+        // Every battle plays the first wave alone: gnats and moths that curl in and drift, and fire nothing.
+        using var content = new ContentCopy();
+        var onlyTheFirstWave = """[{"WaveIds":[{"WaveId":0}]}]""";
+        content.Set(Levels, "Levels", onlyTheFirstWave);
+        content.Set(Levels, "EndlessLevels.EndlessLevels", onlyTheFirstWave);
+        content.Set(Levels, "Stages", """[{"LevelIds":[{"LevelId":0}]}]""");
+        content.Set(Levels, "Challenges", "[]");
+        content.Set(ContentCopy.Asset("GamePlaySettings"), "ItemDropWeights[0]", """{"ItemType":"Medal","Weight":0}""");
+        using var run = new TestRun(content.Configure);
+
+        var gaps = BattleCoverage.Gaps();
+
+        AssertListed(
+            gaps,
+            "the action Fire.",
+            "the action MoveSwap.",
+            "the path CubicBezier.",
+            "the warning BorderY.",
+            "the item Medal.",
+            "2 kinds of enemy"
+        );
+        string[] shown = ["action MoveAround", "path CatmullRom", "item Gold", "item Rocket", "item SwitchPlane"];
+        Assert.DoesNotContain(gaps, gap => shown.Any(gap.Contains));
+    }
+
+    [Fact]
     public void EveryTemplateOfTheCatalogBuilds()
     {
         using var run = new TestRun(GameSetup.Configure);
@@ -81,6 +116,27 @@ public class ContentCheckTests
         content.Set(resource, path, json);
 
         AssertListed(ContentCheck.FaultsOf(content.Path), $"{resource}.json: at $.{path}{fault}");
+    }
+
+    [Fact]
+    public void AnAircraftFiresAtEveryPowerUpLevelWhatThePoolsHold()
+    {
+        using var content = new ContentCopy();
+        var hangar = ContentCopy.Asset(Hangar);
+        content.Set(ContentCopy.Asset("DriftlightSettings"), "MaxPowerUp", "11");
+        content.Set(ContentCopy.Asset("DriftlightDictionary"), "ProjectileDescriptors[13].Key", "\"PlayerBullet3\"");
+        content.Set(
+            ContentCopy.Asset("DriftlightDictionary"),
+            "ProjectileDescriptors[16].Key",
+            "\"PlayerBullet_pink\""
+        );
+
+        AssertListed(
+            ContentCheck.FaultsOf(content.Path),
+            $"{hangar}.json: at $.PlaneData[0].Prefab: It has weapons for 11 power-up levels, and a battle has 12.",
+            $"{hangar}.json: at $.PlaneData[1].Prefab: No pool has the projectile PlayerBullet1.",
+            $"{hangar}.json: at $.SupportData[1].Prefab: No pool has the projectile PlayerBullet_Drone1."
+        );
     }
 
     [Fact]
