@@ -1,0 +1,171 @@
+using OrbitSiege.CurveKit;
+
+namespace OrbitSiege.Tests;
+
+/// <summary>
+/// A quiet battle against one small boss made here: a round body with a turret, a shield, a health bar on the HUD,
+/// a square spline and a gun of each kind in every phase. Its entrance lasts half a second, and its death as long.
+/// </summary>
+internal sealed class BossArena : IDisposable
+{
+    public const BossEnum Key = BossEnum.Boss8;
+    public const float EntranceSeconds = 0.5f;
+    public const float DeathSeconds = 0.5f;
+
+    public BossArena()
+    {
+        Game = TestGame.Start();
+        ColliderHit.PlaneVunerable = true;
+    }
+
+    public TestGame Game { get; }
+
+    public MonsterView Boss => (MonsterView)Game.Waves.EnemyViews[0];
+
+    public ViewPool<BaseEnemyEntityView> Pool => Game.Pools.EnemyPools[new((int)Key, EnemyType.Monster)];
+
+    /// <summary>The corners of each phase's spline, as offsets from the boss's place; the first and third are main points.</summary>
+    public static IReadOnlyList<(float X, float Y)> Corners { get; } = [(0, 0), (2, 0), (2, -2), (0, -2)];
+
+    /// <summary>A phase that ends at a fraction of the full hit points.</summary>
+    public static MonsterBehaviourPhaseDescriptor Phase(float endsAt, params MonsterBehaviour[] steps) =>
+        new() { ConditionValue = endsAt, Behaviours = [.. steps] };
+
+    public static MonsterBehaviour Step(MonsterBehaviourType type, Action<MonsterBehaviour>? change = null) =>
+        MonsterBehaviour.Of(type, change);
+
+    public static MonsterBehaviour Wait(float seconds) =>
+        Step(MonsterBehaviourType.Delay, it => it.FloatDelay = seconds);
+
+    /// <summary>Starts a battle of one wave with the boss at (0, 5), and plays until its entrance has ended.</summary>
+    public MonsterView Fight(int hp, params MonsterBehaviourPhaseDescriptor[] phases)
+    {
+        var template = new Template<MonsterView>(() => Build(phases));
+        Game.Pools.EnemyPools[new((int)Key, EnemyType.Monster)] = new(template, Game.Pools.Object);
+        template.Prototype.SetupHpScale(1);
+        Game.StartQuietBattle(TestWave.Of(new EnemyKey((int)Key, EnemyType.Monster), TestWave.Enemy(0, 5)));
+        Game.Load(isEnemy: true);
+        var boss = Boss;
+        boss.SetUpData(boss.WaveEnemy, hp, boss.Group);
+        Game.Until(() => !boss.IsProtected, description: "the entrance ends");
+        return boss;
+    }
+
+    /// <summary>Plays for a while, and fails at once if the boss is ever at a position that is not a number.</summary>
+    public void Watch(double seconds)
+    {
+        for (var frame = 0; frame < seconds * 60; frame++)
+        {
+            Game.Frame();
+            foreach (var boss in Pool.ActiveItems)
+            {
+                var at = boss.Object.Position;
+                Assert.False(float.IsNaN(at.X) || float.IsNaN(at.Y), $"The boss is at {at}.");
+            }
+        }
+    }
+
+    /// <summary>Hits until the phase changes, or the boss dies.</summary>
+    public void DefeatPhase()
+    {
+        var (boss, phase) = (Boss, Boss.PhaseProperty.Value);
+        Game.Until(() => !boss.IsProtected, description: "the boss can be hurt");
+        boss.GetHit(boss.CurrentHp.Value - boss.PhaseHps[phase + 1]);
+    }
+
+    public void Dispose() => Game.Dispose();
+
+    private static SceneObject Build(MonsterBehaviourPhaseDescriptor[] phases)
+    {
+        var (animator, appear) = (new CharacterAnimator(), new CharacterAnimator());
+        BodyPartEntityView turret = new();
+        PartAnimator part = new();
+        var splines = phases
+            .Select((_, i) => BezierSpline.Build($"Spline {i}", Points()).Get<BezierSpline>())
+            .ToArray();
+        var weapons = phases.Select((_, i) => new PhaseWeapon(Guns($"Single {i}"), Guns($"Constant {i}"))).ToArray();
+        ToggleBindingSetActive shield = new();
+        ToggleBindingSetActive[] switches = [new(), new()];
+        return new SceneObject(
+            "Test boss",
+            new SceneObject(
+                "Content",
+                new CircleCollider(1).As(out var collider),
+                new ColliderHit().As(out var receiver),
+                new SceneObject(
+                    "Figure",
+                    new SceneObject("Heart"),
+                    new ClipPlayer
+                    {
+                        Clips =
+                        [
+                            new MotionClip("Attack").At(0.3f, animator.TriggerFinishAnAnimation),
+                            new MotionClip("Dead").At(DeathSeconds, animator.FinishDeadAnimation).Final(),
+                        ],
+                    },
+                    animator
+                ),
+                new SceneObject(
+                    "Entrance",
+                    new ClipPlayer
+                    {
+                        Default = new MotionClip("Appear").At(EntranceSeconds, appear.FinishAnimationStart),
+                    },
+                    appear
+                ),
+                new SceneObject(
+                    "Turret",
+                    turret,
+                    new ClipPlayer { Clips = [new MotionClip("Stop").Lasting(0.2f)] },
+                    part
+                ),
+                new SceneObject("Shield", shield),
+                new SceneObject("Hatch", switches[0]),
+                new SceneObject("Lamp", switches[1])
+            )
+            {
+                Layer = BattleLayers.Enemies,
+            },
+            new SceneObject("Splines", [.. splines.Select(spline => spline.Object)]),
+            new SceneObject(
+                "Weapons",
+                [
+                    .. weapons.SelectMany(weapon =>
+                        new[] { weapon.NodeWeaponGroup!.Object, weapon.ConstantWeaponGroup!.Object }
+                    ),
+                ]
+            ),
+            BehaviourMonoDescriptor.Of([.. phases]),
+            new MonsterView
+            {
+                ColliderHit = receiver,
+                ContentTransform = receiver.Object,
+                CharacterAnimator = animator,
+                AppearAnimator = appear,
+                HealthBar = true,
+                BezierSplines = splines,
+                PhaseWeapons = weapons,
+                BodyParts = [turret],
+                PartAnimators = [part],
+                Vunerables = [shield],
+                ActionSetActives = switches,
+                Colliders = [collider],
+            }
+        );
+
+        static IEnumerable<CurveKit.BezierPoint> Points() =>
+            Corners.Select((corner, i) => CurveKit.BezierPoint.At(corner.X, corner.Y, main: i % 2 == 0));
+
+        static WeaponGroup Guns(string name)
+        {
+            var gun = new WeaponView
+            {
+                RegularWeapon = FiringRange.Shot(speed: 4),
+                WeaponTimerComponentData = new() { FireEachRound = 1, DelayAfter = 0.2f },
+            };
+            var group = new WeaponGroup { Weapons = [gun] };
+            _ = new SceneObject(name, new SceneObject("Gun", gun), group);
+            return group;
+        }
+    }
+}
