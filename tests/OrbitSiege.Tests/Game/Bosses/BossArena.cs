@@ -3,12 +3,14 @@ using OrbitSiege.CurveKit;
 namespace OrbitSiege.Tests;
 
 /// <summary>
-/// A quiet battle against one small boss made here: a round body with a turret, a shield, a health bar on the HUD,
-/// a square spline and a gun of each kind in every phase. Its entrance lasts half a second, and its death as long.
+/// A quiet battle against one small boss or mini-boss made here: a round body with a turret, a shield, a health bar on
+/// the HUD, a square spline and a gun of each kind in every phase. The boss's entrance lasts half a second, and its death
+/// as long.
 /// </summary>
 internal sealed class BossArena : IDisposable
 {
     public const BossEnum Key = BossEnum.Boss8;
+    public const MiniMonsterEnum MiniKey = MiniMonsterEnum.SpecialBug9;
     public const float EntranceSeconds = 0.5f;
     public const float DeathSeconds = 0.5f;
 
@@ -22,7 +24,7 @@ internal sealed class BossArena : IDisposable
 
     public MonsterView Boss => (MonsterView)Game.Waves.EnemyViews[0];
 
-    public ViewPool<BaseEnemyEntityView> Pool => Game.Pools.EnemyPools[new((int)Key, EnemyType.Monster)];
+    public ViewPool<BaseEnemyEntityView> Pool { get; private set; } = null!;
 
     /// <summary>The corners of each phase's spline, as offsets from the boss's place; the first and third are main points.</summary>
     public static IReadOnlyList<(float X, float Y)> Corners { get; } = [(0, 0), (2, 0), (2, -2), (0, -2)];
@@ -40,15 +42,28 @@ internal sealed class BossArena : IDisposable
     /// <summary>Starts a battle of one wave with the boss at (0, 5), and plays until its entrance has ended.</summary>
     public MonsterView Fight(int hp, params MonsterBehaviourPhaseDescriptor[] phases)
     {
-        var template = new Template<MonsterView>(() => Build(phases));
-        Game.Pools.EnemyPools[new((int)Key, EnemyType.Monster)] = new(template, Game.Pools.Object);
-        template.Prototype.SetupHpScale(1);
+        Pool = Open(EnemyType.Monster, new Template<MonsterView>(() => Build(phases, isMini: false)));
         Game.StartQuietBattle(TestWave.Of(new EnemyKey((int)Key, EnemyType.Monster), TestWave.Enemy(0, 5)));
         Game.Load(isEnemy: true);
         var boss = Boss;
         boss.SetUpData(boss.WaveEnemy, hp, boss.Group);
         Game.Until(() => !boss.IsProtected, description: "the entrance ends");
         return boss;
+    }
+
+    /// <summary>Starts a battle of one wave with a mini-boss of these steps, on its way in from (0, 2) to (0, 5).</summary>
+    public MiniMonsterView FightMini(bool isImmune, params MonsterBehaviour[] steps)
+    {
+        Pool = Open(EnemyType.MiniMonster, new Template<MiniMonsterView>(() => Build([Phase(0, steps)], isMini: true)));
+        var mini = TestWave.Enemy(
+            0,
+            5,
+            enemy =>
+                (enemy.SpawnWayPoints, enemy.SpawnSpeed, enemy.ImmuneWhenAppear) = ([TestWave.Cell(0, -3)], 3, isImmune)
+        );
+        Game.StartQuietBattle(TestWave.Of(new EnemyKey((int)MiniKey, EnemyType.MiniMonster), mini));
+        Game.Load(isEnemy: true);
+        return (MiniMonsterView)Game.Waves.EnemyViews[0];
     }
 
     /// <summary>Plays for a while, and fails at once if the boss is ever at a position that is not a number.</summary>
@@ -75,7 +90,15 @@ internal sealed class BossArena : IDisposable
 
     public void Dispose() => Game.Dispose();
 
-    private static SceneObject Build(MonsterBehaviourPhaseDescriptor[] phases)
+    private ViewPool<BaseEnemyEntityView> Open<T>(EnemyType type, Template<T> template)
+        where T : BaseEnemyEntityView
+    {
+        var key = type == EnemyType.Monster ? (int)Key : (int)MiniKey;
+        template.Prototype.SetupHpScale(1);
+        return Game.Pools.EnemyPools[new(key, type)] = new(template, Game.Pools.Object);
+    }
+
+    private static SceneObject Build(MonsterBehaviourPhaseDescriptor[] phases, bool isMini)
     {
         var (animator, appear) = (new CharacterAnimator(), new CharacterAnimator());
         BodyPartEntityView turret = new();
@@ -136,21 +159,36 @@ internal sealed class BossArena : IDisposable
                 ]
             ),
             BehaviourMonoDescriptor.Of([.. phases]),
-            new MonsterView
-            {
-                ColliderHit = receiver,
-                ContentTransform = receiver.Object,
-                CharacterAnimator = animator,
-                AppearAnimator = appear,
-                HealthBar = true,
-                BezierSplines = splines,
-                PhaseWeapons = weapons,
-                BodyParts = [turret],
-                PartAnimators = [part],
-                Vunerables = [shield],
-                ActionSetActives = switches,
-                Colliders = [collider],
-            }
+            isMini
+                ? new MiniMonsterView
+                {
+                    ColliderHit = receiver,
+                    ContentTransform = receiver.Object,
+                    CharacterAnimator = animator,
+                    IsBigEnemy = true,
+                    BezierSplines = splines,
+                    PhaseWeapons = weapons,
+                    BodyParts = [turret],
+                    PartAnimators = [part],
+                    Vunerables = [shield],
+                    ActionSetActives = switches,
+                    Colliders = [collider],
+                }
+                : new MonsterView
+                {
+                    ColliderHit = receiver,
+                    ContentTransform = receiver.Object,
+                    CharacterAnimator = animator,
+                    AppearAnimator = appear,
+                    HealthBar = true,
+                    BezierSplines = splines,
+                    PhaseWeapons = weapons,
+                    BodyParts = [turret],
+                    PartAnimators = [part],
+                    Vunerables = [shield],
+                    ActionSetActives = switches,
+                    Colliders = [collider],
+                }
         );
 
         static IEnumerable<CurveKit.BezierPoint> Points() =>

@@ -231,6 +231,23 @@ public sealed class BossFightTests : IDisposable
         Assert.Equal(expected == ItemType.None ? [] : [expected], Game.Items.Select(item => item.ItemType));
     }
 
+    [Fact]
+    public void AMiniBossStartsItsScriptWhenItsEntryEndsAndDiesAtOnce()
+    {
+        var mini = _arena.FightMini(isImmune: true, Step(SetVunerable, it => it.PlayOnce = true), Wait(0.3f));
+        var (hp, kills) = (mini.CurrentHp.Value, Game.Player.AchievementData[(int)QuestEnum.KillBigEnemy]);
+        Game.Seconds(0.5);
+        mini.GetHit(1);
+        Assert.Equal((hp, 0), (mini.CurrentHp.Value, mini.BehaviourIndexProperty.Value));
+
+        Game.Until(() => mini.FinishAppearance && mini.GroupFinishAppearance);
+        Assert.Equal(1, mini.BehaviourIndexProperty.Value);
+        mini.GetHit(hp);
+
+        Assert.Empty(_arena.Pool.ActiveItems);
+        Assert.Equal(kills + 1, Game.Player.AchievementData[(int)QuestEnum.KillBigEnemy]);
+    }
+
     private static void AssertNear(Vector2 place, Component thing) =>
         Assert.True(
             thing.Object.Position.XY.magnitude2(place) < 0.15f,
