@@ -42,7 +42,7 @@ internal sealed class BossArena : IDisposable
     /// <summary>Starts a battle of one wave with the boss at (0, 5), and plays until its entrance has ended.</summary>
     public MonsterView Fight(int hp, params MonsterBehaviourPhaseDescriptor[] phases)
     {
-        Pool = Open(EnemyType.Monster, new Template<MonsterView>(() => Build(phases, isMini: false)));
+        Pool = Open(EnemyType.Monster, Template(phases));
         Game.StartQuietBattle(TestWave.Of(new EnemyKey((int)Key, EnemyType.Monster), TestWave.Enemy(0, 5)));
         Game.Load(isEnemy: true);
         var boss = Boss;
@@ -65,6 +65,10 @@ internal sealed class BossArena : IDisposable
         Game.Load(isEnemy: true);
         return (MiniMonsterView)Game.Waves.EnemyViews[0];
     }
+
+    /// <summary>The template of the boss, with this script.</summary>
+    public static Template<MonsterView> Template(params MonsterBehaviourPhaseDescriptor[] phases) =>
+        new(() => Build(phases, isMini: false));
 
     /// <summary>Plays for a while, and fails at once if the boss is ever at a position that is not a number.</summary>
     public void Watch(double seconds)
