@@ -55,3 +55,58 @@ public sealed class SplineTests
         game.Log.ExpectError("Bezier index 4 is out of range: 4");
     }
 }
+
+public sealed class PathToolTests
+{
+    [Fact]
+    public void AHermiteCurvePassesThroughItsNodesAndRunsEvenlyBetweenEvenOnes()
+    {
+        PathBuffer[] nodes = [.. Enumerable.Range(0, 4).Select(x => new PathBuffer(new(x, 0, 0), x / 3f))];
+
+        Assert.Equal(1, HermiteInterpolatorECS.InterpolateVector(1 / 3.0, false, nodes).X, 0.0001f);
+        Assert.Equal(1.5f, HermiteInterpolatorECS.InterpolateVector(0.5, false, nodes).X, 0.0001f);
+        Assert.Equal(3, HermiteInterpolatorECS.InterpolateVector(1, false, nodes).X, 0.0001f);
+        Assert.Equal(
+            (3, 0),
+            (HermiteInterpolatorECS.GetNodeIndex(true, 4, 0, -1), HermiteInterpolatorECS.GetNodeIndex(false, 4, 0, -1))
+        );
+    }
+
+    [Fact]
+    public void ABindingMovesAnObjectAlongItsMarkersAsTheViewsFractionChanges()
+    {
+        using var game = TestGame.Start();
+        var view = new Gauge();
+        var mover = new SceneObject("Mover");
+        game.Spawn(
+            view,
+            mover,
+            new SceneObject("From") { LocalPosition = new(0, 0, 0) }.As(out var from),
+            new SceneObject("To") { LocalPosition = new(4, 0, 0) }.As(out var to),
+            new PathBindingComponent
+            {
+                Points = [from, to],
+                MoveTransform = mover,
+                View = view,
+                PropertyName = nameof(Gauge.Fill),
+            },
+            new PathBindingComponent
+            {
+                Points = [from, to],
+                MoveTransform = mover,
+                View = view,
+                PropertyName = "Level",
+            }
+        );
+        game.Frame();
+        view.Fill.Value = 0.75f;
+
+        Assert.Equal(3, mover.Position.X, 0.0001f);
+        game.Log.ExpectError("doesn't contain  Level");
+    }
+
+    private sealed class Gauge : QuillView
+    {
+        public ReactiveProperty<float> Fill { get; } = new();
+    }
+}
