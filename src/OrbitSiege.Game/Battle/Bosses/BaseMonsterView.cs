@@ -33,7 +33,7 @@ public abstract partial class BaseMonsterView : BaseEnemyEntityView
     public IReadOnlyList<BodyPartEntityView> BodyParts { get; init; } = [];
 
     /// <summary>The shield's pictures, shown while hits do nothing.</summary>
-    public IReadOnlyList<ToggleBindingSetActive> Vunerables { get; init; } = [];
+    public IReadOnlyList<ToggleBindingSetActive> Vunerables { get; set; } = [];
 
     /// <summary>What the script switches on and off.</summary>
     public IReadOnlyList<ToggleBindingSetActive> ActionSetActives { get; init; } = [];
@@ -47,7 +47,7 @@ public abstract partial class BaseMonsterView : BaseEnemyEntityView
     public Vector3 Offset { get; private set; }
 
     /// <summary>The hit colliders: off from the start of the death.</summary>
-    public IReadOnlyList<Collider> Colliders { get; init; } = [];
+    public IReadOnlyList<Collider> Colliders { get; set; } = [];
 
     /// <summary>The current phase, from 0.</summary>
     public ReactiveProperty<int> PhaseProperty { get; } = new();
@@ -160,6 +160,22 @@ public abstract partial class BaseMonsterView : BaseEnemyEntityView
             if (shield is null)
                 Run.Log.Error($"Null found in {Object}");
         }
+    }
+
+    /// <summary>For authoring: takes every collider of the object and its children, hidden ones too.</summary>
+    public void LoadColliders() => Colliders = [.. Object.FindAllInTree<Collider>(includeInactive: true)];
+
+    /// <summary>For authoring: a lone empty shield picture becomes the last one below whose name speaks of a shield.</summary>
+    public void loadshild()
+    {
+        if (Vunerables is not [var only] || only is not null)
+            return;
+        CheckValid();
+        var shields = Object
+            .FindAllInTree<ToggleBindingSetActive>(includeInactive: true)
+            .Where(shield => shield.Object != Object && shield.Object.Name.Contains("ield", StringComparison.Ordinal));
+        if (shields.LastOrDefault() is { } found)
+            Vunerables = [found];
     }
 
     /// <summary>Each time that the phase changes, and at every rent.</summary>
