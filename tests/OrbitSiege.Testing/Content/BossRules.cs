@@ -18,6 +18,8 @@ public static class BossRules
         var script = boss.Object.Find<BehaviourMonoDescriptor>();
         if (!at.Require(script is not null, "The template has no script."))
             return;
+        if (boss is MonsterView monster)
+            Clips(monster, at);
         var phases = script!.PhaseCount;
         at.Of(boss.PhaseWeapons).Require(boss.PhaseWeapons.Count >= phases, $"It needs weapons for {phases} phases.");
         at.Of(boss.BezierSplines)
@@ -27,6 +29,20 @@ public static class BossRules
             if (phase < boss.PhaseWeapons.Count && phase < boss.BezierSplines.Count)
                 Phase(boss, script[phase], phase, at["Phases"][phase]);
         }
+    }
+
+    /// <summary>A boss starts its script at the end of its entrance, and leaves at the end of its death.</summary>
+    private static void Clips(MonsterView boss, Place at)
+    {
+        var entrance = boss.AppearAnimator.Object.Find<ClipPlayer>();
+        at.Of(boss.AppearAnimator)
+            .Require(entrance?.Default is not null, "The entrance plays no clip, so the fight never starts.");
+        var clips = boss.CharacterAnimator.Object.Find<ClipPlayer>()?.Clips ?? [];
+        at.Of(boss.CharacterAnimator)
+            .Require(
+                clips.Any(clip => clip.Name == nameof(AnimationTriggerEnum.Dead)),
+                "It has no Dead clip, so its death never ends."
+            );
     }
 
     private static void Phase(BaseMonsterView boss, MonsterBehaviourPhaseDescriptor phase, int index, Place at)

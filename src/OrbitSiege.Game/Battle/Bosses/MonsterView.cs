@@ -107,8 +107,8 @@ public sealed class MonsterView : BaseMonsterView
         foreach (var collider in Colliders)
             collider.Enabled = false;
         UIDebugLog.Log("StartDeadAnimation and wait for event to returnable");
-        CharacterAnimator.PlayDeadAnimation();
         CharacterAnimator.OnFinishDeadAnimation = DestroyView;
+        CharacterAnimator.PlayDeadAnimation();
         PlayerDataController.PlayerData.CountQuest(QuestEnum.KillBoss);
         PlayerDataController.Save();
         DriftlightAnalyticsLog.LogDebugWaveBossDead();

@@ -70,6 +70,10 @@ internal sealed class BossArena : IDisposable
     public static Template<MonsterView> Template(params MonsterBehaviourPhaseDescriptor[] phases) =>
         new(() => Build(phases, isMini: false));
 
+    /// <summary>The same without the clips of its entrance and its death.</summary>
+    public static Template<MonsterView> Unanimated(params MonsterBehaviourPhaseDescriptor[] phases) =>
+        new(() => Build(phases, isMini: false, withClips: false));
+
     /// <summary>Plays for a while, and fails at once if the boss is ever at a position that is not a number.</summary>
     public void Watch(double seconds)
     {
@@ -102,7 +106,7 @@ internal sealed class BossArena : IDisposable
         return Game.Pools.EnemyPools[new(key, type)] = new(template, Game.Pools.Object);
     }
 
-    private static SceneObject Build(MonsterBehaviourPhaseDescriptor[] phases, bool isMini)
+    private static SceneObject Build(MonsterBehaviourPhaseDescriptor[] phases, bool isMini, bool withClips = true)
     {
         var (animator, appear) = (new CharacterAnimator(), new CharacterAnimator());
         BodyPartEntityView turret = new();
@@ -122,22 +126,26 @@ internal sealed class BossArena : IDisposable
                 new SceneObject(
                     "Figure",
                     new SceneObject("Heart"),
-                    new ClipPlayer
-                    {
-                        Clips =
-                        [
-                            new MotionClip("Attack").At(0.3f, animator.TriggerFinishAnAnimation),
-                            new MotionClip("Dead").At(DeathSeconds, animator.FinishDeadAnimation).Final(),
-                        ],
-                    },
+                    !withClips
+                        ? null
+                        : new ClipPlayer
+                        {
+                            Clips =
+                            [
+                                new MotionClip("Attack").At(0.3f, animator.TriggerFinishAnAnimation),
+                                new MotionClip("Dead").At(DeathSeconds, animator.FinishDeadAnimation).Final(),
+                            ],
+                        },
                     animator
                 ),
                 new SceneObject(
                     "Entrance",
-                    new ClipPlayer
-                    {
-                        Default = new MotionClip("Appear").At(EntranceSeconds, appear.FinishAnimationStart),
-                    },
+                    !withClips
+                        ? null
+                        : new ClipPlayer
+                        {
+                            Default = new MotionClip("Appear").At(EntranceSeconds, appear.FinishAnimationStart),
+                        },
                     appear
                 ),
                 new SceneObject(
