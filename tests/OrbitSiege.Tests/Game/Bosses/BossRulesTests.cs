@@ -61,4 +61,22 @@ public sealed class BossRulesTests
             line => line.Contains("BezierSplines: It needs a spline for 2 phases", StringComparison.Ordinal)
         );
     }
+
+    [Fact]
+    public void ABossWithoutAnEntranceOrADeathToPlayIsRefused()
+    {
+        using var game = TestGame.Start();
+        var boss = Unanimated(Phase(0, Wait(1))).Prototype;
+
+        var faults = BossRules.FaultsOf(boss);
+
+        Assert.Contains(
+            faults,
+            line => line.Contains("AppearAnimator: The entrance plays no clip", StringComparison.Ordinal)
+        );
+        Assert.Contains(
+            faults,
+            line => line.Contains("CharacterAnimator: It has no Dead clip", StringComparison.Ordinal)
+        );
+    }
 }
