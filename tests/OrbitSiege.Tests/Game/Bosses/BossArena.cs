@@ -22,6 +22,9 @@ internal sealed class BossArena : IDisposable
 
     public TestGame Game { get; }
 
+    /// <summary>The boss's health shows on a bar over its body, and not on the HUD.</summary>
+    public bool BarOver { get; init; }
+
     public MonsterView Boss => (MonsterView)Game.Waves.EnemyViews[0];
 
     public ViewPool<BaseEnemyEntityView> Pool { get; private set; } = null!;
@@ -42,7 +45,7 @@ internal sealed class BossArena : IDisposable
     /// <summary>Starts a battle of one wave with the boss at (0, 5), and plays until its entrance has ended.</summary>
     public MonsterView Fight(int hp, params MonsterBehaviourPhaseDescriptor[] phases)
     {
-        Pool = Open(EnemyType.Monster, Template(phases));
+        Pool = Open(EnemyType.Monster, new Template<MonsterView>(() => Build(phases, isMini: false, barOver: BarOver)));
         Game.StartQuietBattle(TestWave.Of(new EnemyKey((int)Key, EnemyType.Monster), TestWave.Enemy(0, 5)));
         Game.Load(isEnemy: true);
         var boss = Boss;
@@ -106,7 +109,12 @@ internal sealed class BossArena : IDisposable
         return Game.Pools.EnemyPools[new(key, type)] = new(template, Game.Pools.Object);
     }
 
-    private static SceneObject Build(MonsterBehaviourPhaseDescriptor[] phases, bool isMini, bool withClips = true)
+    private static SceneObject Build(
+        MonsterBehaviourPhaseDescriptor[] phases,
+        bool isMini,
+        bool withClips = true,
+        bool barOver = false
+    )
     {
         var (animator, appear) = (new CharacterAnimator(), new CharacterAnimator());
         BodyPartEntityView turret = new();
@@ -116,6 +124,7 @@ internal sealed class BossArena : IDisposable
             .ToArray();
         var weapons = phases.Select((_, i) => new PhaseWeapon(Guns($"Single {i}"), Guns($"Constant {i}"))).ToArray();
         ToggleBindingSetActive shield = new();
+        var bar = barOver ? new SpriteView(Sprite.White) : null;
         ToggleBindingSetActive[] switches = [new(), new()];
         return new SceneObject(
             "Test boss",
@@ -156,7 +165,10 @@ internal sealed class BossArena : IDisposable
                 ),
                 new SceneObject("Shield", shield),
                 new SceneObject("Hatch", switches[0]),
-                new SceneObject("Lamp", switches[1])
+                new SceneObject("Lamp", switches[1]),
+                !barOver
+                    ? null
+                    : new SceneObject("Bar", new SceneObject("Fill", bar)) { LocalPosition = new(0, 1.2f, 0) }
             )
             {
                 Layer = BattleLayers.Enemies,
@@ -192,7 +204,8 @@ internal sealed class BossArena : IDisposable
                     ContentTransform = receiver.Object,
                     CharacterAnimator = animator,
                     AppearAnimator = appear,
-                    HealthBar = true,
+                    HealthBar = !barOver,
+                    HealthBarFill = bar,
                     BezierSplines = splines,
                     PhaseWeapons = weapons,
                     BodyParts = [turret],

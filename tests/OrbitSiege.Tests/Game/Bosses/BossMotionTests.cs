@@ -76,3 +76,33 @@ public sealed class BossMotionTests : IDisposable
         Assert.Equal((2, true), (boss.BehaviourIndexProperty.Value, boss.IsVulnerable.Value));
     }
 }
+
+public sealed class BossBarTests : IDisposable
+{
+    private readonly BossArena _arena = new() { BarOver = true };
+
+    private TestGame Game => _arena.Game;
+
+    public void Dispose() => _arena.Dispose();
+
+    [Fact]
+    public void ABarOverTheBossShowsWhatIsLeftOfItsPhaseAndStaysUpright()
+    {
+        var boss = _arena.Fight(
+            100,
+            Phase(0.5f, Step(ConstantlyRotateToPlayer, it => (it.FloatSpeed, it.Skip) = (90, true)), Wait(60)),
+            Phase(0, Wait(60))
+        );
+        var fill = boss.HealthBarFill!.Object;
+        Game.Aircraft.Object.Position = new(4, 0, 0);
+        Game.Seconds(1);
+        boss.GetHit(25);
+
+        Assert.Equal(0.5f, fill.LocalScale.X, 0.001f);
+        Assert.NotEqual(0, boss.ContentTransform.Angle);
+        Assert.Equal(0, fill.Parent!.Angle);
+        Assert.Equal(1.2f, fill.Parent.Position.Y - boss.ColliderHit.Object.Position.Y, 0.001f);
+        _arena.DefeatPhase();
+        Assert.Equal(1, fill.LocalScale.X, 0.001f);
+    }
+}
