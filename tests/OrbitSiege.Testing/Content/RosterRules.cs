@@ -115,6 +115,8 @@ internal static class RosterRules
             // The scale is kept on the template, so the later row would overwrite the earlier one's.
             var clashes = earlier.Any(other => other.Prefab == row.Prefab && other.ScaleHp != row.ScaleHp);
             at.Of(row.ScaleHp).Require(!clashes, "An earlier row gives the same template another scale.");
+            if (row.Prefab.Prototype is BaseMonsterView boss)
+                BossRules.Check(boss, at.Of(row.Prefab));
         }
     }
 }
