@@ -86,7 +86,7 @@ public static partial class Kit
         out Button? close
     )
     {
-        var corner = hasCloseButton ? CloseButton() : null;
+        var corner = hasCloseButton ? CloseButton(Guided(ButtonAction.ClosePopup)) : null;
         close = corner?.Get<Button>();
         var body = new Nodes(contents.Where(node => node is not Component));
         return Group(
