@@ -7,6 +7,8 @@ namespace OrbitSiege;
 public sealed class TutorialButton : Component
 {
     private Canvas? _canvas;
+
+    // Kept while the button is hidden, because a press may hide its own button, as a claimed reward does.
     private IDisposable? _listening;
 
     public ButtonAction ButtonAction { get; init; }
@@ -82,12 +84,6 @@ public sealed class TutorialButton : Component
     {
         if (CheckTutWhenEnable)
             CheckTut();
-    }
-
-    protected override void OnDisable()
-    {
-        if (IsIndicated)
-            Unpoint();
     }
 
     private void Point()

@@ -100,6 +100,27 @@ public class TutorialTests
         Assert.True(saved.TutorialFinished[TutorialAction.ToWorldMap]);
     }
 
+    [Fact]
+    public void TheQuestStepLeadsToTheQuestsAndThenToTheRewardThatIsDue()
+    {
+        var save = Save.WithTutorialUnfinished(TutorialAction.GetQuest0)
+            .WithToday(today => today.DailyQuestData[QuestEnum.KillEnemy] = 100);
+        using var game = TestGame.Start(save);
+        var tutorial = (TutorialController)CurrentScene.Instance!.TutorialController!;
+        Assert.Equal(ButtonAction.GoToMenuQuest, tutorial.CurrentButton?.ButtonAction);
+
+        game.Press("Quests");
+        game.Until(
+            () => tutorial.CurrentButton?.ButtonAction == ButtonAction.TakeQuest2,
+            description: "GET is pointed at"
+        );
+        game.Press(tutorial.CurrentButton!.Object);
+
+        Assert.True(game.Player.TutorialFinished[TutorialAction.GetQuest0]);
+        Assert.Equal(TutorialAction.Done, game.Player.CurrentTutorial.Value);
+        Assert.Null(tutorial.CurrentButton);
+    }
+
     /// <summary>What the player may see of a thing depends on whether a step runs, as its binding says.</summary>
     [Theory]
     [InlineData(TutorialAction.LevelUpPlane0, true, true, false)]
