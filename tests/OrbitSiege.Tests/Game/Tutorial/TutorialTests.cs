@@ -121,6 +121,22 @@ public class TutorialTests
         Assert.Null(tutorial.CurrentButton);
     }
 
+    [Fact]
+    public void TheAutomaticTesterPressesByActionWhatTheScreenShows()
+    {
+        using var game = TestGame.Start();
+        var tutorial = (TutorialController)CurrentScene.Instance!.TutorialController!;
+        var checks = 0;
+        tutorial.OnCheckTut = () => checks++;
+
+        tutorial.ClickButton(ButtonAction.EquipPlane);
+        tutorial.ClickButton(ButtonAction.GoToMenuQuest);
+        game.UntilPopup<QuestPopup>();
+
+        Assert.Equal(SceneEnum.MenuScene, game.Scene);
+        Assert.True(checks > 0);
+    }
+
     /// <summary>What the player may see of a thing depends on whether a step runs, as its binding says.</summary>
     [Theory]
     [InlineData(TutorialAction.LevelUpPlane0, true, true, false)]
