@@ -100,6 +100,44 @@ public class TutorialTests
         Assert.True(saved.TutorialFinished[TutorialAction.ToWorldMap]);
     }
 
+    /// <summary>The player presses only what the pointer shows, from the menu to the new aircraft or drone in use.</summary>
+    [Theory]
+    [InlineData(TutorialAction.BuySupport0, TutorialAction.EquipSupport0)]
+    [InlineData(TutorialAction.BuyPlane1, TutorialAction.EquipPlane1)]
+    public void FollowingThePointerAloneBuysAnItemAndPutsItToUse(TutorialAction buy, TutorialAction equip)
+    {
+        var isDrone = buy == TutorialAction.BuySupport0;
+        var save = Save.WithTutorialUnfinished(buy, equip)
+            .With(player =>
+                (isDrone ? player.PlayerInventory.FragmentOfSupport : player.PlayerInventory.FragmentOfPlane)[
+                    isDrone ? 0 : 1
+                ] = 20
+            );
+        using var game = TestGame.Start(save);
+
+        for (var presses = 0; !game.Player.TutorialFinished[equip]; presses++)
+        {
+            Assert.InRange(presses, 0, 10);
+            game.Until(
+                () => PointedAt() is { } pointed && game.IsVisible(pointed.Name),
+                description: "a button is pointed at"
+            );
+            game.Seconds(0.5);
+            game.Press(PointedAt()!);
+            game.Seconds(1.5);
+        }
+
+        Assert.Equal(SceneEnum.UpgradeScene, game.Scene);
+        Assert.Equal(
+            isDrone ? (0, 0) : (1, ReactivePlayerData.NoSupport),
+            (game.Player.CurrentPlane.Value, game.Player.CurrentSupport1.Value)
+        );
+        Assert.True(game.Player.TutorialFinished[buy]);
+        Assert.False(game.IsVisible("TutorialDim"));
+
+        static SceneObject? PointedAt() => TutorialController.OfCurrentScene?.CurrentButton?.Object;
+    }
+
     [Fact]
     public void TheQuestStepLeadsToTheQuestsAndThenToTheRewardThatIsDue()
     {
