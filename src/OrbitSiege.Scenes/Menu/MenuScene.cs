@@ -44,7 +44,8 @@ public static class MenuScene
     private static Node[] BarEntries(RxTabContentMenu play) =>
         [
             BarButton("shop/icon", "SHOP", Opens(InScreenPopupEnum.Shop)),
-            CurrentBarEntry("enemies/wasp", "BATTLE").With(new RxTab { Content = play }),
+            CurrentBarEntry("enemies/wasp", "BATTLE")
+                .With(new RxTab { Content = play }, Guided(ButtonAction.GoToMenuPlayTab)),
             BarButton(
                     "aircraft/kestrel",
                     "HANGAR",
