@@ -5,6 +5,9 @@ internal static class TutorialOverlay
 {
     private const float TapDepth = 18;
 
+    /// <summary>From the fingertip down, in canvas units.</summary>
+    private const float HandHeight = 88;
+
     public static SceneObject Build(out TutorialController controller)
     {
         var hand = GuideHand();
@@ -24,6 +27,7 @@ internal static class TutorialOverlay
         {
             EffectButton = pointer,
             Overlay = dim,
+            PointerReach = (HandHeight + TapDepth) / Display.UnitsPerWorldUnit,
             ButtonLayer = Layers.Tutorial,
         };
         return Group(

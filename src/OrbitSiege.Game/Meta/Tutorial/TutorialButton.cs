@@ -25,6 +25,12 @@ public sealed class TutorialButton : Component
     public Vector3 Centre =>
         Object.Rect is { } rect ? Object.ToWorld(new Vector3(rect.Bounds.Center, 0)) : Object.Position;
 
+    /// <summary>The height of its top edge, in the world.</summary>
+    public float Top =>
+        Object.Rect is { } rect
+            ? Object.ToWorld(new Vector3(rect.Bounds.Center.X, rect.Bounds.Max.Y, 0)).Y
+            : Object.Position.Y;
+
     private static TutorialController? Controller => TutorialController.OfCurrentScene;
 
     /// <summary>Its object's own, or else the first in it, so that it may join a button together with its caption.</summary>

@@ -13,6 +13,9 @@ public sealed partial class TutorialController : DriftlightView, ITutorialContro
     /// <summary>Dims and shields the scene around the button pointed at.</summary>
     public SceneObject? Overlay { get; init; }
 
+    /// <summary>How far the pointer reaches below its tip, in world units. Near the bottom it is lifted to stay in view.</summary>
+    public float PointerReach { get; init; }
+
     /// <summary>The sorting layer that lifts the button pointed at above the overlay.</summary>
     public int ButtonLayer { get; init; }
 
@@ -105,7 +108,7 @@ public sealed partial class TutorialController : DriftlightView, ITutorialContro
     {
         Object.Active = true;
         EffectButton.Active = true;
-        EffectButton.Position = go.Centre;
+        EffectButton.Position = PointerPlace(go);
     }
 
     /// <summary>Whether a battle is being fought.</summary>
@@ -122,7 +125,7 @@ public sealed partial class TutorialController : DriftlightView, ITutorialContro
         var shown = CurrentButton is { Object.ActiveInHierarchy: true };
         Overlay?.Active = shown;
         if (shown && CurrentButton!.Effect is null)
-            EffectButton.Position = CurrentButton.Centre;
+            EffectButton.Position = PointerPlace(CurrentButton);
     }
 
     /// <summary>The button has been pressed, or is to be pointed at no more.</summary>
@@ -131,6 +134,14 @@ public sealed partial class TutorialController : DriftlightView, ITutorialContro
         if (CurrentButton == button)
             CurrentButton = null;
         Object.Active = false;
+    }
+
+    /// <summary>The middle of the button, or higher up on it where the whole pointer would not be seen.</summary>
+    private Vector3 PointerPlace(TutorialButton button)
+    {
+        var place = button.Centre;
+        var lowest = -Display.PortraitSize.Y / 2 / Display.UnitsPerWorldUnit + PointerReach;
+        return place with { Y = Math.Max(place.Y, Math.Min(lowest, button.Top)) };
     }
 
     private static PopupItem? ShownModalPopup() =>
