@@ -124,8 +124,11 @@ public sealed partial class TutorialController : DriftlightView, ITutorialContro
     {
         var shown = CurrentButton is { Object.ActiveInHierarchy: true };
         Overlay?.Active = shown;
-        if (shown && CurrentButton!.Effect is null)
-            EffectButton.Position = PointerPlace(CurrentButton);
+        if (CurrentButton is not { Effect: null } button)
+            return;
+        EffectButton.Active = shown;
+        if (shown)
+            EffectButton.Position = PointerPlace(button);
     }
 
     /// <summary>The button has been pressed, or is to be pointed at no more.</summary>
