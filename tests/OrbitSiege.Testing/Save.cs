@@ -2,7 +2,8 @@ namespace OrbitSiege.Testing;
 
 /// <summary>
 /// The files that a test's player starts with: <c>Save.WithGold(1000).WithPlane(1, level: 5)</c>. The player has plane 0
-/// and what the save is given, and none of the products of a first run.
+/// and what the save is given, and none of the products of a first run. They have been through the tutorial, unless the
+/// save says otherwise.
 /// </summary>
 public sealed class Save
 {
@@ -12,6 +13,7 @@ public sealed class Save
         Energy = new(),
         Spin = new(),
         LevelProgress = new(),
+        TutorialFinished = AllSteps(finished: true),
     };
     private readonly Dictionary<string, object> _preferences = [];
     private ReactivePlayerDailyData? _today;
@@ -56,6 +58,14 @@ public sealed class Save
     public Save WithTutorialFinished() =>
         With(player => Array.ForEach(Enum.GetValues<TutorialAction>(), step => player.TutorialFinished[step] = true));
 
+    /// <summary>Has the player not yet finished these steps of the tutorial, or any when none are named.</summary>
+    public Save WithTutorialUnfinished(params TutorialAction[] steps) =>
+        With(player =>
+        {
+            foreach (var step in steps is [] ? Enum.GetValues<TutorialAction>() : steps)
+                player.TutorialFinished[step] = false;
+        });
+
     public Save WithDailyGiftDue()
     {
         IsDailyGiftDue = true;
@@ -80,6 +90,13 @@ public sealed class Save
     {
         _preferences[key] = value;
         return this;
+    }
+
+    private static BooleanSeriableDictionary AllSteps(bool finished)
+    {
+        var steps = new BooleanSeriableDictionary();
+        Array.ForEach(Enum.GetValues<TutorialAction>(), step => steps[step] = finished);
+        return steps;
     }
 
     /// <param name="today">The date of the daily record; by default, that on which a test's calendar starts.</param>
@@ -117,6 +134,9 @@ public static class SaveBeginnings
         public static Save WithPlane(int id, int level = 0, int stars = 0) => Save.Empty.WithPlane(id, level, stars);
 
         public static Save WithTutorialFinished() => Save.Empty.WithTutorialFinished();
+
+        public static Save WithTutorialUnfinished(params TutorialAction[] steps) =>
+            Save.Empty.WithTutorialUnfinished(steps);
 
         public static Save WithDailyGiftDue() => Save.Empty.WithDailyGiftDue();
 

@@ -14,8 +14,18 @@ public sealed partial class TestGame : TestRun
 
     public SceneEnum Scene => SceneSwicher.CurrentSceneEnum;
 
-    /// <summary>Launches the game and plays through the intro.</summary>
-    public static TestGame Start(Func<RunOptions, RunOptions>? configure = null) => new TestGame(configure).Launch();
+    /// <summary>
+    /// Launches the game for a player who has been through the tutorial, unless the folder has a save already, and plays
+    /// through the intro. A new player, whom the game sends straight into the first battle, is
+    /// <c>new TestGame().Launch()</c>.
+    /// </summary>
+    public static TestGame Start(Func<RunOptions, RunOptions>? configure = null)
+    {
+        var game = new TestGame(configure);
+        if (!File.Exists(game.DataFolder[ReactivePlayerData.FileName]))
+            Save.Empty.WriteTo(game.DataFolder.Path);
+        return game.Launch();
+    }
 
     /// <summary>The same for a player who has played before.</summary>
     public static TestGame Start(Save save, Func<RunOptions, RunOptions>? configure = null)

@@ -39,7 +39,8 @@ internal static class HangarPanel
                 .Padded(new(Metrics.Margin, 12))
                 .Spaced(4),
             EvenRow(
-                    LevelUp(ButtonLook.Main, "rewards/gold", "LevelUpGold", out var forGold),
+                    LevelUp(ButtonLook.Main, "rewards/gold", "LevelUpGold", out var forGold)
+                        .With(Guided(ButtonAction.UpgradeAircraftByGold)),
                     LevelUp(ButtonLook.Other, "rewards/gem", "LevelUpGem", out var forGems),
                     HangarOffers.ForGems(out var buyNow),
                     HangarOffers.ForVideos(out var videos),
@@ -145,6 +146,7 @@ internal static class HangarPanel
             .Expose(out Label caption)
             .Wide(144)
             .With(
+                Guided(ButtonAction.OpenPanelEvolution),
                 script = new() { Indicates = [dot] },
                 isOwned = new ToggleBindingTrigger
                 {

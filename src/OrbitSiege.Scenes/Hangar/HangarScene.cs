@@ -19,8 +19,9 @@ public static class HangarScene
         // The strip takes its tabs in the order of their numbers, which is not the one that they are read in.
         var strip = Tabs(
             new UpgradeScene(),
-            Tab("DRONES", null, DotFor(NotifyEnum.SupportUnlockOrUpgrade)).As(out var drones),
-            Tab("AIRCRAFT", null, DotFor(NotifyEnum.PlaneUnlockOrUpgrade))
+            Tab("DRONES", null, DotFor(NotifyEnum.SupportUnlockOrUpgrade), Guided(ButtonAction.GoToUpgradeDrone))
+                .As(out var drones),
+            Tab("AIRCRAFT", null, DotFor(NotifyEnum.PlaneUnlockOrUpgrade), Guided(ButtonAction.GoToUpgradeAirCraft))
         );
         drones.SiblingIndex = 1;
         return strip;

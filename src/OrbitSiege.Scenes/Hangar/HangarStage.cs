@@ -14,8 +14,10 @@ internal static class HangarStage
                 // An avatar is drawn in the world, under the screen, and so its pad has to lie lower still.
                 Group("Floor", new Canvas { SortingLayer = Layers.Scenery }, Pad().At(Anchor.Bottom)),
                 Floating(Stand(PlaneMagnification).As(out var plane), Stand(DroneMagnification).As(out var drone)),
-                Equip("EQUIP", Anchor.BottomRight, out var equip).Named("Equip"),
-                Equip("LEFT", Anchor.BottomLeft, out var left).Named("EquipLeft"),
+                Equip("EQUIP", Anchor.BottomRight, out var equip).Named("Equip").With(Guided(ButtonAction.EquipPlane)),
+                Equip("LEFT", Anchor.BottomLeft, out var left)
+                    .Named("EquipLeft")
+                    .With(Guided(ButtonAction.EquipSupportAsLeft)),
                 Equip("RIGHT", Anchor.BottomRight, out var right).Named("EquipRight"),
                 new AircraftSelectController
                 {

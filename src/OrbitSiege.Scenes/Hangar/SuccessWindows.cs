@@ -94,7 +94,7 @@ internal static class SuccessWindows
                     StatRow("Level", Figure().Wide(0).Expose(out Level)),
                     StatRow(powerCaption, Figure().Expose(out Power))
                 ),
-                MainButton("CONTINUE").Expose(out Continue),
+                MainButton("CONTINUE").With(Guided(ButtonAction.ClosePopup)).Expose(out Continue),
             ]);
             stars[0].Active = true;
             Evolutions = [.. stars.Skip(1)];

@@ -26,6 +26,7 @@ internal static class UnlockWindows
                 FragmentBar(out var ownFill, out var usableFill, out var count),
                 MainButton("UNLOCK")
                     .Named("Confirm")
+                    .With(Guided(ButtonAction.UnlockAircraft))
                     .Expose(out Label caption)
                     .With(new RxButtonScript { Text = caption }.As(out var confirm)),
                 new InScreenPopupUnlock

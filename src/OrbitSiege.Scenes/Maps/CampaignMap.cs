@@ -112,6 +112,7 @@ public static class CampaignMap
                 .Tinted(Palette.QuietText)
                 .Named("Lock")
                 .At(Anchor.Bottom, y: -18),
+            stage == 1 ? Guided(ButtonAction.SelectLevel1) : null,
             Stars(LevelProgress.StarsPerStage, 28, out var stars)
                 .With(ShownWhile(Unlocked))
                 .With(Following(nameof(LevelView.nStars), new IndexBindingSetActiveList { TargetActives = stars }))

@@ -29,7 +29,7 @@ internal static class StageWindow
                 Power(),
                 Row(
                     OtherButton("HANGAR", GoesTo(SceneEnum.UpgradeScene)).Tall(Metrics.MainButtonHeight).Flex(2),
-                    MainButton("START", new StartCampaignButton()).Flex(3)
+                    MainButton("START", new StartCampaignButton(), Guided(ButtonAction.StartPlayMission)).Flex(3)
                 ),
                 new CampaignScreenPopup
                 {
@@ -48,7 +48,8 @@ internal static class StageWindow
             Icon("ui/claimed", 24, WhileStars(MyEnumCondition.Greater, difficulty))
                 .Named("Won")
                 .At(Anchor.TopRight, 4, 8),
-            condition
+            condition,
+            difficulty == DifficultyMode.NORMAL ? Guided(ButtonAction.SelectDifficult1) : null
         );
 
     private static Nodes WhileStars(MyEnumCondition are, DifficultyMode than) =>

@@ -37,7 +37,7 @@ public static class HomeScene
         TopBar(
             isMenu
                 ? IconButton("icons/settings", Opens(InScreenPopupEnum.Setting))
-                : IconButton("icons/back", GoesTo(SceneEnum.MenuScene)),
+                : IconButton("icons/back", GoesTo(SceneEnum.MenuScene), Guided(ButtonAction.GoToMenu)),
             Spacer(),
             Purse(GoldChip(PlusMark()), ShopTab.Gold),
             Purse(GemChip(PlusMark()), ShopTab.Gem),

@@ -28,7 +28,8 @@ public static class MenuScene
             SideTile("prizes/gift", "GIFTS", InScreenPopupEnum.Gift, NotifyEnum.DailyGift),
             SideTile("prizes/hourglass", "ONLINE", InScreenPopupEnum.OnlineGift, NotifyEnum.OnlineGift)
                 .With(GiftWindows.TileClock()),
-            SideTile("prizes/quests", "QUESTS", InScreenPopupEnum.Quest, NotifyEnum.DailyQuest, NotifyEnum.Achievement),
+            SideTile("prizes/quests", "QUESTS", InScreenPopupEnum.Quest, NotifyEnum.DailyQuest, NotifyEnum.Achievement)
+                .With(Guided(ButtonAction.GoToMenuQuest)),
         ];
 
     /// <summary>What is won or bought, from the top down. There is room for four tiles.</summary>
@@ -43,19 +44,30 @@ public static class MenuScene
     private static Node[] BarEntries(RxTabContentMenu play) =>
         [
             BarButton("shop/icon", "SHOP", Opens(InScreenPopupEnum.Shop)),
-            CurrentBarEntry("enemies/wasp", "BATTLE").With(new RxTab { Content = play }),
+            CurrentBarEntry("enemies/wasp", "BATTLE")
+                .With(new RxTab { Content = play }, Guided(ButtonAction.GoToMenuPlayTab)),
             BarButton(
-                "aircraft/kestrel",
-                "HANGAR",
-                GoesTo(SceneEnum.UpgradeScene),
-                NotifyEnum.PlaneUnlockOrUpgrade,
-                NotifyEnum.SupportUnlockOrUpgrade
-            ),
+                    "aircraft/kestrel",
+                    "HANGAR",
+                    GoesTo(SceneEnum.UpgradeScene),
+                    NotifyEnum.PlaneUnlockOrUpgrade,
+                    NotifyEnum.SupportUnlockOrUpgrade
+                )
+                // The hangar opens on the tab that was last shown, and points at the other tab where it has to.
+                .With(
+                    Guided(ButtonAction.GoToUpgrade),
+                    Guided(ButtonAction.GoToUpgradeAirCraft),
+                    Guided(ButtonAction.GoToUpgradeDrone)
+                ),
         ];
 
     private static SceneObject PlayModes() =>
         Column(
-                CampaignButton(GoesTo(SceneEnum.WorldMapScene), DotFor(NotifyEnum.StarHunt)),
+                CampaignButton(
+                    GoesTo(SceneEnum.WorldMapScene),
+                    DotFor(NotifyEnum.StarHunt),
+                    Guided(ButtonAction.GoToWorldMap)
+                ),
                 EvenRow(
                     ModeTile(PlayMode.Boss, "BOSS", GoesTo(SceneEnum.BossWorldMapScene)),
                     ModeTile(

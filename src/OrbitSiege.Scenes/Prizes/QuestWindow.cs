@@ -37,7 +37,10 @@ public static class QuestWindow
                 Task(Body().Expose(out Label description), out var fill, BarText().Expose(out Label progress)),
                 out var reward,
                 TextButton(ButtonLook.Other, "GO").Filling().Expose(out Button go),
-                TextButton(ButtonLook.Free, "GET").Filling().Expose(out Button get),
+                TextButton(ButtonLook.Free, "GET")
+                    .Filling()
+                    .With(Guided(ButtonAction.TakeQuest2))
+                    .Expose(out Button get),
                 Icon("ui/claimed", Metrics.MinPressable).Named("Done").At(Anchor.Center).As(out var done)
             )
             .With(

@@ -1,4 +1,5 @@
 using System.Runtime.Versioning;
+using System.Text.Json;
 
 namespace OrbitSiege.Desktop.Tests;
 
@@ -8,10 +9,40 @@ public sealed class PlayTests
     private const string SaveFile = "PlayerData.json";
 
     [Fact]
-    public void ANewPlayerSeesTheMenuAndTheirSwitchesSurviveBeingTerminated()
+    public void ANewPlayerWinsTheFirstBattleByDraggingAlone()
     {
-        using var twin = new TestGame().Launch(isDailyGiftDue: true);
         using var game = new WindowedGame();
+        game.Start("--window", "540x960");
+        game.Until(() => Events(game).Contains("\"game_scene_level_0\""), "the game opens in the first battle");
+
+        // Sweeps under the enemies, from one side to the other, and the tutorial revives the aircraft if it falls.
+        var sweep = 0;
+        game.Until(
+            () =>
+            {
+                var (from, to) = sweep++ % 2 == 0 ? (60, 480) : (480, 60);
+                game.Drag([
+                    .. Enumerable.Range(0, 11).Select(step => new Vector2(from + (to - from) * step / 10f, 850)),
+                ]);
+                return StarsOf(game) is [_, ..];
+            },
+            "the first stage has its star"
+        );
+
+        Assert.Equal([1], StarsOf(game));
+        Assert.Empty(game.Process.Errors);
+
+        static string Events(WindowedGame game) =>
+            File.Exists(game.DataFolder["events.jsonl"]) ? File.ReadAllText(game.DataFolder["events.jsonl"]) : "";
+    }
+
+    [Fact]
+    public void APlayerSeesTheMenuAndTheirSwitchesSurviveBeingTerminated()
+    {
+        var save = Save.WithTutorialFinished().WithDailyGiftDue();
+        using var twin = TestGame.Start(save);
+        using var game = new WindowedGame();
+        save.WriteTo(game.DataFolder.Path);
         StartBeside(game, twin);
         game.Until(() => File.Exists(game.DataFolder[SaveFile]));
 
@@ -104,6 +135,8 @@ public sealed class PlayTests
         };
         twin.Deploy(new() { PolicyURL = Address });
         File.Copy(twin.DataFolder[DeploymentSettings.FileName], game.DataFolder[DeploymentSettings.FileName]);
+        Save.Empty.WriteTo(twin.DataFolder.Path);
+        Save.Empty.WriteTo(game.DataFolder.Path);
         twin.Launch(isDailyGiftDue: true);
         StartBeside(game, twin);
 
@@ -112,6 +145,22 @@ public sealed class PlayTests
 
         game.Until(() => game.Process.Errors.Any(line => line.Contains("xdg-open ended with code 3")));
         Assert.Equal($"1 {Address}\n", File.ReadAllText(programs["xdg-open.arguments"]));
+    }
+
+    /// <summary>The stars of the campaign's stages, as saved.</summary>
+    private static int[] StarsOf(WindowedGame game)
+    {
+        if (!File.Exists(game.DataFolder[SaveFile]))
+            return [];
+        using var save = JsonDocument.Parse(File.ReadAllText(game.DataFolder[SaveFile]));
+        return
+        [
+            .. save
+                .RootElement.GetProperty("LevelProgress")
+                .GetProperty("LevelStarList")
+                .EnumerateArray()
+                .Select(star => star.GetInt32()),
+        ];
     }
 
     /// <summary>Opens the window, and closes the daily gift that greets the player in both games.</summary>

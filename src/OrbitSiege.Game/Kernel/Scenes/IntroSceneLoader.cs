@@ -82,6 +82,8 @@ public sealed class IntroSceneLoader : SceneLoader
         yield return Wait.For(LoadKernelScene());
         Publish(new AnalyticLogEvent("app_loading"));
 
+        // The step is picked once, here, and the rest of the intro goes by this one decision.
+        TutorialController.CalculateTutorial();
         var isFirstBattle = PlayerDataController.PlayerData.CurrentTutorial.Value == TutorialAction.FinishWave0;
         var scene = isFirstBattle ? SceneEnum.PlayScene : SceneEnum.MenuScene;
         yield return Wait.For(FillPast(ContentProgress));

@@ -55,7 +55,16 @@ public static partial class Kit
     {
         look ??= WindowLook.Plain;
         var backdrop = look.HasRays ? Backdrop(look).With(new CanvasGroup(), Fade()) : null;
-        var root = Frame(backdrop, look, title, contents, hasCloseButton, out var pop, out var close);
+        var root = Frame(
+            backdrop,
+            look,
+            title,
+            contents,
+            hasCloseButton,
+            out var pop,
+            out var close,
+            ButtonAction.CloseDialog
+        );
         var dialog = root.Get<UI_Dialog>();
         dialog.Anims = [pop, .. backdrop?.FindAll<RxAnimator>() ?? [], .. dialog.Anims];
         dialog.CloseButton = close;
@@ -83,10 +92,11 @@ public static partial class Kit
         Node?[] contents,
         bool hasCloseButton,
         out RxAnimator pop,
-        out Button? close
+        out Button? close,
+        ButtonAction closing = ButtonAction.ClosePopup
     )
     {
-        var corner = hasCloseButton ? CloseButton() : null;
+        var corner = hasCloseButton ? CloseButton(Guided(closing)) : null;
         close = corner?.Get<Button>();
         var body = new Nodes(contents.Where(node => node is not Component));
         return Group(

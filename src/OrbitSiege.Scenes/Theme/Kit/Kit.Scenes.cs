@@ -18,7 +18,13 @@ public static partial class Kit
                 .With(
                     PopupLayer(level: 1, popups).Expose(out InscreenPopupParent first),
                     PopupLayer(level: 2, upperPopups).Expose(out InscreenPopupParent second),
-                    new CurrentScene { PopupLevel1 = first, PopupLevel2 = second }
+                    TutorialOverlay.Build(out var tutorial),
+                    new CurrentScene
+                    {
+                        PopupLevel1 = first,
+                        PopupLevel2 = second,
+                        TutorialController = tutorial,
+                    }
                 ),
             new MainSceneLoader(),
             new OnEventActiveManager()

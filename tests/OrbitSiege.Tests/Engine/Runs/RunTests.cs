@@ -45,6 +45,7 @@ public class RunTests
     private static (int Pictures, int Draws) Play(int seed, Action afterFrame)
     {
         using var game = new TestGame(options => options with { Seed = seed });
+        Save.Empty.WriteTo(game.DataFolder.Path);
         var (pictures, draws) = (new HashCode(), new HashCode());
         game.Spawn(
             new ParticleEmitter

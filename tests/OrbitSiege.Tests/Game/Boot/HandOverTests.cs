@@ -12,6 +12,7 @@ public class HandOverTests
     public void NoFrameShowsTwoScenesAndASwitchHappensOutOfSight()
     {
         using var game = new TestGame();
+        Save.Empty.WriteTo(game.DataFolder.Path);
         GameSetup.Launch();
         var intro = Run.Scenes.Current;
 

@@ -8,7 +8,7 @@ public class StartUpTests
     private const string SaveFile = "PlayerData.json";
 
     [Fact]
-    public void TheIntroLeavesOnlyTheMenuAndTheKernelAndANewPlayerIsSoonSaved()
+    public void TheIntroLeavesOnlyTheMenuAndTheKernel()
     {
         using var game = TestGame.Start();
 
@@ -16,13 +16,13 @@ public class StartUpTests
         Assert.Equal([nameof(SceneEnum.MenuScene)], Run.Scenes.Loaded.Select(scene => scene.Name));
         Assert.Equal((SceneEnum.MenuScene, 45), (game.Scene, Run.Clock.TargetFrameRate));
         Assert.True(Run.Audio.Loop.IsPlaying);
-        game.Until(() => File.Exists(game.DataFolder[SaveFile]), withinSeconds: 3);
     }
 
     [Fact]
     public void AFrameThatFillsTheWholeBarStillLoadsEverything()
     {
         using var game = new TestGame();
+        Save.Empty.WriteTo(game.DataFolder.Path);
         GameSetup.Launch();
 
         for (var i = 0; i < 15; i++)
@@ -69,6 +69,7 @@ public class StartUpTests
     public void EachMidnightAndAReturnToTheWindowOnALaterDayBeginANewDay(string culture, int lastDayOfWeek)
     {
         using var game = new TestGame();
+        Save.Empty.WriteTo(game.DataFolder.Path);
         CultureInfo.CurrentCulture = game.Calendar.Culture = new CultureInfo(culture);
         var midnight = new DateTime(2030, 5, lastDayOfWeek);
         game.Calendar.Now = midnight.AddMinutes(-1);

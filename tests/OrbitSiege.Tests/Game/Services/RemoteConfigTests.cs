@@ -112,6 +112,7 @@ public sealed class RemoteConfigTests : IDisposable
 
         var endless = new WebFetcher { Timeout = Timeout.InfiniteTimeSpan };
         using var game = new TestGame(options => options with { Services = [endless, .. options.Services] });
+        Save.Empty.WriteTo(game.DataFolder.Path);
         game.Deploy(new() { RemoteConfig = _server.Address, TimeScriptURL = _server.Address });
         game.Launch();
 

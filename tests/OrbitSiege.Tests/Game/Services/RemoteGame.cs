@@ -7,6 +7,7 @@ internal static class RemoteGame
     public static TestGame Start(LoopbackServer server, Func<RunOptions, RunOptions>? configure = null)
     {
         var game = new TestGame(configure);
+        Save.Empty.WriteTo(game.DataFolder.Path);
         game.Deploy(new() { RemoteConfig = server.Address });
         return game.Launch();
     }

@@ -23,6 +23,8 @@ public sealed partial class AircraftUpgradeTab
                 cell.Object.Name = item.Descriptor.Name;
                 cell.SetItem(SubjectAt(id));
                 cell.Button?.Clicked.Subscribe(_ => OnItemSelect(cell)).AddTo(_cellClicks);
+                if (id == 1 && cell.Button?.Object is { } button && button.Find<TutorialButton>() is null)
+                    button.Add(new TutorialButton { ButtonAction = ButtonAction.SelectUpgradeItem1 });
             }
         );
     }

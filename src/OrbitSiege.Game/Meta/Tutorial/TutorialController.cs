@@ -1,0 +1,177 @@
+namespace OrbitSiege;
+
+/// <summary>
+/// The guide of a content scene. It picks the first step of the tutorial that is not finished and can start now, finishes
+/// it once its goal is met, and until then points at the one button to press next. Its own object is the overlay that
+/// shows while it points, and holds the shared pointer.
+/// </summary>
+public sealed partial class TutorialController : DriftlightView, ITutorialController
+{
+    /// <summary>The pointer of buttons that have none of their own.</summary>
+    public required SceneObject EffectButton { get; init; }
+
+    /// <summary>Dims and shields the scene around the button pointed at.</summary>
+    public SceneObject? Overlay { get; init; }
+
+    /// <summary>How far the pointer reaches below its tip, in world units. Near the bottom it is lifted to stay in view.</summary>
+    public float PointerReach { get; init; }
+
+    /// <summary>The sorting layer that lifts the button pointed at above the overlay.</summary>
+    public int ButtonLayer { get; init; }
+
+    /// <summary>Run at the start of every check, by the automatic play test.</summary>
+    public Action? OnCheckTut { get; set; }
+
+    public TutorialButton? CurrentButton { get; private set; }
+
+    /// <summary>For trying out the look of a focus by hand.</summary>
+    public ButtonAction TestAction { get; set; }
+
+    /// <summary>The controller of the scene that is shown, if it has one.</summary>
+    public static TutorialController? OfCurrentScene => CurrentScene.Instance?.TutorialController as TutorialController;
+
+    /// <summary>Makes the first step that is not finished and can start now the current one.</summary>
+    public static void CalculateTutorial()
+    {
+        UIDebugLog.Log(nameof(CalculateTutorial));
+        foreach (var step in DatabaseLoader.DriftlightTutorial.Tutorials)
+        {
+            if (PlayerData.TutorialFinished[step] || !Startable(step))
+                continue;
+            PlayerData.CurrentTutorial.Value = step;
+            UIDebugLog.Log($"Found Tut {step}");
+            return;
+        }
+    }
+
+    public void CheckTutorial()
+    {
+        OnCheckTut?.Invoke();
+        UIDebugLog.Log($"CheckTutorial {PlayerData.CurrentTutorial.Value}");
+        if (PlayerData.CurrentTutorial.Value == TutorialAction.Done)
+            CalculateTutorial();
+        var step = PlayerData.CurrentTutorial.Value;
+        if (step == TutorialAction.Done)
+            return;
+        if (IsGoalMet(step))
+            TutFinish();
+        else if (ButtonFor(step) is { } action)
+            FocusButton(action);
+    }
+
+    public void TutFinish()
+    {
+        PlayerData.TutorialFinished[PlayerData.CurrentTutorial.Value] = true;
+        PlayerData.Save(forced: true);
+        PlayerData.CurrentTutorial.Value = TutorialAction.Done;
+        CheckTutorial();
+    }
+
+    public void FocusButton(ButtonAction buttonAction)
+    {
+        var button = FindFocusable(buttonAction, out var isMoving);
+        if (isMoving)
+            return;
+        if (button is null)
+        {
+            UIDebugLog.Log($"Not found ButtonAction {buttonAction}");
+            return;
+        }
+        if (CurrentButton is { } previous && previous != button)
+            previous.Indicate(false);
+        CurrentButton = button;
+        Object.Active = true;
+        EffectButton.Active = false;
+        button.Indicate(true);
+        UIDebugLog.Log($"{PlayerData.CurrentTutorial.Value}: Focus on {buttonAction}");
+    }
+
+    /// <summary>Presses the buttons of an action on the dialog, popup or screen that shows, as a player would.</summary>
+    public void ClickButton(ButtonAction buttonAction)
+    {
+        IEnumerable<TutorialButton> targets =
+            DialogController.OnAnyShow
+                ? ButtonsUnder(DialogController.DialogContainer, buttonAction, includeInactive: true).Take(1)
+            : ShownModalPopup() is { } popup ? ButtonsUnder(popup.Object, buttonAction, includeInactive: false)
+            : ScreenManager.Instance?.CurrentScreen is { } screen
+                ? ButtonsUnder(screen.Object, buttonAction, includeInactive: false)
+            : [];
+        var pressed = 0;
+        foreach (var button in targets.ToList())
+            pressed += button.Press() ? 1 : 0;
+        if (pressed == 0)
+            UIDebugLog.Log($"Not found ButtonAction {buttonAction}");
+    }
+
+    /// <summary>Shows the shared pointer on a button.</summary>
+    public void AddEffect(TutorialButton go)
+    {
+        Object.Active = true;
+        EffectButton.Active = true;
+        EffectButton.Position = PointerPlace(go);
+    }
+
+    /// <summary>Whether a battle is being fought.</summary>
+    public static bool IsInGame() => StaticGameConfigs.WaveController.IsInGame;
+
+    public void TestFocus() => FocusButton(TestAction);
+
+    /// <summary>
+    /// Keeps the pointer on a button that moves, and shields the scene only while the button can be pressed, so that a
+    /// button that is out of view never locks the player out.
+    /// </summary>
+    protected override void OnFrame()
+    {
+        var shown = CurrentButton is { Object.ActiveInHierarchy: true };
+        Overlay?.Active = shown;
+        if (CurrentButton is not { Effect: null } button)
+            return;
+        EffectButton.Active = shown;
+        if (shown)
+            EffectButton.Position = PointerPlace(button);
+    }
+
+    /// <summary>The button has been pressed, or is to be pointed at no more.</summary>
+    internal void Release(TutorialButton button)
+    {
+        if (CurrentButton == button)
+            CurrentButton = null;
+        Object.Active = false;
+    }
+
+    /// <summary>The middle of the button, or higher up on it where the whole pointer would not be seen.</summary>
+    private Vector3 PointerPlace(TutorialButton button)
+    {
+        var place = button.Centre;
+        var lowest = -Display.PortraitSize.Y / 2 / Display.UnitsPerWorldUnit + PointerReach;
+        return place with { Y = Math.Max(place.Y, Math.Min(lowest, button.Top)) };
+    }
+
+    private static PopupItem? ShownModalPopup() =>
+        StaticGameConfigs.PopupManager is { CurrentPopup: not PopupEnum.None and var current } layer
+        && layer[current] is { State: not PopupState.MovingOut } item
+            ? item
+            : null;
+
+    private static TutorialButton? FindFocusable(ButtonAction action, out bool isMoving)
+    {
+        isMoving = false;
+        if (DialogController.OnAnyShow)
+            return ButtonsUnder(DialogController.DialogContainer, action, includeInactive: false).FirstOrDefault();
+        var scene = CurrentScene.Instance;
+        if (scene?.CurrentPopup is { } popup)
+        {
+            var button = ButtonsUnder(popup.Object, action, includeInactive: false).FirstOrDefault();
+            // Pointing at something still on its way in would point beside it; the end of the motion checks again.
+            isMoving = popup.Busy || button?.Object.Find<RxAnimator>()?.IsAnimating() == true;
+            return button;
+        }
+        return scene is null ? null : ButtonsUnder(scene.Object, action, includeInactive: true).FirstOrDefault();
+    }
+
+    private static IEnumerable<TutorialButton> ButtonsUnder(
+        SceneObject root,
+        ButtonAction action,
+        bool includeInactive
+    ) => root.FindAllInTree<TutorialButton>(includeInactive).Where(button => button.ButtonAction == action);
+}
