@@ -1,0 +1,132 @@
+using static OrbitSiege.Testing.TestWave;
+
+namespace OrbitSiege.Benchmarks;
+
+/// <summary>
+/// A battle at its busiest, in the real game: a formation of six kinds of enemy that sway and fire rings and fans at
+/// the first aircraft, at full power with two drones, while a pilot sweeps it under them. Reinforcements fly in all
+/// the time, and for each the oldest enemy is struck down, so the field keeps its number while enemies burst.
+/// </summary>
+internal sealed class Barrage : IDisposable
+{
+    /// <summary>On the field at once, at a scale of 1.</summary>
+    public const int Enemies = 150;
+
+    private const int Columns = 15;
+    private const float Spacing = 0.6f;
+    private const float Bottom = 1.2f;
+
+    /// <summary>Enough for a whole measurement.</summary>
+    private const int ReinforcementsPerEnemy = 2;
+    private const int ReinforcementsPerGroup = 2;
+
+    /// <summary>Hit points that outlast the measurement, so that only the striker decides who dies.</summary>
+    private const int Hardiness = 100_000_000;
+
+    private static readonly BugEnum[] Kinds =
+    [
+        BugEnum.Bug0,
+        BugEnum.Bug1,
+        BugEnum.Bug2,
+        BugEnum.Bug3,
+        BugEnum.Bug4,
+        BugEnum.Bug5,
+    ];
+
+    /// <param name="scale">How many times the usual enemies, with their shots.</param>
+    public Barrage(int scale)
+    {
+        Game = TestGame.Start(Save.Empty.WithTutorialFinished().WithDrone(0).WithDrone(1).Flying(0, 0, 1));
+        RemoteConfigController.RemoteGameSettings.enemy_start_hp = Hardiness;
+        ColliderHit.PlaneVunerable = true;
+        Game.StartBattle(Wave(scale));
+        PlayerRoot.WeaponLevel.Value = PlayerDataController.PlayerData.MaxPowerUp();
+        Game.Aircraft.PowerUp();
+        Game.Spawn(new Pilot(), new Striker(Enemies * scale));
+    }
+
+    public TestGame Game { get; }
+
+    public void Dispose() => Game.Dispose();
+
+    private static DriftlightWave Wave(int scale)
+    {
+        var count = Enemies * scale;
+        var formation = Enumerable.Range(0, count).Select(index => Place(index, scale)).ToList();
+        var reinforcements = Enumerable
+            .Range(0, ReinforcementsPerEnemy * count)
+            .Select(index =>
+                Enemy(
+                    formation[index % count].X,
+                    formation[index % count].Y,
+                    enemy =>
+                    {
+                        enemy.GroupIndex = 1 + index / (ReinforcementsPerGroup * scale);
+                        enemy.SpawnWayPoints = [Cell(0, 3)];
+                    }
+                )
+            );
+        var wave = Of([.. formation.Select(place => Enemy(place.X, place.Y)), .. reinforcements]);
+        wave.EnemyDescriptors =
+        [
+            .. Kinds.Select(kind => new EnemyDescriptor { EnemyKey = new((int)kind, EnemyType.Bug) }),
+        ];
+        foreach (var enemy in wave.WaveEnemies)
+            enemy.DescriptorIndex = enemy.Id % Kinds.Length;
+        wave.Groups =
+        [
+            .. Enumerable
+                .Range(0, 1 + wave.WaveEnemies[^1].GroupIndex)
+                .Select(_ => new WaveEnemyGroup { FinishWhenAppeard = true }),
+        ];
+        List<int> everyone = [.. wave.WaveEnemies.Select(enemy => enemy.Id)];
+        wave.Actions =
+        [
+            Volley(ActionWeaponEnum.Weapon4, everyone, 10 * scale),
+            Volley(ActionWeaponEnum.Weapon3, everyone, 10 * scale),
+            Sway(everyone),
+        ];
+        return wave;
+    }
+
+    /// <summary>Rows from the middle of the screen up; a larger scale packs them closer.</summary>
+    private static (float X, float Y) Place(int index, int scale)
+    {
+        var (columns, spacing) = (Columns * (int)MathF.Sqrt(scale), Spacing / MathF.Sqrt(scale));
+        return ((index % columns - (columns - 1) / 2f) * spacing, Bottom + index / columns * spacing);
+    }
+
+    /// <summary>So many enemies at random fire the weapon, every quarter of a second.</summary>
+    private static DriftlightWaveAction Volley(ActionWeaponEnum weapon, List<int> enemies, int amount)
+    {
+        var action = new DriftlightWaveAction { ActionType = WaveActionType.FireUseWeapon, AffectedEnemies = enemies };
+        action.RenewByActionType();
+        (action.IntWeaponEnum, action.IntAmount, action.IntRandomRangeInt) = (weapon, amount, 0);
+        (action.FloatDelay, action.FloatDelayEachRound, action.FloatNoise) = (0.25f, 0, 0.2f);
+        return action;
+    }
+
+    private static DriftlightWaveAction Sway(List<int> enemies)
+    {
+        var action = new DriftlightWaveAction { ActionType = WaveActionType.MoveAround, AffectedEnemies = enemies };
+        action.RenewByActionType();
+        (action.FloatValue, action.FloatSpeed) = (0.6f, 0.5f);
+        return action;
+    }
+
+    /// <summary>Strikes down the oldest enemy on the field while there are more than so many.</summary>
+    private sealed class Striker(int enemies) : Component
+    {
+        protected override void OnFrame()
+        {
+            var (shown, oldest) = (0, (BaseEnemyEntityView?)null);
+            foreach (var enemy in StaticGameConfigs.WaveController.ActiveEnemyViews)
+            {
+                if (enemy.Display && enemy.CurrentHp.Value > 0)
+                    (shown, oldest) = (shown + 1, oldest ?? enemy);
+            }
+            if (shown > enemies)
+                oldest!.GetHit(oldest.CurrentHp.Value);
+        }
+    }
+}
