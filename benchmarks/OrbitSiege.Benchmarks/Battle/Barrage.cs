@@ -114,19 +114,22 @@ internal sealed class Barrage : IDisposable
         return action;
     }
 
-    /// <summary>Strikes down the oldest enemy on the field while there are more than so many.</summary>
+    /// <summary>
+    /// Strikes down the oldest enemy on the field while there are more than so many. Enemies appear in the order of the
+    /// wave and only it strikes them down, so those on the field lie between two marks that only move on.
+    /// </summary>
     private sealed class Striker(int enemies) : Component
     {
+        private int _oldest;
+        private int _shown;
+
         protected override void OnFrame()
         {
-            var (shown, oldest) = (0, (BaseEnemyEntityView?)null);
-            foreach (var enemy in StaticGameConfigs.WaveController.ActiveEnemyViews)
-            {
-                if (enemy.Display && enemy.CurrentHp.Value > 0)
-                    (shown, oldest) = (shown + 1, oldest ?? enemy);
-            }
-            if (shown > enemies)
-                oldest!.GetHit(oldest.CurrentHp.Value);
+            var wave = StaticGameConfigs.WaveController.EnemyViews;
+            while (_shown < wave.Count && wave[_shown].Display)
+                _shown++;
+            if (_shown - _oldest > enemies)
+                wave[_oldest].GetHit(wave[_oldest++].CurrentHp.Value);
         }
     }
 }

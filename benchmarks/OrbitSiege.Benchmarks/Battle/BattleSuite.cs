@@ -82,9 +82,15 @@ internal static class BattleSuite
         game.UntilPopup<VictoryPopup>();
     }
 
-    /// <summary>What is on the field, on average over the frames since the last reset. It counts after a frame.</summary>
+    /// <summary>
+    /// What is on the field, on average since the last reset. It counts after a frame, and only now and then, since
+    /// reading every shot would leave them in the processor's caches for the next frame.
+    /// </summary>
     private sealed class Census(TestGame game)
     {
+        private const int FramesBetweenCounts = 30;
+
+        private long _counts;
         private long _frames;
         private long _enemies;
         private long _shots;
@@ -92,11 +98,11 @@ internal static class BattleSuite
         private int _firstKills;
         private int _lastKills;
 
-        public double Enemies => (double)_enemies / _frames;
+        public double Enemies => (double)_enemies / _counts;
 
-        public double Shots => (double)_shots / _frames;
+        public double Shots => (double)_shots / _counts;
 
-        public double Effects => (double)_effects / _frames;
+        public double Effects => (double)_effects / _counts;
 
         public double KillsPerSecond => (_lastKills - _firstKills) / (_frames / 60.0);
 
@@ -105,11 +111,14 @@ internal static class BattleSuite
             _lastKills = PlayerDataController.PlayerData.AchievementData[QuestEnum.KillEnemy];
             if (_frames++ == 0)
                 _firstKills = _lastKills;
+            if (_frames % FramesBetweenCounts != 1)
+                return;
+            _counts++;
             _enemies += game.Waves.ActiveEnemyViews.Count(enemy => enemy.Display);
             _shots += game.Shots.Count();
             _effects += game.Pools.EffectPools.Values.Sum(pool => pool.ActiveItems.Count);
         }
 
-        public void Reset() => (_frames, _enemies, _shots, _effects) = (0, 0, 0, 0);
+        public void Reset() => (_frames, _counts, _enemies, _shots, _effects) = (0, 0, 0, 0, 0);
     }
 }

@@ -1,7 +1,8 @@
 namespace OrbitSiege.Benchmarks;
 
 /// <summary>
-/// Keeps the pointer down and steers the aircraft under the lowest enemy on the screen, weaving from side to side.
+/// Keeps the pointer down and steers the aircraft under an enemy, the lowest on the screen when it chose, weaving from
+/// side to side.
 /// The aircraft follows the drag from where it stood, so the pilot moves the pointer by what the aircraft lacks, and
 /// takes hold anew in the middle when the pointer would leave the screen.
 /// </summary>
@@ -16,6 +17,7 @@ internal sealed class Pilot : Component
     private const float Height = 0.3f;
 
     private Vector2? _pointer;
+    private BaseEnemyEntityView? _quarry;
 
     protected override void OnFrame()
     {
@@ -31,21 +33,24 @@ internal sealed class Pilot : Component
         }
 
         var weave = Weave * MathF.Sin((float)Run.Clock.Time * MathF.Tau * WeavesPerSecond);
-        var lack = LowestEnemyX() + weave - StaticGameConfigs.Player.Object.Position.X;
+        if (_quarry is not { Display: true, CurrentHp.Value: > 0 } || _quarry.IsUnused())
+            _quarry = LowestEnemy();
+        var aim = _quarry?.Object.Position.X ?? 0;
+        var lack = aim + weave - StaticGameConfigs.Player.Object.Position.X;
         _pointer = pointer + new Vector2(lack * Display.UnitsPerWorldUnit, 0);
         Run.Input.Send(new InputEvent.PointerMoved(_pointer.Value));
     }
 
-    private static float LowestEnemyX()
+    private static BaseEnemyEntityView? LowestEnemy()
     {
-        var lowest = new Vector2(0, float.PositiveInfinity);
+        var (lowest, height) = ((BaseEnemyEntityView?)null, float.PositiveInfinity);
         var screen = WaveController.Boundaries[BoundaryEnum.TrueCameraScreen];
         foreach (var enemy in StaticGameConfigs.WaveController.ActiveEnemyViews)
         {
             var place = enemy.Object.Position.XY;
-            if (enemy.Display && screen.Contains(place) && place.Y < lowest.Y)
-                lowest = place;
+            if (enemy.Display && screen.Contains(place) && place.Y < height)
+                (lowest, height) = (enemy, place.Y);
         }
-        return lowest.X;
+        return lowest;
     }
 }
