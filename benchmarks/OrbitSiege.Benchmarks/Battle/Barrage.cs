@@ -4,21 +4,25 @@ namespace OrbitSiege.Benchmarks;
 
 /// <summary>
 /// A battle at its busiest, in the real game: a formation of six kinds of enemy that sway and fire rings and fans at
-/// the first aircraft, at full power with two drones, while a pilot sweeps it under them. Reinforcements fly in all
+/// the first aircraft, at full power with two drones, while a pilot steers it under them. Reinforcements fly in all
 /// the time, and for each the oldest enemy is struck down, so the field keeps its number while enemies burst.
 /// </summary>
 internal sealed class Barrage : IDisposable
 {
-    /// <summary>On the field at once, at a scale of 1.</summary>
+    /// <summary>On the field at once.</summary>
     public const int Enemies = 150;
+
+    /// <summary>Of the enemies that fire each weapon every quarter of a second, at a scale of 1.</summary>
+    private const int Gunners = 10;
 
     private const int Columns = 15;
     private const float Spacing = 0.6f;
     private const float Bottom = 1.2f;
 
     /// <summary>Enough for a whole measurement.</summary>
-    private const int ReinforcementsPerEnemy = 2;
+    private const int ReinforcementsPerEnemy = 1;
     private const int ReinforcementsPerGroup = 2;
+    private const float ReinforcementDelay = 0.5f;
 
     /// <summary>Hit points that outlast the measurement, so that only the striker decides who dies.</summary>
     private const int Hardiness = 100_000_000;
@@ -33,16 +37,19 @@ internal sealed class Barrage : IDisposable
         BugEnum.Bug5,
     ];
 
-    /// <param name="scale">How many times the usual enemies, with their shots.</param>
+    /// <param name="scale">How many times the usual volleys the enemies fire.</param>
     public Barrage(int scale)
     {
-        Game = TestGame.Start(Save.Empty.WithTutorialFinished().WithDrone(0).WithDrone(1).Flying(0, 0, 1));
+        Game = TestGame.Start(
+            Save.Empty.WithTutorialFinished().WithDrone(0).WithDrone(1).Flying(0, 0, 1),
+            BattleSuite.AsOnTheDesktop
+        );
         RemoteConfigController.RemoteGameSettings.enemy_start_hp = Hardiness;
         ColliderHit.PlaneVunerable = true;
         Game.StartBattle(Wave(scale));
         PlayerRoot.WeaponLevel.Value = PlayerDataController.PlayerData.MaxPowerUp();
         Game.Aircraft.PowerUp();
-        Game.Spawn(new Pilot(), new Striker(Enemies * scale));
+        Game.Spawn(new Pilot(), new Striker(Enemies));
     }
 
     public TestGame Game { get; }
@@ -51,17 +58,16 @@ internal sealed class Barrage : IDisposable
 
     private static DriftlightWave Wave(int scale)
     {
-        var count = Enemies * scale;
-        var formation = Enumerable.Range(0, count).Select(index => Place(index, scale)).ToList();
+        var formation = Enumerable.Range(0, Enemies).Select(Place).ToList();
         var reinforcements = Enumerable
-            .Range(0, ReinforcementsPerEnemy * count)
+            .Range(0, ReinforcementsPerEnemy * Enemies)
             .Select(index =>
                 Enemy(
-                    formation[index % count].X,
-                    formation[index % count].Y,
+                    formation[index % Enemies].X,
+                    formation[index % Enemies].Y,
                     enemy =>
                     {
-                        enemy.GroupIndex = 1 + index / (ReinforcementsPerGroup * scale);
+                        enemy.GroupIndex = 1 + index / ReinforcementsPerGroup;
                         enemy.SpawnWayPoints = [Cell(0, 3)];
                     }
                 )
@@ -77,24 +83,25 @@ internal sealed class Barrage : IDisposable
         [
             .. Enumerable
                 .Range(0, 1 + wave.WaveEnemies[^1].GroupIndex)
-                .Select(_ => new WaveEnemyGroup { FinishWhenAppeard = true }),
+                .Select(group => new WaveEnemyGroup
+                {
+                    FinishWhenAppeard = true,
+                    DelayAppear = group == 0 ? 0 : ReinforcementDelay,
+                }),
         ];
         List<int> everyone = [.. wave.WaveEnemies.Select(enemy => enemy.Id)];
         wave.Actions =
         [
-            Volley(ActionWeaponEnum.Weapon4, everyone, 10 * scale),
-            Volley(ActionWeaponEnum.Weapon3, everyone, 10 * scale),
+            Volley(ActionWeaponEnum.Weapon4, everyone, Gunners * scale),
+            Volley(ActionWeaponEnum.Weapon3, everyone, Gunners * scale),
             Sway(everyone),
         ];
         return wave;
     }
 
-    /// <summary>Rows from the middle of the screen up; a larger scale packs them closer.</summary>
-    private static (float X, float Y) Place(int index, int scale)
-    {
-        var (columns, spacing) = (Columns * (int)MathF.Sqrt(scale), Spacing / MathF.Sqrt(scale));
-        return ((index % columns - (columns - 1) / 2f) * spacing, Bottom + index / columns * spacing);
-    }
+    /// <summary>Rows from the middle of the screen up.</summary>
+    private static (float X, float Y) Place(int index) =>
+        ((index % Columns - (Columns - 1) / 2f) * Spacing, Bottom + index / Columns * Spacing);
 
     /// <summary>So many enemies at random fire the weapon, every quarter of a second.</summary>
     private static DriftlightWaveAction Volley(ActionWeaponEnum weapon, List<int> enemies, int amount)

@@ -3,8 +3,8 @@ using QuillFramework.Kernel;
 namespace OrbitSiege.Benchmarks;
 
 /// <summary>
-/// The cost of a frame of the busiest battle, how it grows with four times the enemies and their shots, and what an
-/// ordinary stage allocates.
+/// The cost of a frame of the busiest battle, how it grows with four times the shots, and what an ordinary stage
+/// allocates.
 /// </summary>
 internal static class BattleSuite
 {
@@ -20,16 +20,21 @@ internal static class BattleSuite
     /// <summary>Simulated time after which a stage that the pilot has not won counts as a fault.</summary>
     private const int StageFrameLimit = 60 * 60 * 5;
 
+    /// <summary>The game's files are written off the frame, as on the desktop, and not in it, as tests want them.</summary>
+    public static RunOptions AsOnTheDesktop(RunOptions options) => options with { WritesInBackground = true };
+
     public static IEnumerable<Figure> Measure()
     {
         using var usual = new Barrage(scale: 1);
         using var fourfold = new Barrage(scale: 4);
         var census = new Census(usual.Game);
         var meter = new FrameMeter(usual.Game) { AfterFrame = census.Count };
-        var fourfoldMeter = new FrameMeter(fourfold.Game);
+        var fourfoldCensus = new Census(fourfold.Game);
+        var fourfoldMeter = new FrameMeter(fourfold.Game) { AfterFrame = fourfoldCensus.Count };
 
         PlayInTurns(WarmUpTurns, meter, fourfoldMeter);
         census.Reset();
+        fourfoldCensus.Reset();
         PlayInTurns(MeasuredTurns, meter, fourfoldMeter);
 
         return
@@ -39,6 +44,7 @@ internal static class BattleSuite
             new("battle_scaling_4x", fourfoldMeter.MedianMilliseconds / meter.MedianMilliseconds),
             new("battle_enemies", census.Enemies),
             new("battle_shots", census.Shots),
+            new("battle_shots_4x", fourfoldCensus.Shots),
             new("battle_effects", census.Effects),
             new("battle_kills_per_second", census.KillsPerSecond),
             new("battle_quads_per_frame", meter.QuadsPerFrame),
@@ -57,7 +63,10 @@ internal static class BattleSuite
     /// <summary>The bytes per frame of a whole campaign stage, played a second time.</summary>
     private static double MeasureStage()
     {
-        using var game = TestGame.Start(Save.Empty.WithTutorialFinished().WithStagesCleared(OrdinaryStage));
+        using var game = TestGame.Start(
+            Save.Empty.WithTutorialFinished().WithStagesCleared(OrdinaryStage),
+            AsOnTheDesktop
+        );
         var meter = new FrameMeter(game);
         PlayStage(game, meter);
         meter.Reset();
