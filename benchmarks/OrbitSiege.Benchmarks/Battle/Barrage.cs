@@ -135,8 +135,10 @@ internal sealed class Barrage : IDisposable
             var wave = StaticGameConfigs.WaveController.EnemyViews;
             while (_shown < wave.Count && wave[_shown].Display)
                 _shown++;
-            if (_shown - _oldest > enemies)
-                wave[_oldest].GetHit(wave[_oldest++].CurrentHp.Value);
+            if (_shown - _oldest <= enemies)
+                return;
+            var oldest = wave[_oldest++];
+            oldest.GetHit(oldest.CurrentHp.Value);
         }
     }
 }

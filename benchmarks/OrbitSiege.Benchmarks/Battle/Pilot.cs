@@ -1,10 +1,9 @@
 namespace OrbitSiege.Benchmarks;
 
 /// <summary>
-/// Keeps the pointer down and steers the aircraft under an enemy, the lowest on the screen when it chose, weaving from
-/// side to side.
-/// The aircraft follows the drag from where it stood, so the pilot moves the pointer by what the aircraft lacks, and
-/// takes hold anew in the middle when the pointer would leave the screen.
+/// Keeps the pointer down and steers the aircraft under an enemy, the lowest on the screen when it was chosen, weaving
+/// from side to side. The aircraft follows the drag from where it stood, so the pilot moves the pointer by what the
+/// aircraft lacks, and takes hold anew in the middle when the pointer would leave the screen.
 /// </summary>
 internal sealed class Pilot : Component
 {
