@@ -9,13 +9,20 @@ internal sealed class FrameMeter(TestRun run)
     private long _bytes;
     private long _quads;
 
+    /// <summary>Runs, unmeasured, after each frame, while the run is still the current one.</summary>
+    public Action? AfterFrame { get; init; }
+
     public int FrameCount => _milliseconds.Count;
 
-    public double MedianMilliseconds => _milliseconds.Order().ElementAt(FrameCount / 2);
+    public double MedianMilliseconds => Percentile(50);
 
     public double BytesPerFrame => (double)_bytes / FrameCount;
 
     public double QuadsPerFrame => (double)_quads / FrameCount;
+
+    /// <summary>The time within which this share of the frames, in percent, was played.</summary>
+    public double Percentile(int percent) =>
+        _milliseconds.Order().ElementAt(Math.Min(FrameCount - 1, FrameCount * percent / 100));
 
     public void Play(int frames)
     {
@@ -27,6 +34,7 @@ internal sealed class FrameMeter(TestRun run)
             var elapsed = Stopwatch.GetElapsedTime(start);
             _bytes += GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
             _milliseconds.Add(elapsed.TotalMilliseconds);
+            AfterFrame?.Invoke();
         }
     }
 

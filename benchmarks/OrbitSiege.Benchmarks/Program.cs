@@ -1,6 +1,6 @@
 using OrbitSiege.Benchmarks;
 
-Suite[] suites = [new("engine", EngineSuite.Measure)];
+Suite[] suites = [new("engine", EngineSuite.Measure), new("battle", BattleSuite.Measure)];
 
 var names = suites.Select(suite => suite.Name).ToList();
 if (args.FirstOrDefault(name => !names.Contains(name)) is { } unknown)

@@ -4,12 +4,14 @@ namespace OrbitSiege.Engine;
 
 /// <summary>
 /// Keeps the running drawables in drawing order and fills the draw list from them. Only those that arrived since the
-/// last picture are sorted; one pass then merges them with the rest and drops those that have left.
+/// last picture are sorted; one pass then merges them with the rest, drops those that have left and draws the others,
+/// which in a crowded scene reads each drawable from memory once rather than twice.
 /// </summary>
 internal sealed class Renderer
 {
     private readonly DrawList _list = new();
-    private readonly List<Entry> _arrivals = [];
+    private List<Entry> _arrivals = [];
+    private List<Entry> _arrived = [];
     private List<Entry> _sorted = [];
     private List<Entry> _spare = [];
     private long _tickets;
@@ -29,48 +31,44 @@ internal sealed class Renderer
 
     public DrawList Draw()
     {
-        MergeArrivals();
         _list.Clear(Run.Display.Bounds);
         var view = Run.Camera.WorldToScreen;
-        foreach (ref readonly var entry in CollectionsMarshal.AsSpan(_sorted))
-        {
-            try
-            {
-                entry.Drawable.Draw(_list, view);
-            }
-            catch (Exception failure)
-            {
-                Run.Log.Error(failure, entry.Drawable.Object);
-                _list.Clip = Run.Display.Bounds;
-            }
-        }
-        return _list;
-    }
 
-    private void MergeArrivals()
-    {
-        var arrivals = CollectionsMarshal.AsSpan(_arrivals);
+        // What arrives while the list is drawn waits for the next picture.
+        (_arrived, _arrivals) = (_arrivals, _arrived);
+        var arrivals = CollectionsMarshal.AsSpan(_arrived);
         arrivals.Sort();
         var next = 0;
         foreach (ref readonly var entry in CollectionsMarshal.AsSpan(_sorted))
         {
             while (next < arrivals.Length && arrivals[next].CompareTo(entry) < 0)
-                Keep(arrivals[next++]);
-            Keep(entry);
+                KeepAndDraw(arrivals[next++], view);
+            KeepAndDraw(entry, view);
         }
         while (next < arrivals.Length)
-            Keep(arrivals[next++]);
+            KeepAndDraw(arrivals[next++], view);
 
         (_sorted, _spare) = (_spare, _sorted);
         _spare.Clear();
         _spare.EnsureCapacity(_sorted.Capacity);
-        _arrivals.Clear();
+        _arrived.Clear();
+        return _list;
     }
 
-    private void Keep(in Entry entry)
+    private void KeepAndDraw(in Entry entry, in Matrix3x2 view)
     {
-        if (!entry.IsVoid)
-            _spare.Add(entry);
+        if (entry.IsVoid)
+            return;
+        _spare.Add(entry);
+        try
+        {
+            entry.Drawable.Draw(_list, view);
+        }
+        catch (Exception failure)
+        {
+            Run.Log.Error(failure, entry.Drawable.Object);
+            _list.Clip = Run.Display.Bounds;
+        }
     }
 
     private readonly struct Entry(Drawable drawable) : IComparable<Entry>

@@ -125,7 +125,9 @@ public sealed partial class SceneObject : Node
     private void MoveUnder(SceneObject parent)
     {
         Rect?.LeaveSlot();
-        Parent?._children.Remove(this);
+
+        // What moves on is most often among the last to have arrived, as an object that a pool lends out again and again.
+        Parent?._children.RemoveAt(Parent._children.LastIndexOf(this));
         Parent = parent;
         parent._children.Add(this);
         InvalidatePose();

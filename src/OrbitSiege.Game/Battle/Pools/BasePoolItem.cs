@@ -13,6 +13,9 @@ public abstract class BasePoolItem : Component, IPoolItem
     /// <summary>Whether the item is in its pool's list of rented items, which saves searching that list.</summary>
     internal bool IsRented { get; set; }
 
+    /// <summary>Its place in that list, while it is rented.</summary>
+    internal int RentedAt { get; set; }
+
     public bool IsUnused() => !Object.Active;
 
     public bool IsRegisted() => _register;

@@ -10,6 +10,12 @@ public sealed class ViewPool<T> : IPool
     private readonly List<T> _activeItems = [];
     private readonly string? _name;
 
+    /// <summary>
+    /// Returning leaves a hole in <see cref="_activeItems"/>, where shifting the rest down would cost a crowded pool a
+    /// pass over its list for every shot that ends. The holes are closed when the list is read, or once they are many.
+    /// </summary>
+    private int _holes;
+
     /// <summary>Nothing before this position has been returned since the last rent, so a burst searches the list once.</summary>
     private int _searchFrom;
 
@@ -46,9 +52,16 @@ public sealed class ViewPool<T> : IPool
     public IReadOnlyList<T> List => _list;
 
     /// <summary>The rented items, in the order of their rent.</summary>
-    public IReadOnlyList<T> ActiveItems => _activeItems;
+    public IReadOnlyList<T> ActiveItems
+    {
+        get
+        {
+            CloseHoles();
+            return _activeItems;
+        }
+    }
 
-    public T this[int index] => _activeItems[index];
+    public T this[int index] => ActiveItems[index];
 
     public T Rent(Vector3 position) => Rent(InstantiateParent, position);
 
@@ -63,8 +76,10 @@ public sealed class ViewPool<T> : IPool
             item.Object.Position = place;
         item.Object.Active = true;
         Prepare(item, parent ?? InstantiateParent);
+        (item.IsRented, item.RentedAt) = (true, _activeItems.Count);
         _activeItems.Add(item);
-        item.IsRented = true;
+        if (_holes * 2 > _activeItems.Count)
+            CloseHoles();
         item.OnRent();
         return item;
     }
@@ -90,7 +105,7 @@ public sealed class ViewPool<T> : IPool
     /// <summary>Visits the rented items from the newest to the oldest. The action may rent and return any items.</summary>
     public void MyForeach(Action<T> action)
     {
-        var count = _activeItems.Count;
+        var count = ActiveItems.Count;
         var items = ArrayPool<T>.Shared.Rent(count);
         _activeItems.CopyTo(items);
         for (var i = count - 1; i >= 0; i--)
@@ -112,6 +127,7 @@ public sealed class ViewPool<T> : IPool
         }
         _list.Clear();
         _activeItems.Clear();
+        _holes = 0;
     }
 
     void IPool.Return(BasePoolItem item)
@@ -142,7 +158,11 @@ public sealed class ViewPool<T> : IPool
     {
         // Items that were rented into a scene have died with it.
         _list.RemoveAll(static item => item.IsDestroyed);
-        _activeItems.RemoveAll(static item => item.IsDestroyed);
+        for (var i = 0; i < _activeItems.Count; i++)
+        {
+            if (_activeItems[i] is { IsDestroyed: true } dead)
+                Unlist(dead);
+        }
 
         var item =
             Prefab?.Build() ?? throw new InvalidOperationException($"The {typeof(T).Name} pool has no template.");
@@ -165,7 +185,17 @@ public sealed class ViewPool<T> : IPool
     private void Unlist(T item)
     {
         if (item.IsRented)
-            _activeItems.Remove(item);
+            (_activeItems[item.RentedAt], _holes) = (null!, _holes + 1);
         item.IsRented = false;
+    }
+
+    private void CloseHoles()
+    {
+        if (_holes == 0)
+            return;
+        _activeItems.RemoveAll(static item => item is null);
+        for (var i = 0; i < _activeItems.Count; i++)
+            _activeItems[i].RentedAt = i;
+        _holes = 0;
     }
 }
