@@ -21,10 +21,10 @@ public sealed partial class ReactiveSessionData
     public void UpdateCurrentUpgradeSubject() =>
         CurrentUpgrade.Value = new UpgradeSubject(CurrentUpgradeType, CurrentUpgradeIndex);
 
-    /// <summary>Spends fragments on unlocking the item, or on its next star.</summary>
+    /// <summary>Spends fragments on unlocking the item, or on its next star; special ones only where it accepts them.</summary>
     public void TryToUpgrade()
     {
-        if (Item.HasNextStar)
+        if (Item.IsUpgradableOrUnlockable())
             TryTo(Item.GetUpgradeTrade(), DataChangedType.Upgrade);
     }
 

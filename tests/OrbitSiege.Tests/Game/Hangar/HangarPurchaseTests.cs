@@ -11,42 +11,94 @@ public sealed class HangarPurchaseTests
     [Theory]
     [InlineData(Aircraft, "Equip")]
     [InlineData(Drone, "EquipLeft")]
-    public void AnItemIsUnlockedLevelledEvolvedAndEquippedForGood(UpgradeTabEnum kind, string equip)
+    public void AnItemIsUnlockedLevelledEvolvedEquippedAndTriedWithBalancesKeptOverARestartAtEachStep(
+        UpgradeTabEnum kind,
+        string equip
+    )
     {
         using var game = TestGame.Start(Save.WithGold(Plenty).WithGems(Plenty));
-        game.Player.Claim(new Product(new UpgradeSubject(kind, 1).FragmentType, Pieces[0] + Pieces[1] + 3, 1));
-        var item = game.Inspect(kind, 1);
+        var item = new UpgradeSubject(kind, 1);
+        game.Player.Claim(new Product(item.FragmentType, Pieces[0] + Pieces[1] + 3, 1));
+        var (gold, gems) = (item.Descriptor.GetLevelUpGoldPrice(0), item.Descriptor.GetLevelUpGemPrice(1));
+        game.Inspect(kind, 1);
         Assert.False(game.IsVisible("LevelUpGold") || game.IsVisible(equip));
 
-        game.Answer("Evolution", "Confirm");
-        Assert.True(game.IsVisible("Unlocked") && !game.IsVisible("Evolved"));
-        game.Answer("Continue");
-        var gold = item.LevelUpGold;
-        game.Press("LevelUpGold");
-        var gems = item.LevelUpGem;
-        game.Press("LevelUpGem");
-        game.Answer("Evolution", "Confirm");
-        Assert.True(game.IsVisible("Evolved") && !game.IsVisible("Unlocked"));
-        game.Answer("Continue", equip);
+        Step(() => Celebrates("Evolution", "Confirm", shows: "Unlocked", hides: "Evolved"));
+        Step(() => game.Press("LevelUpGold"));
+        Step(() => game.Press("LevelUpGem"));
+        Step(() => Celebrates("Evolution", "Confirm", shows: "Evolved", hides: "Unlocked"));
+        Step(() => game.Press(equip));
         Assert.Equal(
             ("Lv 3", $"{item.Power}", $"3/{Pieces[2]}"),
             (game.Reads($"{item.Descriptor.Name}/Level"), game.Reads("Power/Now"), game.Reads("Bar/Count"))
         );
+        Step(() =>
+        {
+            game.Travel("TryIt", SceneEnum.PlayScene);
+            game.UntilWave();
+            game.Answer("Pause");
+            game.Travel("Quit", SceneEnum.UpgradeScene);
+        });
 
-        game.Restart();
-        Assert.Equal((2, 1, 3), (item.Level, item.Star, item.Fragment));
-        Assert.Equal((Plenty - gold, Plenty - gems), (game.Player.Gold.Value, game.Player.Diamond.Value));
-        Assert.Equal(1, (kind == Aircraft ? game.Player.CurrentPlane : game.Player.CurrentSupport1).Value);
+        Assert.Equal(
+            (Plenty - gold, Plenty - gems, true, 2, 1, 3, 1),
+            (
+                game.Player.Gold.Value,
+                game.Player.Diamond.Value,
+                item.IsUnlocked,
+                item.Level,
+                item.Star,
+                item.Fragment,
+                (kind == Aircraft ? game.Player.CurrentPlane : game.Player.CurrentSupport1).Value
+            )
+        );
+
+        void Celebrates(string open, string confirm, string shows, string hides)
+        {
+            game.Answer(open, confirm);
+            Assert.True(game.IsVisible(shows) && !game.IsVisible(hides));
+        }
+
+        // Every step is saved as it is taken: a restart finds the player as the step left them.
+        void Step(Action take)
+        {
+            take();
+            var before = Balances();
+            game.Restart();
+            Assert.Equal(before, Balances());
+            game.Inspect(kind, 1);
+        }
+
+        object Balances() =>
+            (
+                game.Player.Gold.Value,
+                game.Player.Diamond.Value,
+                item.IsUnlocked,
+                item.Level,
+                item.Star,
+                item.Fragment,
+                item.MultiFragment,
+                game.Player.CurrentPlane.Value,
+                game.Player.CurrentSupport1.Value,
+                game.Player.CurrentSupport2.Value
+            );
     }
 
     [Theory]
-    [InlineData(0, Quantity.Gold, "LevelUpGold")]
-    [InlineData(0, Quantity.Diamond, "LevelUpGem")]
-    [InlineData(1, Quantity.Diamond, "BuyNow", "Confirm")]
-    public void TooLittleMoneyGivesTheDialogAndChangesNothing(int id, Quantity lacking, params string[] buttons)
+    [InlineData(Aircraft, 0, Quantity.Gold, "LevelUpGold")]
+    [InlineData(Aircraft, 0, Quantity.Diamond, "LevelUpGem")]
+    [InlineData(Aircraft, 1, Quantity.Diamond, "BuyNow", "Confirm")]
+    [InlineData(Drone, 0, Quantity.Gold, "LevelUpGold")]
+    [InlineData(Drone, 3, Quantity.Diamond, "BuyNow", "Confirm")]
+    public void TooLittleMoneyGivesTheDialogAndChangesNothing(
+        UpgradeTabEnum kind,
+        int id,
+        Quantity lacking,
+        params string[] buttons
+    )
     {
-        using var game = TestGame.Start(Save.Empty);
-        var item = game.Inspect(Aircraft, id);
+        using var game = TestGame.Start(Save.Empty.WithDrone(0));
+        var item = game.Inspect(kind, id);
         var means = (
             Gold: item.LevelUpGold - 1,
             Gems: (id == 0 ? item.LevelUpGem : item.Descriptor.UnlockGemPrice) - 1
@@ -65,8 +117,8 @@ public sealed class HangarPurchaseTests
     {
         using var game = TestGame.Start(Save.WithGems(Plenty));
         DatabaseLoader.AircraftDictionary.PlaneData[2].Descriptor.UnitPrice = 0;
-        game.Inspect(Aircraft, 2);
-        Assert.False(game.IsVisible("BuyNow"));
+        var free = game.Inspect(Aircraft, 2);
+        Assert.False(game.IsVisible("BuyNow") || PlayerDataController.SessionData.TryToBuyNowGem() || free.IsUnlocked);
         var item = game.Inspect(Aircraft, 1);
         game.Answer("BuyNow");
         var confirm = game.Find("Confirm").Get<Button>();
@@ -136,6 +188,8 @@ public sealed class HangarPurchaseTests
         game.Player.Claim([new(item.FragmentType, Pieces[0] - 5, 1), new(item.MultiType, 5 + spare)]);
 
         game.Answer("Evolution", "Confirm");
+        // Nor does the rule behind the button take them, whoever calls it.
+        PlayerDataController.SessionData.TryToUpgrade();
 
         Assert.Equal((unlocks, unlocks ? 0 : 5 + spare), (item.IsUnlocked, item.MultiFragment));
     }

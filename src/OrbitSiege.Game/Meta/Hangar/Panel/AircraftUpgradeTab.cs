@@ -78,9 +78,10 @@ public sealed partial class AircraftUpgradeTab : DriftlightView
             .DisposeWith(this);
     }
 
+    // A second press in the frame that reached the last level finds nothing to buy, rather than too little money.
     private static void LevelUp(Func<bool> tryToPay, Quantity currency)
     {
-        if (!tryToPay())
+        if (Subject.HasNextLevel && !tryToPay())
             DialogController.ShowNotEnough(currency);
     }
 
