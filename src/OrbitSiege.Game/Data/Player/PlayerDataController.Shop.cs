@@ -39,6 +39,7 @@ public static partial class PlayerDataController
         if (inStock && trade.IsAffordable && trade.SpendAndClaim() is { } claimed)
         {
             limited.ForEach(price => FillShopPriceStock(price, count));
+            EventPlayerData.CountPurchase(prices[0].KeyItem, count);
             if (useAddCurrency)
                 DialogController?.ShowAddCurrency(claimed);
             else

@@ -87,6 +87,10 @@ public sealed partial class ReactivePlayerData
         }
     }
 
-    public void OnRemoteConfigFetchCompleted() =>
+    public void OnRemoteConfigFetchCompleted()
+    {
+        if (EventPlayerData.Enrol(EventData))
+            Save();
         PlayerDataController.EventAggregator.Publish(new RemoteConfigEventLoaded());
+    }
 }

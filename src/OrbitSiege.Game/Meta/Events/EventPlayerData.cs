@@ -26,6 +26,42 @@ public sealed class EventPlayerData
 
     public static bool IsActive(EventEnum key) => Of(key)?.GetState() == EventState.Active;
 
+    /// <summary>Gives each announced event an entry, and a fresh one when it runs again from another day.</summary>
+    /// <returns>Whether any entry was made.</returns>
+    public static bool Enrol(List<EventPlayerData> entries)
+    {
+        var made = false;
+        foreach (var remote in RemoteConfigController.RemoteConfigEvent.Events)
+        {
+            var held = entries.FindIndex(entry => entry.EventEnum == remote.EventEnum);
+            if (held >= 0 && entries[held].EpochDate == remote.StartEpochData)
+                continue;
+            var fresh = new EventPlayerData(remote.EventEnum, remote.StartEpochData);
+            if (fresh.GetDesctiptor() is null)
+                continue;
+            if (held >= 0)
+                entries[held] = fresh;
+            else
+                entries.Add(fresh);
+            made = true;
+        }
+        return made;
+    }
+
+    /// <summary>Counts purchases of an offer towards the conditions of every event that is running.</summary>
+    public static void CountPurchase(ShopItemKey key, int count)
+    {
+        var counts = PlayerDataController
+            .PlayerData.EventData.Where(entry => entry.GetState() == EventState.Active)
+            .SelectMany(entry => entry.ShopKeyPriceStocks.Where(stock => stock.Key == key))
+            .ToList();
+        if (counts.Count == 0)
+            return;
+        counts.ForEach(stock => stock.Quantity += count);
+        PlayerDataController.PlayerData.Save();
+        PlayerDataController.EventAggregator.Publish(new EventStockChangedEvent());
+    }
+
     // Both are looked up afresh, because a fetch replaces the event list and the content under a loaded save.
     public RemoteConfigEvent? GetRemoteConfigEvent() =>
         RemoteConfigController.RemoteConfigEvent.Events.Find(remote => remote.EventEnum == EventEnum);

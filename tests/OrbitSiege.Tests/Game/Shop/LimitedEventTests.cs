@@ -36,6 +36,42 @@ public sealed class LimitedEventTests : IDisposable
         Assert.Equal(rewards.Select(reward => reward.Amount), _game.Holdings(rewards));
     }
 
+    [Fact]
+    public void PurchasesInTheShopCountTowardsAnAnnouncedEventUntilItRunsAgain()
+    {
+        _game.Player.Diamond.Value = 1_000;
+        Announce(EventEnum.FatherDay);
+        PlayerDataController.EventAggregator.Publish(new RemoteConfigFetchCompleted());
+        var view = ViewOf(EventEnum.FatherDay, out var ready);
+
+        _game.OpenShop("Gold");
+        foreach (var _ in Enumerable.Range(0, 2))
+        {
+            _game.Tap("Gold1/Till/Buy");
+            _game.AcceptReward();
+        }
+        _game.Tap("Tabs/Packs");
+        _game.Tap("DailyPack/Till/Buy");
+        _game.AcceptReward();
+        Assert.Equal((2, true), (view.ConditionProgress.Value, ready.Active));
+
+        _game.Restart();
+        Announce(EventEnum.FatherDay);
+        PlayerDataController.EventAggregator.Publish(new RemoteConfigFetchCompleted());
+        Assert.Equal(
+            [2, 1],
+            EventPlayerData.Of(EventEnum.FatherDay)!.ShopKeyPriceStocks.Select(stock => stock.Quantity)
+        );
+
+        RemoteConfigController.RemoteConfigEvent.Events[0].StartEpochData -= 1;
+        PlayerDataController.EventAggregator.Publish(new RemoteConfigFetchCompleted());
+        Assert.Equal(
+            [0, 0],
+            EventPlayerData.Of(EventEnum.FatherDay)!.ShopKeyPriceStocks.Select(stock => stock.Quantity)
+        );
+        Assert.Single(_game.Player.EventData);
+    }
+
     [Theory]
     [InlineData(Days - 1, true)]
     [InlineData(Days, false)]
