@@ -35,6 +35,31 @@ public sealed class QuestTests
         Assert.False(game.IsVisible("Quests/RedDot"));
     }
 
+    [Fact]
+    public void SpinsAndOpenedBoxesCountForTodayAndForAllTime()
+    {
+        using var game = TestGame.Start(Save.Empty.WithTutorialFinished());
+        Product[] events =
+        [
+            new(Quantity.EventSpin, 1),
+            new(Quantity.EventSpin, 10),
+            new(Quantity.EventOpenSpaceBox, 1, 0),
+            new(Quantity.EventOpenGalaxyBox, 2, 1),
+        ];
+        foreach (var product in events)
+        {
+            game.Player.ClaimNonPhysicReward(product);
+            game.Seconds(0.5);
+        }
+        (int Spins, int Boxes) Counted(IntegerSeriableDictionary counters) =>
+            (counters[QuestEnum.SpinLuckyWheel], counters[QuestEnum.OpenBox]);
+
+        Assert.Equal((11, 3), Counted(PlayerDataController.PlayerDailyData.DailyQuestData));
+        game.Restart(() => game.Calendar.Now += TimeSpan.FromDays(1));
+        Assert.Equal((0, 0), Counted(PlayerDataController.PlayerDailyData.DailyQuestData));
+        Assert.Equal((11, 3), Counted(game.Player.AchievementData));
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(3)]
