@@ -93,6 +93,7 @@ public sealed class GiftTests
     [InlineData("a late video")]
     [InlineData("a restart")]
     [InlineData("midnight with the popup open")]
+    [InlineData("a press in the first seconds after midnight")]
     public void TodaysGiftIsPaidOnceWhateverFollowsThePress(string after)
     {
         using var game = TestGame.Start(Save.Empty.WithTutorialFinished().WithDailyGiftDue());
@@ -100,7 +101,7 @@ public sealed class GiftTests
         game.Press("Collect");
         game.Seconds(0.4);
         game.AcceptReward();
-        var (gold, gems) = (Calendar[0].Amount, Calendar[1].Amount);
+        var nextDay = after.Contains("midnight");
 
         switch (after)
         {
@@ -112,21 +113,30 @@ public sealed class GiftTests
                 game.Seconds(2);
                 Assert.Null(CurrentScene.Instance!.CurrentPopup);
                 break;
+            case "midnight with the popup open":
+                game.Calendar.Now = game.Calendar.Now.Date.AddDays(1);
+                game.Until(() => game.IsVisible("Due"), withinSeconds: 6);
+                var collect = game.PlaceOf("Collect");
+                game.Press(collect);
+                game.Press(collect);
+                break;
             default:
-                // Pressed before the game has noticed the new day, and again after.
+                // Before the game has looked at the clock again: the gift is the new day's, and it is not due again.
                 game.Calendar.Now = game.Calendar.Now.Date.AddDays(1);
                 popup.Collect();
                 game.Seconds(6);
+                Assert.False(game.IsVisible("Due"));
                 popup.Collect();
-                game.Seconds(0.4);
-                game.AcceptAnyReward();
                 break;
         }
+        game.Seconds(0.4);
+        game.AcceptAnyReward();
         game.Restart();
 
-        var paidTomorrow = after.StartsWith("midnight") ? gems : 0;
-        Assert.Equal((gold, paidTomorrow), (game.Player.Gold.Value, game.Player.Diamond.Value));
-        Assert.Equal(after.StartsWith("midnight") ? 2 : 1, game.Player.DailyGiftChecker.Value);
+        Assert.Equal(
+            (Calendar[0].Amount, nextDay ? Calendar[1].Amount : 0, nextDay ? 2 : 1),
+            (game.Player.Gold.Value, game.Player.Diamond.Value, game.Player.DailyGiftChecker.Value)
+        );
     }
 }
 

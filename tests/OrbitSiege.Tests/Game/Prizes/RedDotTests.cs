@@ -43,6 +43,29 @@ public sealed class RedDotTests
     }
 
     [Fact]
+    public void ANestedDotCountsForItsParentAndAVisitedDotStaysOut()
+    {
+        using var game = TestGame.Start(Save.Empty.WithTutorialFinished());
+        var inner = game.Add(Kit.DotFor(NotifyEnum.GalaxyBox)).Get<NotifyChecker>();
+        var visit = Kit.TextButton(ButtonLook.Other, "VISIT").Expose(out Button button);
+        var outer = game.Add(
+            new SceneObject("Outer", new NotifyChecker { NotifyCheckers = [inner], VisitButtons = [button] })
+        );
+        game.Add(visit);
+        game.Frame();
+        Assert.False(outer.Active || inner.Object.Active);
+
+        game.Player.Claim(new Product(Quantity.GalaxyBox, 1, 2));
+        outer.Get<NotifyChecker>().CheckNotify();
+        Assert.True(outer.Active && inner.Object.Active);
+
+        button.Click();
+        game.Player.Claim(new Product(Quantity.GalaxyBox, 1, 2));
+        SubjectController.NotifyCheckerSubject.OnNext(NotifyEnum.All);
+        Assert.Equal((false, true), (outer.Active, inner.Object.Active));
+    }
+
+    [Fact]
     public void ADotThatCannotStandForEverythingSaysSo()
     {
         using var game = TestGame.Start();
