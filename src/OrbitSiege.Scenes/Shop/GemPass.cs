@@ -44,7 +44,7 @@ internal static class GemPass
                 MainButton("COLLECT", new ToggleBindingSetActive().As(out var due)).Expose(out Button take),
                 Notice(
                         Icon("ui/claimed"),
-                        Text(TextStyles.Body, "Collected. Come back tomorrow."),
+                        Text(TextStyles.Body, "Today's gems are collected."),
                         new ToggleBindingSetActive().As(out var taken)
                     )
                     .Named("Collected"),

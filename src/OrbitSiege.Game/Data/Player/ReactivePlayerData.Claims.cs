@@ -18,6 +18,7 @@ public sealed partial class ReactivePlayerData
         {
             Notify(NotifyEnum.PlaneUnlockOrUpgrade);
             Notify(NotifyEnum.SupportUnlockOrUpgrade);
+            Notify(NotifyEnum.SupportUnlockOrUpgrade2);
         }
         if (save)
             Save();

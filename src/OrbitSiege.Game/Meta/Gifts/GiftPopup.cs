@@ -22,6 +22,8 @@ public sealed class GiftPopup : InScreenPopup
     /// <summary>Pays today's gift, unless it has been taken.</summary>
     public void Collect(int multiple = 1)
     {
+        // Just after midnight the mark would go into yesterday's record, and the new day would pay again.
+        PlayerDataController.OnNewDay();
         if (PlayerDailyData.DailyGiftChecked)
             return;
         var gift = PlayerData.Claim(Gifts[PlayerDataController.RealDailyGiftDay].Multiple(multiple));
