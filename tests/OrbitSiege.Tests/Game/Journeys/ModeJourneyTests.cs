@@ -96,7 +96,9 @@ public class ModeJourneyTests
     [Fact]
     public void WithNoBossStagesTheBossTileSaysSoAndStaysInTheMenu()
     {
-        using var game = TestGame.Start(Save.WithTutorialFinished());
+        using var content = new ContentCopy();
+        content.Set(ContentCopy.Asset(nameof(BossModeConfig)), "Configs", "[]");
+        using var game = TestGame.Start(Save.WithTutorialFinished(), content.Configure);
         Assert.Equal("Coming soon", game.PartOf("Boss", "Status").Get<Label>().Text);
         Assert.True(game.PartOf("Boss", "Lock").ActiveInHierarchy);
 
