@@ -28,7 +28,12 @@ public sealed class RosterBossTests : IDisposable
         }
 
         Assert.True(boss.DeadWaiting);
-        Watch(boss, seconds: 4);
+        for (var i = 0; i < 8; i++)
+        {
+            Watch(boss, seconds: 0.3);
+            Assert.DoesNotContain(_game.Shots, shot => shot.IsEnemy);
+        }
+        Watch(boss, seconds: 2);
         Assert.False(boss.Object.ActiveInHierarchy);
         Assert.DoesNotContain(_game.Shots, shot => shot.IsEnemy);
     }
