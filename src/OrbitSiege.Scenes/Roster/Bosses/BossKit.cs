@@ -19,7 +19,7 @@ internal static class BossKit
 
     private static readonly string[] Chunks = ["debris-1", "debris-2", "debris-3", "debris-4"];
 
-    /// <summary>A part at its natural size, turning about its pivot, which sits at the mount.</summary>
+    /// <summary>A part at its natural size, turning about its pivot, which sits at the mount; a flipped one is mirrored about it.</summary>
     public static SpriteView Part(
         string name,
         string sprite,
@@ -32,7 +32,7 @@ internal static class BossKit
     {
         var view = new SpriteView(Run.Sprites[sprite])
         {
-            Pivot = new(flip ? 1 - pivot.X : pivot.X, pivot.Y),
+            Pivot = new(pivot.X, pivot.Y),
             FlipX = flip,
             SortingOrder = order,
         };

@@ -9,6 +9,9 @@ internal static class Bosses
     private static readonly (string Key, Func<SceneObject> Build)[] Kinds =
     [
         ("crab-dreadnought", CrabDreadnought.Build),
+        ("ring-station", RingStation.Build),
+        ("manta-carrier", MantaCarrier.Build),
+        ("hive-mother", HiveMother.Build),
     ];
 
     public static Dictionary<string, ITemplate<Component>> Templates =>

@@ -38,10 +38,11 @@ public sealed class RosterBossTests : IDisposable
         Assert.DoesNotContain(_game.Shots, shot => shot.IsEnemy);
     }
 
+    public static TheoryData<BossEnum, int, bool> Quits =>
+        new(Keys.SelectMany(key => new[] { (key.Data, 0, false), (key.Data, 1, false), (key.Data, 1, true) }));
+
     [Theory]
-    [InlineData(BossEnum.BigBoss_lv10_easy, 0, false)]
-    [InlineData(BossEnum.BigBoss_lv10_easy, 1, false)]
-    [InlineData(BossEnum.BigBoss_lv10_easy, 1, true)]
+    [MemberData(nameof(Quits))]
     public void QuittingInAnyPhaseLeavesNothingBehind(BossEnum key, int phase, bool dying)
     {
         var boss = Fight(key);
