@@ -6,11 +6,17 @@ public sealed partial class LevelConfigSettings
     public int CurrentConditionStar()
     {
         var session = PlayerDataController.SessionData;
+        return ConditionStar(session.CurrentStage.Value, session.DifficultyMode.Value);
+    }
+
+    /// <summary>The stars needed to start a stage at a difficulty.</summary>
+    public int ConditionStar(int stage, int difficulty)
+    {
         var conditions = DatabaseLoader.LevelConfigSettings.Conditions;
-        return (DifficultyMode)session.DifficultyMode.Value switch
+        return (DifficultyMode)difficulty switch
         {
-            DifficultyMode.NORMAL => conditions[session.CurrentStage.Value].Normal,
-            DifficultyMode.HARD => conditions[session.CurrentStage.Value].Hard,
+            DifficultyMode.NORMAL => conditions[stage].Normal,
+            DifficultyMode.HARD => conditions[stage].Hard,
             _ => 0,
         };
     }

@@ -21,7 +21,12 @@ public sealed class VictoryScreen_CampaignMode : VictoryScreenModeScript
 
     /// <param name="isNew">Whether the victory has earned a star.</param>
     public void SetupForNewMode(bool isNew) =>
-        NewModeUnlocked.Active = isNew && IsCurrent && Difficulty.Value < Hardest;
+        NewModeUnlocked.Active = isNew && IsCurrent && Difficulty.Value < Hardest && HasStarsForNextDifficulty();
+
+    // The stage's next difficulty may still ask for more stars than the player has, and then it is not open.
+    private static bool HasStarsForNextDifficulty() =>
+        PlayerData.LevelProgress.TotalStar.Value
+        >= DatabaseLoader.LevelConfigSettings.ConditionStar(SessionData.CurrentStage.Value, Difficulty.Value + 1);
 
     public override void OnShow()
     {

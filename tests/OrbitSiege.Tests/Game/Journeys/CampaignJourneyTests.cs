@@ -45,7 +45,9 @@ public class CampaignJourneyTests
         game.PlayStage(Stages - 2);
         game.WinBattle();
         game.UntilPopup<VictoryPopup>();
-        Assert.True(game.IsVisible("NewDifficulty"));
+
+        // The stage's next difficulty asks for more stars than one a stage, so it is not offered.
+        Assert.False(game.IsVisible("NewDifficulty"));
         game.GoBy("Next", SceneEnum.WorldMapScene);
         game.UntilPopup<CampaignScreenPopup>();
         Assert.Equal(
