@@ -13,6 +13,7 @@ public static class RosterCatalog
                 .Concat(Beams.Templates)
                 .Concat(Effects.Templates)
                 .Concat(Items.Templates)
+                .Concat(Bosses.Templates)
                 .Concat(MiniBosses.Templates)
                 .Concat(BossFights.Templates)
                 .ToDictionary()

@@ -11,6 +11,9 @@ public abstract partial class BaseMonsterView
     /// <summary>The steps that have completed at once, one inside the other, since the script last waited.</summary>
     private int _stepsWithoutWait;
 
+    /// <summary>The cycle of single shots that the script waits for.</summary>
+    private IDisposable? _volley;
+
     /// <summary>The steps of the current phase, with clone steps expanded.</summary>
     public IReadOnlyList<MonsterBehaviour> CurrentBehaviourList =>
         BehaviourMonoDescriptor[PhaseProperty.Value].CalculateBehaviours;
@@ -91,8 +94,9 @@ public abstract partial class BaseMonsterView
         switch (step.BehaviourType)
         {
             case OneShotFire:
+                // A volley outlives a phase change, and goes on to the new phase's script, but not a death.
                 if (CurrentWeapons.NodeWeaponGroup is { } group)
-                    StartRoutine(Wait.For(group.IOFireOneShot()).Then(FinishBehaviour));
+                    _volley = StartRoutine(Wait.For(group.IOFireOneShot()).Then(FinishBehaviour));
                 break;
             case ConstantFire:
                 ConstantFireCurrentWeapon(true);

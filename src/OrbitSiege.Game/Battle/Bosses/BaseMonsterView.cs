@@ -104,6 +104,7 @@ public abstract partial class BaseMonsterView : BaseEnemyEntityView
     public override void Return()
     {
         Disposables.Clear();
+        _volley?.Dispose();
         _spawnItemEvery?.Dispose();
         StopRotate();
         StopAllWeapon();
@@ -200,6 +201,7 @@ public abstract partial class BaseMonsterView : BaseEnemyEntityView
 
     protected override void OnHpZero()
     {
+        _volley?.Dispose();
         _spawnItemEvery?.Dispose();
         Disposables.Clear();
     }

@@ -96,7 +96,9 @@ public class ModeJourneyTests
     [Fact]
     public void WithNoBossStagesTheBossTileSaysSoAndStaysInTheMenu()
     {
-        using var game = TestGame.Start(Save.WithTutorialFinished());
+        using var content = new ContentCopy();
+        content.Set(ContentCopy.Asset(nameof(BossModeConfig)), "Configs", "[]");
+        using var game = TestGame.Start(Save.WithTutorialFinished(), content.Configure);
         Assert.Equal("Coming soon", game.PartOf("Boss", "Status").Get<Label>().Text);
         Assert.True(game.PartOf("Boss", "Lock").ActiveInHierarchy);
 
@@ -130,6 +132,42 @@ public class ModeJourneyTests
         Assert.Equal((0, 0), (session.CurrentStage.Value, session.CurrentStar.Value));
         var badges = game.Find("CampaignScreenPopup").SelfAndDescendants().Where(part => part.Name == "Won");
         Assert.DoesNotContain(badges, badge => badge.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void TheShippedBossIsFoughtFromItsMapToItsRewardWhichItsFirstDefeatAloneAdds()
+    {
+        using var game = TestGame.Start(Save.WithTutorialFinished());
+        ColliderHit.PlaneVunerable = true;
+        var diamonds = game.Player.Diamond.Value;
+
+        DefeatTheBoss(game);
+        Assert.Equal(diamonds + 20, game.Player.Diamond.Value);
+        Assert.Equal([1], game.Player.LevelProgressBoss.LevelStarList);
+
+        game.GoBy("Map", SceneEnum.BossWorldMapScene);
+        DefeatTheBoss(game);
+        Assert.Equal(diamonds + 20, game.Player.Diamond.Value);
+    }
+
+    /// <summary>From the boss map: the first stage, its boss beaten phase by phase, and its victory.</summary>
+    private static void DefeatTheBoss(TestGame game)
+    {
+        if (game.Scene != SceneEnum.BossWorldMapScene)
+            game.GoBy("Boss", SceneEnum.BossWorldMapScene);
+        game.Press("Stage0");
+        game.UntilPopup<BossScreenPopup>();
+        game.GoBy("Start", SceneEnum.PlayScene);
+        game.Until(() => game.Waves.EnemyViews.OfType<MonsterView>().Any(), description: "the boss comes");
+        var boss = game.Waves.EnemyViews.OfType<MonsterView>().Single();
+        Assert.True(boss.CurrentHp.Value >= 10000, $"The boss has {boss.CurrentHp.Value} hit points.");
+        while (!boss.DeadWaiting)
+        {
+            game.Until(() => !boss.IsProtected && !boss.IsVulnerable.Value, withinSeconds: 20);
+            boss.GetHit(boss.CurrentHp.Value - boss.PhaseHps[boss.PhaseProperty.Value + 1]);
+        }
+        game.UntilPopup<VictoryPopup>();
+        game.Log.ExpectError("not calculate hp for modeBoss");
     }
 
     [Fact]
