@@ -39,7 +39,14 @@ internal static partial class BossFights
             .ToArray();
         var splinters = Enumerable
             .Range(0, 8)
-            .Select(k => Fling(rig, k % 2 == 0 ? "bosses/debris-shard" : "bosses/crystal-shard-cracked", ShardAt(45 * k, 0.6f), ShardAt(45 * k, 4.5f)))
+            .Select(k =>
+                Fling(
+                    rig,
+                    k % 2 == 0 ? "bosses/debris-shard" : "bosses/crystal-shard-cracked",
+                    ShardAt(45 * k, 0.6f),
+                    ShardAt(45 * k, 4.5f)
+                )
+            )
             .ToArray();
 
         var haloPicture = halo.Get<SpriteView>();
@@ -56,9 +63,7 @@ internal static partial class BossFights
             .Turn(halo, (4, -60))
             .Fade(haloPicture, (0, 0.7f), (0.5f, 1), (1, 0.7f))
             .Scale(hot, (0.3f, 1.12f), (0.6f, 1));
-        var flareOut = new MotionClip("Attack")
-            .Scale(ringHolder, (0.4f, 1.7f, Ease.OutBack))
-            .Holding();
+        var flareOut = new MotionClip("Attack").Scale(ringHolder, (0.4f, 1.7f, Ease.OutBack)).Holding();
         var closeIn = new MotionClip("Stop").Scale(ringHolder, (0, 1.7f), (0.5f, 1, Ease.InOutSine));
         var ringAnimator = new PartAnimator();
         ringHolder.Add(new ClipPlayer { Clips = [flareOut, closeIn] });
@@ -69,13 +74,28 @@ internal static partial class BossFights
             .At(0.9f, rig.Animator.TriggerFinishAnAnimation);
         var death = Death(rig, 2.4f, [heart, core, ring, core], [.. splinters]);
         death.Scale(ringHolder, (1.2f, 2.6f, Ease.OutQuad)).Show(ringHolder, (1.3f, false));
-        death.Tint(core.Get<SpriteView>(), (0, Color.White), (1.6f, new Color(3, 3, 3, 1)), (2.2f, new Color(3, 3, 3, 0)));
+        death.Tint(
+            core.Get<SpriteView>(),
+            (0, Color.White),
+            (1.6f, new Color(3, 3, 3, 1)),
+            (2.2f, new Color(3, 3, 3, 0))
+        );
         var entrance = new MotionClip("Fade in").Scale(ringHolder, (0, 3.5f), (2, 1, Ease.OutQuad));
-        foreach (var picture in rig.Pictures.Where(picture => picture != haloPicture && picture.Object.Parent?.Name != "Debris"))
+        foreach (
+            var picture in rig.Pictures.Where(picture =>
+                picture != haloPicture && picture.Object.Parent?.Name != "Debris"
+            )
+        )
             entrance.Fade(picture, (0, 0), (1.8f, 1));
 
-        var splinterRing = Weapon(Volley(EnemyBullet4, 3, count: 18), Warned(ChargingEnemyBullet0, 0.9f, rounds: 2, gap: 0.5f));
-        var stars = Weapon(Aimed(EnemyBullet6, 5, count: 3, arc: 30), Warned(ChargingEnemyBullet2, 0.6f, rounds: 3, gap: 0.5f));
+        var splinterRing = Weapon(
+            Volley(EnemyBullet4, 3, count: 18),
+            Warned(ChargingEnemyBullet0, 0.9f, rounds: 2, gap: 0.5f)
+        );
+        var stars = Weapon(
+            Aimed(EnemyBullet6, 5, count: 3, arc: 30),
+            Warned(ChargingEnemyBullet2, 0.6f, rounds: 3, gap: 0.5f)
+        );
         var nova = Weapon(Volley(EnemyBullet6, 2.6f, count: 24), Warned(ChargingEnemyBullet5, 1.1f));
         var lance = Weapon(Aimed(EnemyBullet3, 9, count: 5, arc: 8), Warned(ChargingEnemyBullet3, 1));
         var look = new PhaseLook().From(1, [.. cracked, hot], [.. shards, heart]).Throwing(1, lost);
@@ -97,12 +117,12 @@ internal static partial class BossFights
                     0.55f,
                     Step(SetVunerable, it => it.BoolValue = true),
                     Fire(0),
-                    Pause(1.6f),
-                    Step(MoveToNextNode, it => it.FloatSpeed = 1.8f),
+                    Pause(1.2f),
                     Step(TriggerPartAnimation, it => (it.IntIndex, it.IntAnimationTriggerEnum) = (0, Attack)),
                     Step(SetVunerable, it => it.BoolValue = false),
                     Fire(1),
-                    Pause(2.6f),
+                    Step(MoveToNextNode, it => it.FloatSpeed = 1.8f),
+                    Pause(1.5f),
                     Step(TriggerPartAnimation, it => (it.IntIndex, it.IntAnimationTriggerEnum) = (0, Stop))
                 ),
                 Phase(
@@ -122,7 +142,8 @@ internal static partial class BossFights
                     Pause(1.6f),
                     Step(ReturnToRightPosition)
                 ),
-            ]
+            ],
+            partAnimators: [ringAnimator]
         );
     }
 
@@ -131,6 +152,12 @@ internal static partial class BossFights
         (radius * MathF.Sin(angle * MathF.PI / 180), radius * MathF.Cos(angle * MathF.PI / 180));
 
     /// <summary>A shard at this angle on a ring, its tip pointing out.</summary>
-    private static SceneObject Shard(BossRig rig, string sprite, SceneObject ring, float angle, float radius, float scale) =>
-        rig.Part(sprite, (0.5f, 0.03f), ShardAt(angle, radius), on: ring, scale: scale, angle: -angle);
+    private static SceneObject Shard(
+        BossRig rig,
+        string sprite,
+        SceneObject ring,
+        float angle,
+        float radius,
+        float scale
+    ) => rig.Part(sprite, (0.5f, 0.03f), ShardAt(angle, radius), on: ring, scale: scale, angle: -angle);
 }

@@ -26,10 +26,28 @@ internal static partial class BossFights
             .Select(pod => Fling(rig, "bosses/gunship-pod", (1.58f, 0.07f), (pod.Side * 3, 1), flip: pod.Side < 0))
             .ToArray();
         var wreck = Sides(turrets.Concat(cannons))
-            .Select((part, i) =>
-                Fling(rig, i < 2 ? "bosses/gunship-turret" : "bosses/gunship-cannon", i < 2 ? (0.47f, 0.55f) : (1.25f, -1.47f), (part.Side * 3.5f, i < 2 ? 2.5f : -2), flip: part.Side < 0)
+            .Select(
+                (part, i) =>
+                    Fling(
+                        rig,
+                        i < 2 ? "bosses/gunship-turret" : "bosses/gunship-cannon",
+                        i < 2 ? (0.47f, 0.55f) : (1.25f, -1.47f),
+                        (part.Side * 3.5f, i < 2 ? 2.5f : -2),
+                        flip: part.Side < 0
+                    )
             )
-            .Concat(Enumerable.Range(1, 4).Select(k => Fling(rig, $"bosses/debris-{k}", (k % 2 == 0 ? 1.2f : -1.2f, 0.3f * k - 0.6f), (k % 2 == 0 ? 4 : -4, 1.5f - k))))
+            .Concat(
+                Enumerable
+                    .Range(1, 4)
+                    .Select(k =>
+                        Fling(
+                            rig,
+                            $"bosses/debris-{k}",
+                            (k % 2 == 0 ? 1.2f : -1.2f, 0.3f * k - 0.6f),
+                            (k % 2 == 0 ? 4 : -4, 1.5f - k)
+                        )
+                    )
+            )
             .ToArray();
 
         var idle = new MotionClip("Idle").Move(hull, (1, new Vector2(0, 0.04f)), (2, Vector2.Zero));
@@ -38,7 +56,12 @@ internal static partial class BossFights
             .Scale(reactor, (0.3f, 1.1f), (0.6f, 1));
         var recoil = new MotionClip("Attack");
         foreach (var cannon in cannons)
-            recoil.Move(cannon, (0.3f, Vector2.Zero), (0.36f, new Vector2(0, 0.17f)), (0.8f, Vector2.Zero, Ease.OutQuad));
+            recoil.Move(
+                cannon,
+                (0.3f, Vector2.Zero),
+                (0.36f, new Vector2(0, 0.17f)),
+                (0.8f, Vector2.Zero, Ease.OutQuad)
+            );
         recoil.At(0.8f, rig.Animator.TriggerFinishAnAnimation);
         var flare = new MotionClip("Prepare")
             .Scale(BossRig.Holder(reactor), (0.5f, 1.35f, Ease.OutBack), (0.9f, 1))
@@ -48,7 +71,12 @@ internal static partial class BossFights
             death.Show(part, (1.1f, false));
         var entrance = new MotionClip("Rise").Move(rig.Figure, (0, new Vector2(0, 7)), (2, Vector2.Zero, Ease.OutQuad));
         foreach (var cannon in cannons)
-            entrance.Move(cannon, (0, new Vector2(0, 0.6f)), (1.8f, new Vector2(0, 0.6f)), (2.4f, Vector2.Zero, Ease.OutBack));
+            entrance.Move(
+                cannon,
+                (0, new Vector2(0, 0.6f)),
+                (1.8f, new Vector2(0, 0.6f)),
+                (2.4f, Vector2.Zero, Ease.OutBack)
+            );
 
         var bursts = turrets
             .Select(turret =>

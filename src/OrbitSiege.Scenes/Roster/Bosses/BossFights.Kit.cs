@@ -141,7 +141,12 @@ internal static partial class BossFights
     /// A death: bursts at the parts one after another, the debris thrown, and at last the hull's own burst; the view is
     /// returned at its end.
     /// </summary>
-    private static MotionClip Death(BossRig rig, float seconds, IReadOnlyList<SceneObject> bursts, IReadOnlyList<SceneObject> debris)
+    private static MotionClip Death(
+        BossRig rig,
+        float seconds,
+        IReadOnlyList<SceneObject> bursts,
+        IReadOnlyList<SceneObject> debris
+    )
     {
         var clip = new MotionClip("Dead");
         foreach (var (i, part) in bursts.Index())
@@ -178,7 +183,13 @@ internal static partial class BossFights
         var appear = new CharacterAnimator();
         entrance.Clip.At(entrance.Seconds, appear.FinishAnimationStart);
         var groups = weapons
-            .Select((phase, i) => new PhaseWeapon(BossRig.Guns($"Single {i}", phase.Single), BossRig.Guns($"Constant {i}", phase.Constant)))
+            .Select(
+                (phase, i) =>
+                    new PhaseWeapon(
+                        BossRig.Guns($"Single {i}", phase.Single),
+                        BossRig.Guns($"Constant {i}", phase.Constant)
+                    )
+            )
             .ToArray();
         var parts = rig.Figure.FindAllInTree<BodyPartEntityView>().ToArray();
         SpriteView? fill = null;
@@ -205,7 +216,14 @@ internal static partial class BossFights
             },
             bar,
             new SceneObject("Splines", [.. splines.Select(spline => spline.Object)]),
-            new SceneObject("Weapons", [.. groups.SelectMany(group => new[] { group.NodeWeaponGroup!.Object, group.ConstantWeaponGroup!.Object })]),
+            new SceneObject(
+                "Weapons",
+                [
+                    .. groups.SelectMany(group =>
+                        new[] { group.NodeWeaponGroup!.Object, group.ConstantWeaponGroup!.Object }
+                    ),
+                ]
+            ),
             BehaviourMonoDescriptor.Of(phases),
             new MonsterView
             {
@@ -238,7 +256,10 @@ internal static partial class BossFights
         var bar = new SceneObject(
             "Bar",
             new SceneObject("Track", Strip(size + rim, Palette.SpaceDark, 0)),
-            new SceneObject("Fill", Strip(size, Palette.AmberLight, 1).As(out fill)) { LocalPosition = new(-size.X / 2, 0, 0) }
+            new SceneObject("Fill", Strip(size, Palette.AmberLight, 1).As(out fill))
+            {
+                LocalPosition = new(-size.X / 2, 0, 0),
+            }
         )
         {
             LocalPosition = new(0, over, 0),

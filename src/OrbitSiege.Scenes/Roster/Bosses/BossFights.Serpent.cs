@@ -23,20 +23,39 @@ internal static partial class BossFights
         {
             var shrink = 1 - 0.2f * k / (SerpentSegments - 1);
             segments[k] = rig.Part("bosses/serpent-segment", (0.5f, 0.47f), (0, 0), scale: shrink);
-            bare[k] = rig.Part("bosses/serpent-segment-bare", (0.5f, 0.47f), (0, 0), on: segments[k].Parent, scale: shrink);
+            bare[k] = rig.Part(
+                "bosses/serpent-segment-bare",
+                (0.5f, 0.47f),
+                (0, 0),
+                on: segments[k].Parent,
+                scale: shrink
+            );
         }
         var head = rig.Part("bosses/serpent-head", (0.5f, 0.47f), (0, 0));
-        var jaws = Pair(side => rig.Part("bosses/serpent-jaw", (0.25f, 0.83f), (0.42f, -0.58f), on: head, flip: side < 0));
+        var jaws = Pair(side =>
+            rig.Part("bosses/serpent-jaw", (0.25f, 0.83f), (0.42f, -0.58f), on: head, flip: side < 0)
+        );
         var eyes = rig.Part("bosses/serpent-eyes", (0.5f, 0.49f), (0, 0), on: head);
         var rage = rig.Part("bosses/serpent-eyes-rage", (0.5f, 0.49f), (0, 0), on: head);
         var plates = Enumerable
             .Range(0, SerpentSegments)
             .Where(k => k % 3 == 1)
             .Select(k =>
-                Fling(rig, "bosses/serpent-segment", (0, 0), (k % 2 == 0 ? 2.5f : -2.5f, 1.5f), 0.9f, on: segments[k].Parent)
+                Fling(
+                    rig,
+                    "bosses/serpent-segment",
+                    (0, 0),
+                    (k % 2 == 0 ? 2.5f : -2.5f, 1.5f),
+                    0.9f,
+                    on: segments[k].Parent
+                )
             )
             .ToArray();
-        var body = new SerpentBody(head, [.. segments.Select(segment => segment.Parent!), tail.Parent!], SerpentSpacing);
+        var body = new SerpentBody(
+            head,
+            [.. segments.Select(segment => segment.Parent!), tail.Parent!],
+            SerpentSpacing
+        );
 
         var idle = new MotionClip("Idle");
         var bared = new MotionClip("Phase 2");
@@ -74,7 +93,12 @@ internal static partial class BossFights
         var embers = Weapon(Aimed(EnemyBullet1, 3.5f), Every(0.7f));
         var ring = Weapon(Volley(EnemyBullet0, 3, count: 16), Warned(ChargingEnemyBullet3, 0.8f));
         var spit = Weapon(Aimed(EnemyBullet9, 5.5f, count: 3, arc: 24), Warned(ChargingEnemyBullet2, 0.6f));
-        var look = new PhaseLook().From(1, [rage, .. bare.Where((_, k) => k % 3 == 1)], [eyes, .. segments.Where((_, k) => k % 3 == 1)]);
+        var hiss = Weapon(Aimed(EnemyBullet1, 4), Every(0.5f));
+        var look = new PhaseLook().From(
+            1,
+            [rage, .. bare.Where((_, k) => k % 3 == 1)],
+            [eyes, .. segments.Where((_, k) => k % 3 == 1)]
+        );
         look.Throwing(1, plates);
         return Assemble(
             rig,
@@ -83,8 +107,14 @@ internal static partial class BossFights
             [idle.Looping(), bared.Looping()],
             [open, rear, death],
             look,
-            [BossRig.Gun(breath, y: -1.2f), BossRig.Gun(embers, y: -1), BossRig.Gun(ring), BossRig.Gun(spit, y: -1.2f)],
-            [([breath], [embers]), ([ring, spit], [])],
+            [
+                BossRig.Gun(breath, y: -1.2f),
+                BossRig.Gun(embers, y: -1),
+                BossRig.Gun(ring),
+                BossRig.Gun(spit, y: -1.2f),
+                BossRig.Gun(hiss, y: -1),
+            ],
+            [([breath], [embers]), ([ring, spit], [hiss])],
             [
                 Spline(
                     "Winding",
@@ -116,9 +146,10 @@ internal static partial class BossFights
                     0,
                     Play(Prepare),
                     Step(ShakeCamera, it => it.IntShakeEnum = CameraShakeEnum.Shake1),
-                    Step(Suicide, it => it.FloatSpeed = 6),
+                    Step(ConstantFire),
+                    Step(Suicide, it => it.FloatSpeed = 7),
                     Step(TeleportToTopOfScreen, it => it.IntPositionEnum = (int)PositionEnum.Player),
-                    Step(ReturnToRightPosition),
+                    Step(MoveToNode, it => (it.IntIndex, it.FloatSpeed) = (0, 6)),
                     Fire(0),
                     Step(MoveToNode, it => (it.IntIndex, it.FloatSpeed) = (1, 3)),
                     Play(Attack),
@@ -127,6 +158,7 @@ internal static partial class BossFights
                     Play(Attack),
                     Fire(1),
                     Step(MoveToNode, it => (it.IntIndex, it.FloatSpeed) = (0, 3)),
+                    Step(StopConstantFiring),
                     Pause(0.8f)
                 ),
             ],

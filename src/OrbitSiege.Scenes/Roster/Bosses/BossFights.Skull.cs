@@ -23,15 +23,28 @@ internal static partial class BossFights
         foreach (var cannon in cannons)
             cannon.Parent!.Add(new BodyPartEntityView { AddDegree = 180 });
         var blown = Sides(plates)
-            .Select(plate => Fling(rig, "bosses/skull-plate", (plate.Side * 0.7f, 1.3f), (plate.Side * 3, 3), flip: plate.Side < 0))
+            .Select(plate =>
+                Fling(rig, "bosses/skull-plate", (plate.Side * 0.7f, 1.3f), (plate.Side * 3, 3), flip: plate.Side < 0)
+            )
             .ToArray();
         var wreck = new[]
-            {
-                Fling(rig, "bosses/skull-jaw", (0, -1.6f), (0.5f, -5)),
-                Fling(rig, "bosses/skull-cannon", (1.72f, -0.25f), (4, -1)),
-                Fling(rig, "bosses/skull-cannon", (-1.72f, -0.25f), (-4, -1), flip: true),
-            }
-            .Concat(Enumerable.Range(0, 6).Select(k => Fling(rig, k % 2 == 0 ? "bosses/debris-bone" : $"bosses/debris-{k / 2 + 1}", ShardAt(60 * k, 0.9f), ShardAt(60 * k, 4))))
+        {
+            Fling(rig, "bosses/skull-jaw", (0, -1.6f), (0.5f, -5)),
+            Fling(rig, "bosses/skull-cannon", (1.72f, -0.25f), (4, -1)),
+            Fling(rig, "bosses/skull-cannon", (-1.72f, -0.25f), (-4, -1), flip: true),
+        }
+            .Concat(
+                Enumerable
+                    .Range(0, 6)
+                    .Select(k =>
+                        Fling(
+                            rig,
+                            k % 2 == 0 ? "bosses/debris-bone" : $"bosses/debris-{k / 2 + 1}",
+                            ShardAt(60 * k, 0.9f),
+                            ShardAt(60 * k, 4)
+                        )
+                    )
+            )
             .ToArray();
 
         var idle = new MotionClip("Idle");
@@ -54,7 +67,11 @@ internal static partial class BossFights
         death.Show(jaw, (1.4f, false));
         foreach (var cannon in cannons)
             death.Show(cannon, (1.4f, false));
-        var entrance = new MotionClip("Lower").Move(rig.Figure, (0, new Vector2(0, 6)), (2.4f, Vector2.Zero, Ease.OutQuad));
+        var entrance = new MotionClip("Lower").Move(
+            rig.Figure,
+            (0, new Vector2(0, 6)),
+            (2.4f, Vector2.Zero, Ease.OutQuad)
+        );
         foreach (var eye in eyes)
             entrance.Fade(eye.Get<SpriteView>(), (0, 0), (1.8f, 0), (2.6f, 1));
 
@@ -63,9 +80,22 @@ internal static partial class BossFights
         var fanOfThree = Weapon(Beam(BossLaser4_3line, aimed: false), Once());
         var fanOfFive = Weapon(Beam(BossLaser3, aimed: false), Once());
         mouth.With(BossRig.Gun(beam), BossRig.Gun(fanOfThree), BossRig.Gun(fanOfFive));
-        var bolts = cannons.Select(cannon => Cheek(cannon, Weapon(Volley(EnemyBullet2, 6.5f), Warned(ChargingEnemyBullet2, 0.6f, rounds: 3, gap: 0.15f)))).ToArray();
-        var cheekBeams = cannons.Select(cannon => Cheek(cannon, Weapon(Beam(BossLaser0, aimed: false), Once()))).ToArray();
-        var shells = cannons.Select(cannon => Cheek(cannon, Weapon(Volley(EnemyBullet9, 4, count: 3, arc: 30), Warned(ChargingEnemyBullet4, 0.8f)))).ToArray();
+        var bolts = cannons
+            .Select(cannon =>
+                Cheek(
+                    cannon,
+                    Weapon(Volley(EnemyBullet2, 6.5f), Warned(ChargingEnemyBullet2, 0.6f, rounds: 3, gap: 0.15f))
+                )
+            )
+            .ToArray();
+        var cheekBeams = cannons
+            .Select(cannon => Cheek(cannon, Weapon(Beam(BossLaser0, aimed: false), Once())))
+            .ToArray();
+        var shells = cannons
+            .Select(cannon =>
+                Cheek(cannon, Weapon(Volley(EnemyBullet9, 4, count: 3, arc: 30), Warned(ChargingEnemyBullet4, 0.8f)))
+            )
+            .ToArray();
         var look = new PhaseLook()
             .From(1, [.. rage], [.. eyes, .. plates])
             .Throwing(1, blown)

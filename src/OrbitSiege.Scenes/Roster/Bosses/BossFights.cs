@@ -7,12 +7,17 @@ namespace OrbitSiege.Scenes;
 /// </summary>
 internal static partial class BossFights
 {
+    private static readonly (string Key, Func<SceneObject> Build)[] Kinds =
+    [
+        ("serpent", Serpent),
+        ("twin-gunship", Gunship),
+        ("crystal-entity", Crystal),
+        ("skull-fortress", Skull),
+    ];
+
+    /// <summary>Each under its campaign key and its boss-mode key, whose hit points are scaled apart.</summary>
     public static Dictionary<string, ITemplate<Component>> Templates =>
-        new()
-        {
-            ["bosses/serpent"] = new Template<MonsterView>(Serpent),
-            ["bosses/gunship"] = new Template<MonsterView>(Gunship),
-            ["bosses/crystal"] = new Template<MonsterView>(Crystal),
-            ["bosses/skull"] = new Template<MonsterView>(Skull),
-        };
+        Kinds
+            .SelectMany(kind => new[] { ($"bosses/{kind.Key}", kind.Build), ($"bosses/{kind.Key}/arena", kind.Build) })
+            .ToDictionary(entry => entry.Item1, ITemplate<Component> (entry) => new Template<MonsterView>(entry.Item2));
 }
