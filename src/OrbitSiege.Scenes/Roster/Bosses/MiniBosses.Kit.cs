@@ -161,7 +161,7 @@ internal static partial class MiniBosses
                 Vunerables = [shield],
                 Colliders = [shape],
                 OnDeadEffect = EffectEnum.Explosionmini_monster_big,
-                ShakeOnDestroy = CameraShakeEnum.Shake1,
+                ShakeOnDestroy = CameraShakeEnum.ShakeMiniBossDead,
             },
             look,
             new HitFlash(rig.Pictures) { Strength = 0.4f }
