@@ -121,8 +121,15 @@ internal static partial class BossFights
             [BossRig.Gun(missiles, y: 0.3f)],
             [([.. bursts, .. salvo], []), ([missiles, .. bursts], rake)],
             [
-                Spline("Strafe", (0, 0, true), (-2, -0.4f, true), (2, -0.4f, true)),
-                Spline("Sweep", (0, 0, true), (-2.2f, -1, false), (0, -1.8f, false), (2.2f, -1, false), (0, 0, true)),
+                Spline("Strafe", (0, -0.6f, true), (-2, -1, true), (2, -1, true)),
+                Spline(
+                    "Sweep",
+                    (0, -0.6f, true),
+                    (-2.2f, -1.6f, false),
+                    (0, -2.4f, false),
+                    (2.2f, -1.6f, false),
+                    (0, -0.6f, true)
+                ),
             ],
             [
                 Phase(
@@ -145,7 +152,7 @@ internal static partial class BossFights
                     Pause(1.2f),
                     Step(BodyPartReleaseRotation, it => (it.IntIndex, it.Skip) = (0, true)),
                     Step(BodyPartReleaseRotation, it => it.IntIndex = 1),
-                    Step(ReturnToRightPosition),
+                    Step(MoveToNode, it => (it.IntIndex, it.FloatSpeed) = (0, 2)),
                     Pause(0.6f)
                 ),
                 Phase(
@@ -168,7 +175,7 @@ internal static partial class BossFights
                     Step(StopMoveAlongPath),
                     Step(BodyPartReleaseRotation, it => (it.IntIndex, it.Skip) = (0, true)),
                     Step(BodyPartReleaseRotation, it => (it.IntIndex, it.Skip) = (1, true)),
-                    Step(ReturnToRightPosition)
+                    Step(MoveToNode, it => (it.IntIndex, it.FloatSpeed) = (0, 2))
                 ),
             ],
             barOver: true

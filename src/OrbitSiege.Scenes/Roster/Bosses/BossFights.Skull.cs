@@ -110,13 +110,14 @@ internal static partial class BossFights
             [mouth],
             [([beam, .. bolts], []), ([fanOfThree, .. shells], []), ([fanOfFive, .. cheekBeams, .. bolts], [])],
             [
-                Spline("Hold", (0, 0, true), (-1.6f, -0.3f, true), (1.6f, -0.3f, true)),
-                Spline("Pace", (0, 0, true), (-1.8f, -0.6f, true), (1.8f, -0.6f, true)),
-                Spline("Brood", (0, 0, true), (0, -0.8f, true)),
+                Spline("Hold", (0, -0.8f, true), (-1.6f, -1.1f, true), (1.6f, -1.1f, true)),
+                Spline("Pace", (0, -0.8f, true), (-1.8f, -1.4f, true), (1.8f, -1.4f, true)),
+                Spline("Brood", (0, -0.8f, true), (0, -1.6f, true)),
             ],
             [
                 Phase(
                     0.65f,
+                    Step(MoveToNode, it => (it.IntIndex, it.FloatSpeed, it.PlayOnce) = (0, 1.5f, true)),
                     Step(BodyPartRotateToPlayer, it => (it.IntIndex, it.FloatTime, it.Skip) = (0, 2.5f, true)),
                     Step(BodyPartRotateToPlayer, it => (it.IntIndex, it.FloatTime) = (1, 0.6f)),
                     Fire(1),
@@ -146,7 +147,7 @@ internal static partial class BossFights
                     Fire(0),
                     Pause(1.9f),
                     Play(Stop),
-                    Step(ReturnToRightPosition)
+                    Step(MoveToNode, it => (it.IntIndex, it.FloatSpeed) = (0, 2))
                 ),
                 Phase(
                     0,
