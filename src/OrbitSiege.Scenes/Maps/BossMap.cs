@@ -65,7 +65,7 @@ public static class BossMap
 
     /// <summary>A boss that has no picture of its own is shown as a cruiser.</summary>
     private static Sprite PortraitOf(int stage) =>
-        Run.Sprites[$"portraits/boss-{stage}" is var key && Run.Sprites.Contains(key) ? key : "enemies/cruiser"];
+        Run.Sprites[Bosses.PortraitOf(DatabaseLoader.BossModeConfig.Configs[stage].Boss) ?? "enemies/cruiser"];
 
     private static Vector2 PlaceOf(int stage) => new(stage % 2 == 0 ? -120 : 120, 160 + stage * Rise);
 

@@ -7,6 +7,14 @@ public sealed class CharacterAnimator : PartAnimator
 
     public Action? OnFinishDeadAnimation { get; set; }
 
+    /// <summary>Groups of the indexes of the boss's single-shot weapons, which a clip fires together.</summary>
+    public IReadOnlyList<ListIndex> WeaponIndexGroups { get; set; } = [];
+
+    /// <summary>The boss that owns the animator, when any.</summary>
+    private BaseMonsterView? _parent;
+
+    public void SetParent(BaseMonsterView parent) => _parent = parent;
+
     public override void ResetAnimation()
     {
         base.ResetAnimation();
@@ -38,6 +46,19 @@ public sealed class CharacterAnimator : PartAnimator
 
     public void ReturnDrone() => DriftlightPoolManager.Instance.SupportPools.ReturnAll();
 
+    /// <summary>For clips: one shot of each single-shot weapon of a group, in order.</summary>
+    public void FireNodeWeaponGroup(int group)
+    {
+        foreach (var index in WeaponIndexGroups[group].List)
+            _parent?.FireNodeWeapon(index);
+    }
+
+    /// <summary>For clips: one shot of a single-shot weapon of the boss's current phase.</summary>
+    public void FireNodeWeapon(int index) => _parent?.FireNodeWeapon(index);
+
     public void DestroyProjectileAndStopFiring() =>
         QuillFrameworkKernel.EventAggregator.Publish(new DestroyProjectileAndStopFiringEvent());
 }
+
+/// <summary>Indexes of weapons, as one group of <see cref="CharacterAnimator.WeaponIndexGroups"/>.</summary>
+public sealed record ListIndex(params IReadOnlyList<int> List);

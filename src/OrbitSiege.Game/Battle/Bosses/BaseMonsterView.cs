@@ -73,6 +73,7 @@ public abstract partial class BaseMonsterView : BaseEnemyEntityView
     {
         base.Register();
         BehaviourMonoDescriptor = Object.Find<BehaviourMonoDescriptor>() ?? BehaviourMonoDescriptor;
+        CharacterAnimator.SetParent(this);
         // The view outlives nothing that it subscribes to here.
         PhaseProperty.Subscribe(OnPhaseChanged);
         if (HealthBarFill?.Object.Parent is { } bar)
@@ -162,6 +163,12 @@ public abstract partial class BaseMonsterView : BaseEnemyEntityView
                 Run.Log.Error($"Null found in {Object}");
         }
     }
+
+    /// <summary>For authoring: with no content yet, it becomes the first child whose name speaks of a body.</summary>
+    public void LoadContentTransform() =>
+        ContentTransform ??= Object.Children.FirstOrDefault(child =>
+            child.Name.Contains("body", StringComparison.Ordinal)
+        )!;
 
     /// <summary>For authoring: takes every collider of the object and its children, hidden ones too.</summary>
     public void LoadColliders() => Colliders = [.. Object.FindAllInTree<Collider>(includeInactive: true)];

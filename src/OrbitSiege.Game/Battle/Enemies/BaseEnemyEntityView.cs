@@ -7,7 +7,7 @@ public abstract partial class BaseEnemyEntityView : BaseCharacterView
     public required CharacterAnimator CharacterAnimator { get; init; }
 
     /// <summary>The child that holds the body and its colliders. It turns, and is hidden until the entry begins.</summary>
-    public required SceneObject ContentTransform { get; init; }
+    public required SceneObject ContentTransform { get; set; }
 
     public EffectEnum OnDeadEffect { get; init; }
 

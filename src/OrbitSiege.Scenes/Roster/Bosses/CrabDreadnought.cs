@@ -28,7 +28,9 @@ internal static class CrabDreadnought
         var core = Part("Core", "bosses/dreadnought-core", (0.5f, 0.5f), (0, -0.42f), order: 4);
         var visor = Part("Visor", "bosses/dreadnought-visor", (0.5f, 0.52f), (0, -0.42f), order: 5);
         var rage = Part("Rage core", "bosses/dreadnought-core-rage", (0.5f, 0.5f), (0, -0.42f), order: 5);
-        var (animator, appear, clawsAnimator) = (new CharacterAnimator(), new CharacterAnimator(), new PartAnimator());
+        // Its clip of the ring fires the ring itself, the second of phase 2's single shots.
+        var animator = new CharacterAnimator { WeaponIndexGroups = [new ListIndex(1)] };
+        var (appear, clawsAnimator) = (new CharacterAnimator(), new PartAnimator());
         var claws = new SceneObject("Claws", right.Claw.Object, left.Claw.Object);
         var debris = Debris();
         var figure = new SceneObject("Figure", legs.Object, claws, hull.Object, core.Object, visor.Object, rage.Object);
@@ -45,6 +47,11 @@ internal static class CrabDreadnought
                         .Scale(core.Object, (0, 1), (0.35f, 1.25f))
                         .At(0.4f, animator.TriggerFinishAnAnimation)
                         .Holding(),
+                    // The raging core swells and throws the ring at its peak.
+                    new MotionClip(nameof(Attack3))
+                        .Scale(rage.Object, (0, 1), (0.8f, 1.35f, Ease.InQuad), (1, 1, Ease.OutBack))
+                        .At(0.8f, () => animator.FireNodeWeaponGroup(0))
+                        .At(1, animator.TriggerFinishAnAnimation),
                     new MotionClip(nameof(Stop))
                         .Move(visor.Object, (0, new Vector2(0, 0.38f)), (0.3f, Vector2.Zero, Ease.InQuad))
                         .Scale(core.Object, (0, 1.25f), (0.3f, 1)),
@@ -185,7 +192,7 @@ internal static class CrabDreadnought
             Wait(0.6f)
         );
 
-    /// <summary>The visor is blown off: a zigzag with the claws snapping, then a stop for the beam and the ring.</summary>
+    /// <summary>The visor is blown off: a zigzag with the claws snapping, then a stop for the beam, and the ring after it.</summary>
     private static MonsterBehaviourPhaseDescriptor Stripped() =>
         Phase(
             0,
@@ -198,7 +205,9 @@ internal static class CrabDreadnought
             Step(StopMoveAlongPath),
             Step(StopConstantFiring),
             Step(ReturnToRightPosition),
-            Step(OneShotFire),
+            Step(NodeWeaponFire, step => step.IntIndex = 0),
+            Wait(1.4f),
+            Animate(Attack3),
             Wait(0.8f)
         );
 

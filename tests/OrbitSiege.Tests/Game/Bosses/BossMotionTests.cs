@@ -62,6 +62,19 @@ public sealed class BossMotionTests : IDisposable
     }
 
     [Fact]
+    public void AClipFiresEachShotOfAGroupThroughTheBossThatOwnsItsAnimator()
+    {
+        var boss = _arena.Fight(100, Phase(0.5f, Wait(60)), Phase(0, Wait(60)));
+        boss.CharacterAnimator.WeaponIndexGroups = [new(0, 0)];
+        _arena.DefeatPhase();
+        Assert.DoesNotContain(Game.Shots, shot => shot.IsEnemy);
+
+        boss.CharacterAnimator.FireNodeWeaponGroup(0);
+        Game.Frame();
+        Assert.Equal(2, Game.Shots.Count(shot => shot.IsEnemy));
+    }
+
+    [Fact]
     public void AVolleyThatEndsAfterAPhaseChangeAdvancesTheNewPhasesScript()
     {
         var boss = _arena.Fight(

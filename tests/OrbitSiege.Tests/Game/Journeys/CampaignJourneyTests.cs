@@ -13,6 +13,30 @@ public class CampaignJourneyTests
             .Count;
 
     [Fact]
+    public void TheFifthStageEndsWithTheCrabDreadnoughtWhoseFallWinsIt()
+    {
+        using var game = TestGame.Start(Save.WithTutorialFinished().WithStagesCleared(4));
+        game.GoBy("Campaign", SceneEnum.WorldMapScene);
+        game.PlayStage(4);
+
+        MonsterView? boss = null;
+        for (var wave = 0; boss is null; wave++)
+        {
+            Assert.True(wave < 10, "No boss came.");
+            game.UntilWave();
+            boss = game.Waves.EnemyViews.OfType<MonsterView>().FirstOrDefault();
+            if (boss is null)
+                game.ClearWave();
+        }
+        Assert.Equal(game.Battle.CurrentWave.Value + 1, DataLoader.GetLevel(4).TotalWave);
+        Assert.Equal("Crab dreadnought", boss.Object.Name);
+
+        game.WinBattle();
+        game.UntilPopup<VictoryPopup>();
+        Assert.Equal(5, game.Player.LevelProgress.LevelStarList.Count);
+    }
+
+    [Fact]
     public void AStageIsWonFromTheMapAndTheNextOneIsOfferedUntilTheLast()
     {
         using var game = TestGame.Start(Save.WithTutorialFinished().WithStagesCleared(Stages - 2));

@@ -135,28 +135,36 @@ public class ModeJourneyTests
     }
 
     [Fact]
-    public void TheShippedBossIsFoughtFromItsMapToItsRewardWhichItsFirstDefeatAloneAdds()
+    public void TheShippedBossesAreFoughtFromTheMapToTheRewardAndTheNextBossAndPayTheirFirstWinOnce()
     {
         using var game = TestGame.Start(Save.WithTutorialFinished());
         ColliderHit.PlaneVunerable = true;
+        var session = PlayerDataController.SessionData;
         var diamonds = game.Player.Diamond.Value;
 
-        DefeatTheBoss(game);
-        Assert.Equal(diamonds + 20, game.Player.Diamond.Value);
-        Assert.Equal([1], game.Player.LevelProgressBoss.LevelStarList);
-
-        game.GoBy("Map", SceneEnum.BossWorldMapScene);
-        DefeatTheBoss(game);
-        Assert.Equal(diamonds + 20, game.Player.Diamond.Value);
-    }
-
-    /// <summary>From the boss map: the first stage, its boss beaten phase by phase, and its victory.</summary>
-    private static void DefeatTheBoss(TestGame game)
-    {
-        if (game.Scene != SceneEnum.BossWorldMapScene)
-            game.GoBy("Boss", SceneEnum.BossWorldMapScene);
+        game.GoBy("Boss", SceneEnum.BossWorldMapScene);
         game.Press("Stage0");
         game.UntilPopup<BossScreenPopup>();
+        DefeatTheBoss(game);
+        Assert.Equal(diamonds + 20, game.Player.Diamond.Value);
+
+        game.GoBy("Next", SceneEnum.BossWorldMapScene);
+        game.UntilPopup<BossScreenPopup>();
+        Assert.Equal(1, session.CurrentStage.Value);
+        DefeatTheBoss(game);
+        Assert.Equal(diamonds + 45, game.Player.Diamond.Value);
+        Assert.Equal([1, 1], game.Player.LevelProgressBoss.LevelStarList);
+
+        game.GoBy("Map", SceneEnum.BossWorldMapScene);
+        game.Press("Stage0");
+        game.UntilPopup<BossScreenPopup>();
+        DefeatTheBoss(game);
+        Assert.Equal(diamonds + 45, game.Player.Diamond.Value);
+    }
+
+    /// <summary>From the boss's popup: its boss beaten phase by phase, and its victory.</summary>
+    private static void DefeatTheBoss(TestGame game)
+    {
         game.GoBy("Start", SceneEnum.PlayScene);
         game.Until(() => game.Waves.EnemyViews.OfType<MonsterView>().Any(), description: "the boss comes");
         var boss = game.Waves.EnemyViews.OfType<MonsterView>().Single();
