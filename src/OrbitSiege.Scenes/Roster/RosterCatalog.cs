@@ -15,7 +15,6 @@ public static class RosterCatalog
                 .Concat(Items.Templates)
                 .Concat(Bosses.Templates)
                 .Concat(MiniBosses.Templates)
-                .Concat(BossFights.Templates)
                 .ToDictionary()
         );
 }

@@ -11,7 +11,7 @@ internal static partial class BossFights
     /// they flare out it is open, and aims stars at the player. Cracked, it blinks away to the top of the screen and
     /// drifts back, firing lances of needles, and sheds gifts as it burns.
     /// </summary>
-    private static SceneObject Crystal()
+    public static SceneObject Crystal()
     {
         var rig = new BossRig("Crystal entity");
         var halo = rig.Part("bosses/crystal-halo", (0.5f, 0.5f), (0, 0));

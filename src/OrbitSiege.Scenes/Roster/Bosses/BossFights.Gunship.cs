@@ -11,7 +11,7 @@ internal static partial class BossFights
     /// shown by their recoil; stripped of its pods, it opens its reactor, looses missiles and swings its whole hull
     /// round to rake the player with cannon fire.
     /// </summary>
-    private static SceneObject Gunship()
+    public static SceneObject Gunship()
     {
         var rig = new BossRig("Twin gunship");
         var cannons = Pair(side => rig.Part("bosses/gunship-cannon", (0.5f, 0.86f), (1.25f, -1.47f), flip: side < 0));

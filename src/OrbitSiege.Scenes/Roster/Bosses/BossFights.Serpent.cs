@@ -13,7 +13,7 @@ internal static partial class BossFights
     /// Coils in from the top, its body following its head. First it winds across the screen breathing fire after its
     /// jaws open; bared, it plunges down the player's column after a warning shake, and coils back spitting rings.
     /// </summary>
-    private static SceneObject Serpent()
+    public static SceneObject Serpent()
     {
         var rig = new BossRig("Serpent");
         var tail = rig.Part("bosses/serpent-tail", (0.5f, 0.13f), (0, 0), scale: 0.8f);

@@ -11,7 +11,7 @@ internal static partial class BossFights
     /// beam from the mouth; with its cranium blown open it fans three lasers down the screen; at the last it turns
     /// slowly after the player behind a fan of five while its cheeks fire beams of their own.
     /// </summary>
-    private static SceneObject Skull()
+    public static SceneObject Skull()
     {
         var rig = new BossRig("Skull fortress");
         var cannons = Pair(side => rig.Part("bosses/skull-cannon", (0.5f, 0.78f), (1.72f, -0.25f), flip: side < 0));
