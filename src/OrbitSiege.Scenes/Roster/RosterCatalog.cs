@@ -14,6 +14,7 @@ public static class RosterCatalog
                 .Concat(Effects.Templates)
                 .Concat(Items.Templates)
                 .Concat(Bosses.Templates)
+                .Concat(MiniBosses.Templates)
                 .ToDictionary()
         );
 }

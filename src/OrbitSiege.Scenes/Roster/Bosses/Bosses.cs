@@ -13,6 +13,10 @@ internal static class Bosses
         ("ring-station", RingStation.Build, "bosses/station-hub"),
         ("manta-carrier", MantaCarrier.Build, "bosses/manta"),
         ("hive-mother", HiveMother.Build, "bosses/hive"),
+        ("serpent", BossFights.Serpent, "bosses/serpent-head"),
+        ("twin-gunship", BossFights.Gunship, "bosses/gunship"),
+        ("crystal-entity", BossFights.Crystal, "bosses/crystal-core"),
+        ("skull-fortress", BossFights.Skull, "bosses/skull"),
     ];
 
     public static Dictionary<string, ITemplate<Component>> Templates =>

@@ -73,6 +73,7 @@ internal static class Fleet
         {
             "kestrel" => FanningCannons(level),
             "shrike" => OneLine(level),
+            "magpie" => Beam(level),
             _ => Guns(Math.Min(level + 1, 7)).Concat(Fan(Math.Max(0, level - 6))),
         };
 
@@ -110,6 +111,43 @@ internal static class Fleet
             .Concat(inward);
     }
 
+    /// <summary>
+    /// One energy beam from the nose that widens and bites faster with the levels, and from the sixth level needles
+    /// from the wings beside it.
+    /// </summary>
+    private static IEnumerable<SceneObject> Beam(int level)
+    {
+        ProjectileEnum[] widths =
+        [
+            ProjectileEnum.new_projectile_player_2_ernegy_beam_lv1,
+            ProjectileEnum.new_projectile_player_2_ernegy_beam_lv2,
+            ProjectileEnum.new_projectile_player_2_ernegy_beam_lv3,
+            ProjectileEnum.new_projectile_player_2_ernegy_beam_lv4,
+            ProjectileEnum.new_projectile_player_2_ernegy_beam_lv5,
+        ];
+        var bite = 0.2f - 0.01f * level;
+        var beam = Muzzle(
+            new WeaponView
+            {
+                // A new beam every burn takes over from the last without a gap; the rate is that of its hits.
+                WeaponTimerComponentData = new()
+                {
+                    FireEachRound = 1,
+                    FireRate = bite,
+                    DelayAfter = Beams.Burn - bite,
+                    SoundEnum = SoundEnum.gun_shot,
+                },
+                RegularWeapon = new() { Key = widths[Math.Min(level / 2, widths.Length - 1)], MountOnWeapon = true },
+            },
+            y: 0.7f
+        );
+        var needles =
+            from pair in Enumerable.Range(0, Math.Max(0, level - 5) / 2 + (level > 5 ? 1 : 0))
+            from side in new[] { -1, 1 }
+            select Gun(ProjectileEnum.PlayerBullet1, 22, x: side * (0.45f + 0.15f * pair), y: 0.2f, angle: side * 2f);
+        return needles.Prepend(beam);
+    }
+
     /// <summary>Guns side by side, all firing straight ahead; the first carries the sound.</summary>
     private static IEnumerable<SceneObject> Row(int count, float gap, float y, ProjectileEnum shot, float speed) =>
         Enumerable
@@ -136,12 +174,20 @@ internal static class Fleet
             angle
         );
 
-    /// <summary>Wren fires quick tracers, Halo slow heavy orbs; the others a plain bolt.</summary>
+    /// <summary>Wren fires quick tracers, Halo slow heavy orbs, Tempest a chain of lightning; the others a plain bolt.</summary>
     private static SceneObject DroneGun(string drone) =>
         drone switch
         {
             "wren" => Gun(ProjectileEnum.PlayerBullet_Drone0, 17, x: 0, y: 0.35f, every: 0.2f, sound: true),
             "halo" => Gun(ProjectileEnum.PlayerBullet_Drone1, 9, x: 0, y: 0.35f, every: 0.55f, sound: true),
+            "tempest" => Muzzle(
+                new WeaponView
+                {
+                    WeaponTimerComponentData = Every(0.7f),
+                    RegularWeapon = new() { Key = ProjectileEnum.PlayerBullet_BouncyLaser, MountOnWeapon = true },
+                },
+                y: 0.35f
+            ),
             _ => Gun(ProjectileEnum.PlayerBullet0, 18, x: 0, y: 0.35f, sound: true),
         };
 

@@ -7,7 +7,15 @@ public sealed class RosterBossTests : IDisposable
 
     public RosterBossTests() => ColliderHit.PlaneVunerable = true;
 
-    public static TheoryData<BossEnum> Keys => [BossEnum.BigBoss_lv10_easy, BossEnum.Monster_110_easy];
+    public static TheoryData<BossEnum> Keys =>
+        [
+            BossEnum.BigBoss_lv10_easy,
+            BossEnum.Monster_110_easy,
+            BossEnum.Monster_150_Easy,
+            BossEnum.Monster_160_Easy,
+            BossEnum.Monster_170_Easy,
+            BossEnum.Monster_180_Easy,
+        ];
 
     public void Dispose() => _game.Dispose();
 
