@@ -11,6 +11,9 @@ public sealed class RosterBossTests : IDisposable
         [
             BossEnum.BigBoss_lv10_easy,
             BossEnum.Monster_110_easy,
+            BossEnum.Monster_120_easy,
+            BossEnum.Monster_130_easy,
+            BossEnum.Monster_140_easy,
             BossEnum.Monster_150_Easy,
             BossEnum.Monster_160_Easy,
             BossEnum.Monster_170_Easy,
@@ -28,10 +31,10 @@ public sealed class RosterBossTests : IDisposable
         for (var phase = 0; phase < phases; phase++)
         {
             Assert.Equal(phase, boss.PhaseProperty.Value);
-            var (shown, open) = Watch(boss, seconds: 16);
+            var (shown, open, fired) = Watch(boss, seconds: 16);
             Assert.True(shown > 0.5, $"Phase {phase} kept the boss off the screen for {1 - shown:P0} of the time.");
             Assert.True(open > 0.5, $"Phase {phase} left the boss unhurt for {1 - open:P0} of the time.");
-            Assert.Contains(_game.Shots, shot => shot.IsEnemy);
+            Assert.True(fired, $"Phase {phase} fired nothing.");
             Defeat(boss);
         }
 
@@ -95,14 +98,18 @@ public sealed class RosterBossTests : IDisposable
     }
 
     /// <summary>Fails at once on a position that is not a number.</summary>
-    /// <returns>The shares of the time for which the boss's middle was on the screen, and for which it could be hurt.</returns>
-    private (double Shown, double Open) Watch(MonsterView boss, double seconds)
+    /// <returns>
+    /// The shares of the time for which the boss's middle was on the screen, and for which it could be hurt, and
+    /// whether an enemy shot was in the air at any time.
+    /// </returns>
+    private (double Shown, double Open, bool Fired) Watch(MonsterView boss, double seconds)
     {
         var screen = WaveController.Boundaries[BoundaryEnum.TrueCameraScreen];
-        var (frames, shown, open) = ((int)(seconds * 60), 0, 0);
+        var (frames, shown, open, fired) = ((int)(seconds * 60), 0, 0, false);
         for (var frame = 0; frame < frames; frame++)
         {
             _game.Frame();
+            fired |= _game.Shots.Any(shot => shot.IsEnemy);
             var at = boss.ColliderHit.Object.Position;
             Assert.False(float.IsNaN(at.X) || float.IsNaN(at.Y), $"The boss is at {at}.");
             if (screen.Contains(at.XY))
@@ -110,6 +117,6 @@ public sealed class RosterBossTests : IDisposable
             if (!boss.IsProtected && !boss.IsVulnerable.Value)
                 open++;
         }
-        return ((double)shown / frames, (double)open / frames);
+        return ((double)shown / frames, (double)open / frames, fired);
     }
 }
