@@ -21,5 +21,6 @@ foreach (var player in TourPlayer.All)
         failures++;
     }
 }
-Console.WriteLine($"{TourPlayer.All.Count * screens.Count - failures} pictures in {folder}");
+var drawn = TourPlayer.All.Sum(player => screens.Count(screen => screen.IsFor(player))) - failures;
+Console.WriteLine($"{drawn} pictures in {folder}");
 return failures == 0 ? 0 : 1;

@@ -1,7 +1,11 @@
 namespace OrbitSiege.Testing;
 
 /// <summary>A screen, popup or dialog, and the way to it from the menu.</summary>
-public sealed record TourScreen(string Name, Action<TestGame> Open);
+/// <param name="Players">Those who can reach it, by name; by default everyone.</param>
+public sealed record TourScreen(string Name, Action<TestGame> Open, params IReadOnlyList<string> Players)
+{
+    public bool IsFor(TourPlayer player) => Players.Count == 0 || Players.Contains(player.Name);
+}
 
 /// <summary>
 /// Draws every screen, popup and dialog for a player, each in a run of its own, so that what one leaves open never
@@ -30,6 +34,7 @@ public static class ScreenTour
             new("box-opening-space-prize", game => game.Opening(Quantity.EventOpenSpaceBox, seconds: 2).FlipLast()),
             new("box-opening-galaxy", game => game.Opening(Quantity.EventOpenGalaxyBox, seconds: 3)),
             new("wheel", game => game.Tap("Spin")),
+            new("packs", game => game.Tap("Packs")),
             new("gem-pass", game => game.Tap("Pass")),
             new(
                 "welcome-back",
@@ -44,17 +49,68 @@ public static class ScreenTour
             new("shop-gold", game => game.Tap("Shop", "Tabs/Gold")),
             new("shop-items", game => game.Tap("Shop", "Tabs/Items")),
             new("shop-packs", game => game.Tap("Shop", "Tabs/Packs")),
+            new(
+                "shop-preview",
+                game =>
+                    game.Tap("Shop", "Tabs/Items")
+                        .TapOn(game.Find("Shelves").FindAllInTree<ShopItemView>().First().PreviewButton!)
+            ),
+            new(
+                "shop-wholesale",
+                game => game.Tap("Shop", "Tabs/Items").ScrollTo("SpaceBox1/Till").Tap("SpaceBox1/Till/Buy")
+            ),
             // The dialogs that serve every scene
             new("dialog-message", game => Dialogs().ShowNotEnough(new Product(Quantity.Diamond, 100))),
-            new("dialog-reward", game => Dialogs().ShowAddCurrency([new(Quantity.Gold, 2400)])),
+            new("dialog-count-up", game => Dialogs().ShowAddCurrency([new(Quantity.Gold, 2400)])),
+            new(
+                "dialog-reward",
+                game => Dialogs().ShowReward(new ClaimedProduct(Quantity.SpaceBox, 1), doubled: false)
+            ),
+            new(
+                "dialog-rewards",
+                game =>
+                    Dialogs()
+                        .ShowReward(
+                            [
+                                new(Quantity.Gold, 12_500),
+                                new(Quantity.Diamond, 40),
+                                new(Quantity.PlaneFragment, 5, 1),
+                                new(Quantity.GalaxyBox, 1, 2),
+                            ],
+                            doubled: true
+                        )
+            ),
+            new(
+                "dialog-details",
+                game =>
+                    game.GoTo("Campaign", SceneEnum.WorldMapScene)
+                        .Tap("Stage0")
+                        .TapOn(
+                            game.Find("CampaignScreenPopup")
+                                .FindAllInTree<RewardView>()
+                                .First(view => view.PreviewButton is not null)
+                        )
+            ),
             // The hangar
             new("hangar-aircraft", game => game.GoTo("Hangar", SceneEnum.UpgradeScene)),
             new("hangar-drones", game => game.GoTo("Hangar", SceneEnum.UpgradeScene).Tap("Drones")),
+            new("hangar-evolution", game => game.GoTo("Hangar", SceneEnum.UpgradeScene).Tap("Evolution")),
+            new(
+                "hangar-unlock-gems",
+                game => game.GoTo("Hangar", SceneEnum.UpgradeScene).Tap("Drones", "BuyNow"),
+                "new"
+            ),
             // The maps
             new("campaign", game => game.GoTo("Campaign", SceneEnum.WorldMapScene)),
             new("campaign-stage", game => game.GoTo("Campaign", SceneEnum.WorldMapScene).Tap("Stage0")),
+            new("star-hunt", game => game.GoTo("Campaign", SceneEnum.WorldMapScene).Tap("StarHunt")),
             // A locked mode offers the campaign instead.
             new("challenge", game => game.Tap("Challenge").Settled()),
+            new(
+                "challenge-details",
+                game => game.GoTo("Challenge", SceneEnum.ChallengeMapScene).Tap("Details"),
+                "maxed"
+            ),
             new("boss", game => game.Tap("Boss").Settled()),
             // A battle
             new("battle", game => game.IntoBattle()),
@@ -74,7 +130,7 @@ public static class ScreenTour
         IEnumerable<TourScreen>? screens = null
     )
     {
-        foreach (var screen in screens ?? Screens)
+        foreach (var screen in (screens ?? Screens).Where(screen => screen.IsFor(player)))
         {
             string? failure = null;
             try
@@ -122,6 +178,27 @@ public static class ScreenTour
             {
                 game.Press(name);
                 game.Seconds(0.5);
+            }
+            return game;
+        }
+
+        private TestGame TapOn(SceneObject target)
+        {
+            game.Press(target);
+            game.Seconds(0.5);
+            return game;
+        }
+
+        private TestGame TapOn(Component target) => game.TapOn(target.Object);
+
+        /// <summary>Turns the wheel over the list until the object is wholly in view.</summary>
+        private TestGame ScrollTo(string name)
+        {
+            var target = game.Find(name).Rect!;
+            for (var notch = 0; notch < 20 && target.VisibleBounds?.Height < target.ScreenBounds.Height - 1; notch++)
+            {
+                game.Wheel("Shelves", -1);
+                game.Seconds(0.3);
             }
             return game;
         }

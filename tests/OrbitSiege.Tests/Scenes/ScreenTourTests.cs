@@ -11,7 +11,10 @@ public sealed class ScreenTourTests
 
         Assert.Empty(failures);
         Assert.Equal(
-            ScreenTour.Screens.Select(screen => $"maxed-{screen.Name}.png").Order(),
+            ScreenTour
+                .Screens.Where(screen => screen.IsFor(TourPlayer.MaxedOut))
+                .Select(screen => $"maxed-{screen.Name}.png")
+                .Order(),
             Directory.GetFiles(folder.Path).Select(Path.GetFileName).Order()
         );
     }
