@@ -24,6 +24,14 @@ public static class ScreenTour
             new("settings", game => game.Tap("Settings")),
             new("endless", game => game.Tap("Endless")),
             new("gifts-daily", game => game.Tap("Gifts")),
+            new(
+                "gifts-daily-due",
+                game =>
+                {
+                    PlayerDataController.PlayerDailyData.DailyGiftChecked = false;
+                    game.Tap("Gifts");
+                }
+            ),
             new("gifts-online", game => game.Tap("Online")),
             new("quests-daily", game => game.Tap("Quests")),
             new("quests-achievements", game => game.Tap("Quests", "Achievements")),

@@ -7,7 +7,7 @@ public sealed record TourPlayer(string Name, Save Save, Action<TestGame>? Grow =
     private const int Fortune = 9_999_999;
 
     /// <summary>Through the tutorial, and nothing else.</summary>
-    public static TourPlayer New => new("new", Save.Empty);
+    public static TourPlayer New => new("new", Save.Empty.WithGiftsTaken(1));
 
     public static TourPlayer MidGame =>
         new(
@@ -17,6 +17,7 @@ public sealed record TourPlayer(string Name, Save Save, Action<TestGame>? Grow =
                 .WithGems(640)
                 .WithMedals(35)
                 .WithSpins(2)
+                .WithGiftsTaken(8)
                 .WithPlane(0, level: 17, stars: 1)
                 .WithPlane(1, level: 6)
                 .WithDrone(0, level: 8, stars: 1)
@@ -28,7 +29,7 @@ public sealed record TourPlayer(string Name, Save Save, Action<TestGame>? Grow =
     public static TourPlayer MaxedOut =>
         new(
             "maxed",
-            Save.Empty.WithGold(Fortune).WithGems(Fortune).WithMedals(Fortune).WithSpins(99),
+            Save.Empty.WithGold(Fortune).WithGems(Fortune).WithMedals(Fortune).WithSpins(99).WithGiftsTaken(29),
             game =>
             {
                 var player = game.Player;
@@ -49,4 +50,11 @@ public sealed record TourPlayer(string Name, Save Save, Action<TestGame>? Grow =
         );
 
     public static IReadOnlyList<TourPlayer> All => [New, MidGame, MaxedOut];
+}
+
+internal static class TourSaves
+{
+    /// <summary>Has the player taken so many daily gifts, today's among them, as a game started by a test takes it.</summary>
+    public static Save WithGiftsTaken(this Save save, int days) =>
+        save.With(player => player.DailyGiftChecker.Value = days);
 }
