@@ -107,18 +107,20 @@ internal static class ResultWindows
     private static SceneObject Line(params ReadOnlySpan<Node?> extras) =>
         Text(TextStyles.Subtitle, "", extras).Named("Subtitle");
 
+    // The gap is as wide as the space before the dash.
     private static SceneObject StageLine() =>
         Row(
-            Line(Digits(SessionDataEnum.CurrentStage, "STAGE {0} -", add: 1)),
-            Line(
-                new BindingToStringTextChange().As(out var name),
-                new PlayerDataToStringBinding(SessionDataEnum.DifficultyMode)
-                {
-                    EnumType = BindingEnumType.DifficultyMode,
-                    Triggers = [name],
-                }
+                Line(Digits(SessionDataEnum.CurrentStage, "STAGE {0} -", add: 1)),
+                Line(
+                    new BindingToStringTextChange().As(out var name),
+                    new PlayerDataToStringBinding(SessionDataEnum.DifficultyMode)
+                    {
+                        EnumType = BindingEnumType.DifficultyMode,
+                        Triggers = [name],
+                    }
+                )
             )
-        );
+            .Spaced(4);
 
     private static SceneObject BossLine() => Line(Digits(SessionDataEnum.CurrentStage, "BOSS {0}", add: 1));
 

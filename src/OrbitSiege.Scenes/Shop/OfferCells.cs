@@ -94,6 +94,15 @@ internal static class OfferCells
             .Spaced(4)
             .Selling(offer, inStock, left, preview);
 
+    // A box is named by its kind, as in the boxes' window; there are several of each family.
+    private static string Called(Product product) =>
+        product.Quantity switch
+        {
+            Quantity.SpaceBox => BoxKind.Space[product.Index].Name,
+            Quantity.GalaxyBox => BoxKind.Galaxy[product.Index].Name,
+            _ => product.GetName(),
+        };
+
     // Supplies are wanted several at a time, so their button asks how many.
     private static SceneObject Supply(ShopItem offer)
     {
@@ -101,7 +110,7 @@ internal static class OfferCells
         var cell = Tile(
                 Text(
                     TextStyles.Caption,
-                    product.Amount > 1 ? $"{product.Amount} × {product.GetName()}" : product.GetName()
+                    product.Amount > 1 ? $"{product.Amount} × {Called(product)}" : Called(product)
                 ),
                 Pressable(Exhibit(PictureOf(product), 88, Palette.CoolGlow)).Flex().Expose(out Button preview),
                 Text(TextStyles.Caption).Tinted(Palette.Accent).Named("Stock").Expose(out Label bought),

@@ -25,6 +25,6 @@ public sealed class EndlessInfoPopup : InScreenPopup
     {
         AnimatorOnStart.MoveIn();
         TxtBestWave?.Text = $"{PlayerData.BestEndlessWave}";
-        ShowMilestones(RewardViews, "WAVE");
+        ShowMilestones(RewardViews, "WAVE ");
     }
 }
