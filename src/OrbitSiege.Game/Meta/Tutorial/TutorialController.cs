@@ -110,7 +110,7 @@ public sealed partial class TutorialController : DriftlightView, ITutorialContro
     {
         Object.Active = true;
         EffectButton.Active = true;
-        EffectButton.Position = PointerPlace(go);
+        PlacePointer(go);
     }
 
     /// <summary>Whether a battle is being fought.</summary>
@@ -131,7 +131,7 @@ public sealed partial class TutorialController : DriftlightView, ITutorialContro
             return;
         EffectButton.Active = shown;
         if (shown)
-            EffectButton.Position = PointerPlace(button);
+            PlacePointer(button);
     }
 
     /// <summary>The button has been pressed, or is to be pointed at no more.</summary>
@@ -154,12 +154,19 @@ public sealed partial class TutorialController : DriftlightView, ITutorialContro
         CheckTutorial();
     }
 
-    /// <summary>The middle of the button, or higher up on it where the whole pointer would not be seen.</summary>
-    private Vector3 PointerPlace(TutorialButton button)
+    /// <summary>
+    /// Puts the fingertip on the middle of the button. Where the whole hand would not be seen below it, the hand reaches
+    /// down from above to the button's top edge instead, and so covers none of its caption.
+    /// </summary>
+    private void PlacePointer(TutorialButton button)
     {
         var place = button.Centre;
         var lowest = -Display.PortraitSize.Y / 2 / Display.UnitsPerWorldUnit + PointerReach;
-        return place with { Y = Math.Max(place.Y, Math.Min(lowest, button.Top)) };
+        var fromAbove = place.Y < lowest;
+        EffectButton.Position = fromAbove ? place with { Y = button.Top } : place;
+        EffectButton.LocalRotation = fromAbove
+            ? Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI)
+            : Quaternion.Identity;
     }
 
     /// <summary>

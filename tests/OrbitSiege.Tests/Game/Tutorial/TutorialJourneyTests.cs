@@ -54,7 +54,12 @@ public class TutorialJourneyTests
                 && game.IsVisible("TutorialDim")
                 && game.IsVisible("GuideHand")
             )
+            {
+                // The whole hand is in view.
+                var hand = game.Find("GuideHand").Rect!.ScreenBounds;
+                Assert.Equal(hand, hand.Intersect(Run.Display.Bounds));
                 return button.Object;
+            }
             game.Frame();
         }
         return null;
