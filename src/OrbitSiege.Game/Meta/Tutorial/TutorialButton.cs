@@ -31,6 +31,13 @@ public sealed class TutorialButton : Component
             ? Object.ToWorld(new Vector3(rect.Bounds.Center.X, rect.Bounds.Max.Y, 0)).Y
             : Object.Position.Y;
 
+    /// <summary>Whether a player could press it now: shown, in view, usable, and on top where its middle is.</summary>
+    public bool CanBePressed =>
+        Object.ActiveInHierarchy
+        && Control is (Button or Toggle) and { IsUsable: true, Object: { ActiveInHierarchy: true, Rect: { } rect } }
+        && rect.VisibleBounds?.Intersect(Run.Display.Bounds) is { IsEmpty: false } visible
+        && Run.Pointer.ObjectAt(visible.Center)?.IsWithin(Object) == true;
+
     private static TutorialController? Controller => TutorialController.OfCurrentScene;
 
     /// <summary>Its object's own, or else the first in it, so that it may join a button together with its caption.</summary>
@@ -106,6 +113,13 @@ public sealed class TutorialButton : Component
         };
         if (_listening is null)
             Run.Log.Error($"WTF not found button in {Object.Path}");
+    }
+
+    /// <summary>Raises it above the overlay, or lets it sink back among its neighbours while it cannot be pressed.</summary>
+    internal void Lift(bool value)
+    {
+        if (_canvas is not null && IsIndicated)
+            _canvas.Enabled = value;
     }
 
     private void Unpoint()

@@ -93,37 +93,45 @@ public sealed partial class TutorialController
                 ButtonAction.UpgradeAircraftByGold
             ),
             TutorialAction.LevelUpPlane0 => ButtonAction.GoToUpgradeAirCraft,
-            TutorialAction.BuySupport0 when InHangar && OnDroneTab => PopupShows
+            // A popup over another drone is closed first: its unlock is not the one to press.
+            TutorialAction.BuySupport0 when InHangar && OnDroneTab && PopupShows => OnDrone0
                 ? ButtonAction.UnlockAircraft
-                : ButtonAction.OpenPanelEvolution,
-            TutorialAction.BuySupport0 when InHangar => Select(
-                SessionData.CurrentUpgradeSupport,
-                0,
-                ButtonAction.GoToUpgradeDrone
-            ),
+                : ButtonAction.ClosePopup,
+            TutorialAction.BuySupport0 when InHangar && OnDroneTab => SelectDrone0(ButtonAction.OpenPanelEvolution),
+            TutorialAction.BuySupport0 when InHangar => SelectDrone0(ButtonAction.GoToUpgradeDrone),
             TutorialAction.BuySupport0 => ButtonAction.GoToUpgradeDrone,
             TutorialAction.EquipSupport0 when PopupShows => ButtonAction.ClosePopup,
             TutorialAction.EquipSupport0 when !InHangar => ButtonAction.GoToUpgrade,
-            TutorialAction.EquipSupport0 => OnDroneTab
-                ? ButtonAction.EquipSupportAsLeft
-                : ButtonAction.GoToUpgradeDrone,
+            // Another drone's equip buttons are not shown for drone 0, nor are they where it goes.
+            TutorialAction.EquipSupport0 => SelectDrone0(
+                OnDroneTab ? ButtonAction.EquipSupportAsLeft : ButtonAction.GoToUpgradeDrone
+            ),
+            // The daily quests are the first page of the quests.
             TutorialAction.GetQuest0 when Scene == SceneEnum.MenuScene => MenuTabShown() == MenuTab.Quest
-                ? ButtonAction.TakeQuest2
+                ? Select(SessionData.CurrentQuestTab, 0, ButtonAction.TakeQuest2)
                 : ButtonAction.GoToMenuQuest,
             TutorialAction.GetQuest0 => ButtonAction.GoToMenu,
-            TutorialAction.BuyPlane1 when InHangar && OnPlaneTab => SessionData.CurrentUpgradePlane.Value != 1
-                ? ButtonAction.SelectUpgradeItem1
-            : PopupShows ? ButtonAction.UnlockAircraft
-            : ButtonAction.OpenPanelEvolution,
+            TutorialAction.BuyPlane1 when InHangar && OnPlaneTab && PopupShows => OnPlane1
+                ? ButtonAction.UnlockAircraft
+                : ButtonAction.ClosePopup,
+            TutorialAction.BuyPlane1 when InHangar && OnPlaneTab => OnPlane1
+                ? ButtonAction.OpenPanelEvolution
+                : ButtonAction.SelectUpgradeItem1,
             TutorialAction.BuyPlane1 => ButtonAction.GoToUpgradeAirCraft,
             TutorialAction.EquipPlane1 when PopupShows => ButtonAction.ClosePopup,
-            TutorialAction.EquipPlane1 when InHangar && OnPlaneTab => SessionData.CurrentUpgradePlane.Value == 1
+            TutorialAction.EquipPlane1 when InHangar && OnPlaneTab => OnPlane1
                 ? ButtonAction.EquipPlane
                 : ButtonAction.SelectUpgradeItem1,
             TutorialAction.EquipPlane1 => ButtonAction.GoToUpgradeAirCraft,
             TutorialAction.FinishWave0 or TutorialAction.StartNormalMode or TutorialAction.ToWorldMap => null,
             _ => throw new ArgumentOutOfRangeException(nameof(step)),
         };
+
+    private static bool OnPlane1 => SessionData.CurrentUpgradePlane.Value == 1;
+
+    private static bool OnDrone0 => SessionData.CurrentUpgradeSupport.Value == 0;
+
+    private static ButtonAction SelectDrone0(ButtonAction then) => Select(SessionData.CurrentUpgradeSupport, 0, then);
 
     /// <summary>Puts the hangar on an item, and names the button to press there.</summary>
     private static ButtonAction Select(ReactiveProperty<int> item, int index, ButtonAction then)

@@ -55,6 +55,8 @@ public sealed partial class TutorialController : DriftlightView, ITutorialContro
             return;
         if (IsGoalMet(step))
             TutFinish();
+        else if (!Startable(step))
+            Lapse(step);
         else if (ButtonFor(step) is { } action)
             FocusButton(action);
     }
@@ -108,7 +110,7 @@ public sealed partial class TutorialController : DriftlightView, ITutorialContro
     {
         Object.Active = true;
         EffectButton.Active = true;
-        EffectButton.Position = PointerPlace(go);
+        PlacePointer(go);
     }
 
     /// <summary>Whether a battle is being fought.</summary>
@@ -118,17 +120,18 @@ public sealed partial class TutorialController : DriftlightView, ITutorialContro
 
     /// <summary>
     /// Keeps the pointer on a button that moves, and shields the scene only while the button can be pressed, so that a
-    /// button that is out of view never locks the player out.
+    /// button that is hidden, out of view or disabled never locks the player out.
     /// </summary>
     protected override void OnFrame()
     {
-        var shown = CurrentButton is { Object.ActiveInHierarchy: true };
+        var shown = CurrentButton is { } current && IsInFront(current) && current.CanBePressed;
         Overlay?.Active = shown;
+        CurrentButton?.Lift(shown);
         if (CurrentButton is not { Effect: null } button)
             return;
         EffectButton.Active = shown;
         if (shown)
-            EffectButton.Position = PointerPlace(button);
+            PlacePointer(button);
     }
 
     /// <summary>The button has been pressed, or is to be pointed at no more.</summary>
@@ -139,13 +142,41 @@ public sealed partial class TutorialController : DriftlightView, ITutorialContro
         Object.Active = false;
     }
 
-    /// <summary>The middle of the button, or higher up on it where the whole pointer would not be seen.</summary>
-    private Vector3 PointerPlace(TutorialButton button)
+    /// <summary>
+    /// A step that can no longer start, as when the gold for a level-up has gone elsewhere, stops pointing and waits
+    /// until it can start again. Another step may start meanwhile.
+    /// </summary>
+    private void Lapse(TutorialAction step)
+    {
+        CurrentButton?.Indicate(false);
+        PlayerData.CurrentTutorial.Value = TutorialAction.Done;
+        UIDebugLog.Log($"Lapsed Tut {step}");
+        CheckTutorial();
+    }
+
+    /// <summary>
+    /// Puts the fingertip on the middle of the button. Where the whole hand would not be seen below it, the hand reaches
+    /// down from above to the button's top edge instead, and so covers none of its caption.
+    /// </summary>
+    private void PlacePointer(TutorialButton button)
     {
         var place = button.Centre;
         var lowest = -Display.PortraitSize.Y / 2 / Display.UnitsPerWorldUnit + PointerReach;
-        return place with { Y = Math.Max(place.Y, Math.Min(lowest, button.Top)) };
+        var fromAbove = place.Y < lowest;
+        EffectButton.Position = fromAbove ? place with { Y = button.Top } : place;
+        EffectButton.LocalRotation = fromAbove
+            ? Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI)
+            : Quaternion.Identity;
     }
+
+    /// <summary>
+    /// Whether nothing that the player has to deal with first stands before the button: a dialog, or a popup that it is
+    /// not on, as one that opens by itself over the button pointed at.
+    /// </summary>
+    private static bool IsInFront(TutorialButton button) =>
+        DialogController.OnAnyShow ? button.Object.IsWithin(DialogController.DialogContainer)
+        : ShownModalPopup() is { } modal ? button.Object.IsWithin(modal.Object)
+        : CurrentScene.Instance?.CurrentPopup is not { } popup || button.Object.IsWithin(popup.Object);
 
     private static PopupItem? ShownModalPopup() =>
         StaticGameConfigs.PopupManager is { CurrentPopup: not PopupEnum.None and var current } layer
@@ -157,16 +188,25 @@ public sealed partial class TutorialController : DriftlightView, ITutorialContro
     {
         isMoving = false;
         if (DialogController.OnAnyShow)
-            return ButtonsUnder(DialogController.DialogContainer, action, includeInactive: false).FirstOrDefault();
+            return Likeliest(ButtonsUnder(DialogController.DialogContainer, action, includeInactive: false));
         var scene = CurrentScene.Instance;
         if (scene?.CurrentPopup is { } popup)
         {
-            var button = ButtonsUnder(popup.Object, action, includeInactive: false).FirstOrDefault();
+            var button = Likeliest(ButtonsUnder(popup.Object, action, includeInactive: false));
             // Pointing at something still on its way in would point beside it; the end of the motion checks again.
             isMoving = popup.Busy || button?.Object.Find<RxAnimator>()?.IsAnimating() == true;
             return button;
         }
-        return scene is null ? null : ButtonsUnder(scene.Object, action, includeInactive: true).FirstOrDefault();
+        return scene is null ? null : Likeliest(ButtonsUnder(scene.Object, action, includeInactive: true));
+    }
+
+    /// <summary>One that can be pressed now, or else one that is on its way into view, before a hidden namesake.</summary>
+    private static TutorialButton? Likeliest(IEnumerable<TutorialButton> buttons)
+    {
+        var all = buttons.ToList();
+        return all.FirstOrDefault(button => button.CanBePressed)
+            ?? all.FirstOrDefault(button => button.Object.ActiveInHierarchy)
+            ?? all.FirstOrDefault();
     }
 
     private static IEnumerable<TutorialButton> ButtonsUnder(

@@ -41,7 +41,8 @@ public sealed class StartUpOfferTests
             Assert.False(game.IsVisible("GemPassPage"));
         }
 
-        game.Player.CurrentTutorial.Value = TutorialAction.LevelUpPlane0;
+        // A step that can still start, as one that cannot is let go at the next check.
+        game.Player.CurrentTutorial.Value = TutorialAction.FinishWave0;
         dialogs.ShowReward(new ClaimedProduct(Quantity.Spin, 1), doubled: false);
         StaysAway();
         game.AcceptReward();

@@ -159,6 +159,110 @@ public class TutorialTests
         Assert.Null(tutorial.CurrentButton);
     }
 
+    /// <summary>The drone steps go to drone 0, whichever drone the hangar shows, since only its buttons do the step.</summary>
+    [Theory]
+    [InlineData(TutorialAction.BuySupport0, "Evolution")]
+    [InlineData(TutorialAction.EquipSupport0, "EquipLeft")]
+    public void TheDroneStepsTurnTheHangarToDrone0(TutorialAction step, string pointedAt)
+    {
+        var save = Save.WithTutorialUnfinished(step)
+            .With(player => player.PlayerInventory.FragmentOfSupport[0] = 20)
+            .With(player =>
+            {
+                if (step == TutorialAction.EquipSupport0)
+                    player.PlayerAirshipData.SupportData[0] = new();
+            });
+        using var game = TestGame.Start(save);
+        PlayerDataController.SessionData.CurrentUpgradeTab.Value = (int)UpgradeTabEnum.Support;
+        PlayerDataController.SessionData.CurrentUpgradeSupport.Value = 2;
+        game.GoBy("Hangar", SceneEnum.UpgradeScene);
+        game.Seconds(1);
+
+        Assert.Equal(0, PlayerDataController.SessionData.CurrentUpgradeSupport.Value);
+        var pointed = TutorialController.OfCurrentScene?.CurrentButton?.Object;
+        Assert.Equal(pointedAt, pointed?.Name);
+        Assert.True(game.IsVisible("TutorialDim"));
+        game.Press(pointed!);
+    }
+
+    /// <summary>
+    /// A button that cannot be pressed, because it is disabled or a popup has opened over it, never has the overlay
+    /// over the rest of the scene, which stays free to use, and the pointer comes back once it can be pressed again.
+    /// </summary>
+    [Fact]
+    public void TheOverlayRisesOnlyWhileThePointedButtonCanBePressed()
+    {
+        using var game = TestGame.Start(Save.WithTutorialUnfinished(TutorialAction.LevelUpPlane0).WithGold(100_000));
+        var tutorial = TutorialController.OfCurrentScene!;
+        var hangar = tutorial.CurrentButton!.Object.Get<Button>();
+        Assert.True(game.IsVisible("TutorialDim"));
+
+        hangar.Interactable = false;
+        game.Frame();
+        Assert.False(game.IsVisible("TutorialDim") || game.IsVisible("GuideHand"));
+        hangar.Interactable = true;
+        game.Frame();
+        Assert.True(game.IsVisible("TutorialDim") && game.IsVisible("GuideHand"));
+
+        // As a popup that opens by itself.
+        CurrentScene.Instance!.PopupLevel1.ShowPopup(InScreenPopupEnum.Quest);
+        game.UntilPopup<QuestPopup>();
+        Assert.False(game.IsVisible("TutorialDim") || game.IsVisible("GuideHand"));
+        Assert.Throws<TestFailure>(() => game.Press(hangar.Object));
+        game.Press("QuestPopup/Window/Close");
+        game.Until(
+            () => game.IsVisible("TutorialDim") && game.IsVisible("GuideHand"),
+            description: "the pointer is back"
+        );
+        game.GoBy("Hangar", SceneEnum.UpgradeScene);
+    }
+
+    /// <summary>A step that can no longer start lets go of the player, and is taken up again once it can.</summary>
+    [Fact]
+    public void AStepWhoseStartHasLapsedWaitsUntilItHoldsAgain()
+    {
+        using var game = TestGame.Start(Save.WithTutorialUnfinished(TutorialAction.LevelUpPlane0).WithGold(100_000));
+        Assert.Equal(TutorialAction.LevelUpPlane0, game.Player.CurrentTutorial.Value);
+
+        game.Player.Gold.Value = 0;
+        CurrentScene.CheckTutorial();
+        game.Frame();
+        Assert.Equal(TutorialAction.Done, game.Player.CurrentTutorial.Value);
+        Assert.Null(TutorialController.OfCurrentScene!.CurrentButton);
+        Assert.False(game.IsVisible("TutorialDim"));
+        Assert.False(game.Player.TutorialFinished[TutorialAction.LevelUpPlane0]);
+        game.GoBy("Hangar", SceneEnum.UpgradeScene);
+        Assert.Equal(TutorialAction.Done, game.Player.CurrentTutorial.Value);
+        game.GoBy("Back", SceneEnum.MenuScene);
+
+        game.Player.Gold.Value = 100_000;
+        game.Press("Quests");
+        game.UntilPopup<QuestPopup>();
+        game.Press("QuestPopup/Window/Close");
+        game.Until(() => game.IsVisible("TutorialDim"), description: "the step is pointed at again");
+        Assert.Equal(TutorialAction.LevelUpPlane0, game.Player.CurrentTutorial.Value);
+    }
+
+    [Fact]
+    public void TheQuestStepTurnsTheOpenQuestsToTheDailyPage()
+    {
+        var save = Save.WithTutorialUnfinished(TutorialAction.GetQuest0)
+            .WithToday(today => today.DailyQuestData[QuestEnum.KillEnemy] = 100);
+        using var game = TestGame.Start(save);
+        PlayerDataController.SessionData.CurrentQuestTab.Value = 1;
+
+        game.Press("Quests");
+        game.Until(
+            () => TutorialController.OfCurrentScene?.CurrentButton?.ButtonAction == ButtonAction.TakeQuest2,
+            description: "GET is pointed at"
+        );
+        game.Until(() => game.IsVisible("TutorialDim"));
+
+        Assert.Equal(0, PlayerDataController.SessionData.CurrentQuestTab.Value);
+        game.Press(TutorialController.OfCurrentScene!.CurrentButton!.Object);
+        Assert.True(game.Player.TutorialFinished[TutorialAction.GetQuest0]);
+    }
+
     [Fact]
     public void TheAutomaticTesterPressesByActionWhatTheScreenShows()
     {

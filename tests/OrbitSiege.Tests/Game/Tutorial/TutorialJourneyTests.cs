@@ -1,0 +1,97 @@
+namespace OrbitSiege.Tests;
+
+/// <summary>The whole tutorial, as a new player meets it with the shipped content and its rewards.</summary>
+public class TutorialJourneyTests
+{
+    /// <summary>
+    /// The player presses what the pointer shows whenever it shows, and otherwise wins the next stage and comes back to
+    /// the menu. One who quits and comes back at the start of each step picks it up again where it was.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ANewPlayerWhoFollowsThePointerGetsThroughEveryStep(bool restartsAtEachStep)
+    {
+        using var game = new TestGame().Launch();
+        var steps = DatabaseLoader.DriftlightTutorial.Tutorials.ToList();
+        HashSet<TutorialAction> restartedAt = [];
+
+        for (var moves = 0; !steps.All(step => game.Player.TutorialFinished[step]); moves++)
+        {
+            Assert.InRange(moves, 0, 80);
+            var step = game.Player.CurrentTutorial.Value;
+            if (restartsAtEachStep && step != TutorialAction.Done && restartedAt.Add(step))
+            {
+                game.Restart();
+                Settle(game);
+                continue;
+            }
+            if (PointedAt(game) is { } button)
+            {
+                game.Press(button);
+                Settle(game);
+            }
+            else
+                PlayNextStage(game);
+        }
+
+        Assert.Equal(TutorialAction.Done, game.Player.CurrentTutorial.Value);
+        Assert.False(game.IsVisible("TutorialDim"));
+        Assert.Equal((1, 0), (game.Player.CurrentPlane.Value, game.Player.CurrentSupport1.Value));
+        if (restartsAtEachStep)
+            Assert.Equal(steps.Where(step => step != TutorialAction.FinishWave0), restartedAt.Order().Skip(1));
+        game.Restart();
+        Assert.All(steps, step => Assert.True(game.Player.TutorialFinished[step]));
+    }
+
+    /// <summary>The button that the tutorial points at, once the pointer and the overlay show over it.</summary>
+    private static SceneObject? PointedAt(TestGame game)
+    {
+        for (var frame = 0; frame < 120; frame++)
+        {
+            if (
+                TutorialController.OfCurrentScene?.CurrentButton is { } button
+                && game.IsVisible("TutorialDim")
+                && game.IsVisible("GuideHand")
+            )
+            {
+                // The whole hand is in view.
+                var hand = game.Find("GuideHand").Rect!.ScreenBounds;
+                Assert.Equal(hand, hand.Intersect(Run.Display.Bounds));
+                return button.Object;
+            }
+            game.Frame();
+        }
+        return null;
+    }
+
+    private static void Settle(TestGame game)
+    {
+        game.Until(() => !SceneSwicher.Instance.IsSwitching);
+        game.Seconds(1.5);
+    }
+
+    /// <summary>From wherever the player is, wins the first stage without a star, or the last one, and goes back to the menu.</summary>
+    private static void PlayNextStage(TestGame game)
+    {
+        if (game.RestingPopup is { } popup)
+        {
+            game.Press($"{popup.Object.Name}/Window/Close");
+            game.Until(() => CurrentScene.Instance?.CurrentPopup is null);
+        }
+        if (game.Scene == SceneEnum.UpgradeScene)
+            game.GoBy("Back", SceneEnum.MenuScene);
+        if (game.Scene == SceneEnum.MenuScene)
+        {
+            game.GoBy("Campaign", SceneEnum.WorldMapScene);
+            var stages = DataLoader.Stages.Count;
+            game.PlayStage(Math.Min(game.Player.LevelProgress.LevelStarList.Count, stages - 1));
+        }
+        Assert.Equal(SceneEnum.PlayScene, game.Scene);
+        game.WinBattle();
+        game.UntilPopup<VictoryPopup>();
+        game.GoBy("Map", SceneEnum.WorldMapScene);
+        game.GoBy("Back", SceneEnum.MenuScene);
+        Settle(game);
+    }
+}
