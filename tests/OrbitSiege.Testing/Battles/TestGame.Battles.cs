@@ -55,12 +55,18 @@ public sealed partial class TestGame
         ColliderHit.PlaneVunerable = wasSpared;
     }
 
-    /// <summary>Clears the waves that are left, and plays on until the aircraft has flown off.</summary>
+    /// <summary>
+    /// Clears the waves that are left, and plays on until the aircraft has flown off. The aircraft is out of harm's way
+    /// between the waves too, where a stray shot would otherwise open the revival and stop the clock.
+    /// </summary>
     public void WinBattle()
     {
+        var wasSpared = ColliderHit.PlaneVunerable;
+        ColliderHit.PlaneVunerable = true;
         do ClearWave();
         while (!GameRoot.GameFinish);
         Until(() => !Waves.IsInGame);
+        ColliderHit.PlaneVunerable = wasSpared;
     }
 
     /// <summary>Hits the aircraft until no shield is left to save it.</summary>
