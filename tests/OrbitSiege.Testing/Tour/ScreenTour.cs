@@ -108,6 +108,18 @@ public static class ScreenTour
                 game => game.GoTo("Hangar", SceneEnum.UpgradeScene).Tap("Drones", "BuyNow"),
                 "new"
             ),
+            // The tutorial, pointing at the hangar for the first level-up
+            new(
+                "tutorial",
+                game =>
+                {
+                    game.Player.Claim(new Product(Quantity.Gold, 1000, 0));
+                    game.Player.TutorialFinished[TutorialAction.LevelUpPlane0] = false;
+                    TutorialController.OfCurrentScene!.CheckTutorial();
+                    game.Seconds(1);
+                },
+                "new"
+            ),
             // The maps
             new("campaign", game => game.GoTo("Campaign", SceneEnum.WorldMapScene)),
             new("campaign-stage", game => game.GoTo("Campaign", SceneEnum.WorldMapScene).Tap("Stage0")),
@@ -120,6 +132,7 @@ public static class ScreenTour
                 "maxed"
             ),
             new("boss", game => game.Tap("Boss").Settled()),
+            new("boss-stage", game => game.GoTo("Boss", SceneEnum.BossWorldMapScene).Tap("Stage0")),
             // A battle
             new("battle", game => game.IntoBattle()),
             new("battle-pause", game => game.IntoBattle().Tap("Hud/Pause")),
