@@ -1,6 +1,7 @@
 using static OrbitSiege.EffectEnum;
 using static OrbitSiege.MonsterBehaviourType;
 using static OrbitSiege.ProjectileEnum;
+using static OrbitSiege.Scenes.BossArms;
 
 namespace OrbitSiege.Scenes;
 

@@ -35,39 +35,6 @@ internal static partial class BossFights
     private static MonsterBehaviourPhaseDescriptor Phase(float endsAt, params MonsterBehaviour[] steps) =>
         new() { ConditionValue = endsAt, Behaviours = [.. steps] };
 
-    private static SceneObject[] Pair(Func<int, SceneObject> part) => [part(1), part(-1)];
-
-    private static IEnumerable<(int Side, SceneObject Part)> Sides(IEnumerable<SceneObject> pairs) =>
-        pairs.Select((part, i) => (i % 2 == 0 ? 1 : -1, part));
-
-    private static WeaponView Weapon(
-        WeaponComponentData_Regular shot,
-        WeaponComponentData_Timer timer,
-        params WeaponComponentData_Missile[] steering
-    ) =>
-        new()
-        {
-            RegularWeapon = shot,
-            WeaponTimerComponentData = timer,
-            Missiles = steering,
-        };
-
-    private static WeaponComponentData_Regular Volley(ProjectileEnum shot, float speed, int count = 1, float arc = 0) =>
-        new()
-        {
-            Key = shot,
-            Speed = speed,
-            TotalShotEachFire = count,
-            ShotDirection = ShotDirection.EqualInArc,
-            AngleOfArc = arc,
-        };
-
-    private static WeaponComponentData_Regular Aimed(ProjectileEnum shot, float speed, int count = 1, float arc = 0) =>
-        Volley(shot, speed, count, arc) with
-        {
-            TargetTo = TargetTo.Player,
-        };
-
     /// <summary>A beam or laser fan that warns by itself, aimed at the player or straight ahead.</summary>
     private static WeaponComponentData_Regular Beam(ProjectileEnum beam, bool aimed) =>
         new()
@@ -76,27 +43,6 @@ internal static partial class BossFights
             MountOnWeapon = true,
             TargetTo = aimed ? TargetTo.Player : TargetTo.Undefined,
         };
-
-    private static WeaponComponentData_Timer Warned(EffectEnum charge, float seconds, int rounds = 1, float gap = 0) =>
-        new()
-        {
-            ChargingEffect = charge,
-            ChargingTime = seconds,
-            FireEachRound = rounds,
-            FireRate = gap,
-            SoundEnum = SoundEnum.bullet_enemy,
-        };
-
-    private static WeaponComponentData_Timer Every(float seconds, EffectEnum flash = EffectEnum.None) =>
-        new()
-        {
-            FireEachRound = 1,
-            FireRate = seconds,
-            ChargingEffect = flash,
-            SoundEnum = SoundEnum.bullet_enemy,
-        };
-
-    private static WeaponComponentData_Timer Once() => new() { FireEachRound = 1 };
 
     private static WeaponComponentData_Missile Homing(float degreesPerSecond, float seconds) =>
         new()

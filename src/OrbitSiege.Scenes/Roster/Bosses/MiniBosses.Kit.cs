@@ -1,3 +1,4 @@
+using static OrbitSiege.Scenes.BossArms;
 using static OrbitSiege.Scenes.BossRig;
 
 namespace OrbitSiege.Scenes;
@@ -8,13 +9,6 @@ internal static partial class MiniBosses
     private const int Attack = (int)AnimationTriggerEnum.Attack;
     private const int Prepare = (int)AnimationTriggerEnum.Prepare;
     private const int Stop = (int)AnimationTriggerEnum.Stop;
-
-    /// <summary>The right one of a pair, then the left.</summary>
-    private static SceneObject[] Pair(Func<int, SceneObject> part) => [part(1), part(-1)];
-
-    /// <summary>Pairs in a row, each with the sign of its side.</summary>
-    private static IEnumerable<(int Side, SceneObject Part)> Sides(IEnumerable<SceneObject> pairs) =>
-        pairs.Select((part, i) => (i % 2 == 0 ? 1 : -1, part));
 
     private static MonsterBehaviour Step(MonsterBehaviourType type, Action<MonsterBehaviour>? change = null) =>
         MonsterBehaviour.Of(type, change);
@@ -38,57 +32,6 @@ internal static partial class MiniBosses
             clip.Scale(core, (period / 2, 1.12f, Ease.InOutSine), (period, 1, Ease.InOutSine));
         return clip;
     }
-
-    private static WeaponView Weapon(
-        WeaponComponentData_Regular shot,
-        WeaponComponentData_Timer timer,
-        params WeaponComponentData_Missile[] steering
-    ) =>
-        new()
-        {
-            RegularWeapon = shot,
-            WeaponTimerComponentData = timer,
-            Missiles = steering,
-        };
-
-    /// <param name="arc">Over which several shots spread; without one they make a ring.</param>
-    private static WeaponComponentData_Regular Volley(ProjectileEnum shot, float speed, int count = 1, float arc = 0) =>
-        new()
-        {
-            Key = shot,
-            Speed = speed,
-            TotalShotEachFire = count,
-            ShotDirection = ShotDirection.EqualInArc,
-            AngleOfArc = arc,
-        };
-
-    private static WeaponComponentData_Regular Aimed(ProjectileEnum shot, float speed) =>
-        Volley(shot, speed) with
-        {
-            TargetTo = TargetTo.Player,
-        };
-
-    /// <summary>One shot a cycle, after a charge that lasts as long as its effect.</summary>
-    private static WeaponComponentData_Timer Warned(EffectEnum charge, float seconds) =>
-        new()
-        {
-            ChargingEffect = charge,
-            ChargingTime = seconds,
-            FireEachRound = 1,
-            SoundEnum = SoundEnum.bullet_enemy,
-        };
-
-    private static WeaponComponentData_Timer Every(float seconds, EffectEnum flash = EffectEnum.None) =>
-        new()
-        {
-            FireEachRound = 1,
-            FireRate = seconds,
-            ChargingEffect = flash,
-            SoundEnum = SoundEnum.bullet_enemy,
-        };
-
-    /// <summary>For a shot that gives its own warning.</summary>
-    private static WeaponComponentData_Timer Once() => new() { FireEachRound = 1 };
 
     /// <summary>A shell that all but stops before it bursts into shards, which is the player's warning.</summary>
     private static (WeaponView Weapon, SceneObject Shards) EnemyShell()
