@@ -128,7 +128,9 @@ public static class ScreenTour
             new("challenge", game => game.Tap("Challenge").Settled()),
             new(
                 "challenge-details",
-                game => game.GoTo("Challenge", SceneEnum.ChallengeMapScene).Tap("Details"),
+                game =>
+                    game.GoTo("Challenge", SceneEnum.ChallengeMapScene)
+                        .TapOn(game.Find("Challenge0").SelfAndDescendants().First(part => part.Name == "Details")),
                 "maxed"
             ),
             new("boss", game => game.Tap("Boss").Settled()),
