@@ -50,7 +50,7 @@ public sealed class BattleRunner(TestGame game)
         var report = new BattleReport(battle);
         (report.Power, report.RecommendedPower) = Power.Weigh(battle);
         game.Until(() => game.Scene == SceneEnum.PlayScene && !SceneSwicher.Instance.IsSwitching);
-        game.Spawn(new Pilot(Seed));
+        var pilot = new Pilot(Seed);
         var watch = new StrayWatch(StraySeconds, report.Strays);
 
         var (start, waveStart, wave) = (Run.Clock.Time, Run.Clock.Time, game.Battle.CurrentWave.Value);
@@ -63,6 +63,7 @@ public sealed class BattleRunner(TestGame game)
                 break;
             }
             game.Frame();
+            pilot.Act();
             var alive = game.Aircraft.CurrentHp.Value > 0 && game.Aircraft.PlaneIsActive;
             if (wasAlive && !alive && !GameRoot.GameFinish)
                 report.Deaths++;

@@ -29,9 +29,6 @@ internal sealed class Decision(int seed)
     /// <summary>A spiked shell bursts into shards where it stops, and its shards fly this far before one can react.</summary>
     private const float ShellBurst = 1.6f;
 
-    /// <summary>No picture crosses the screen faster, so a faster match is another thing.</summary>
-    private const float FastestSpeed = 25;
-
     /// <summary>Of the head-up display at the top, under which an enemy is out of sight.</summary>
     private const float HudHeight = 1.2f;
 
@@ -39,7 +36,9 @@ internal sealed class Decision(int seed)
     private const int Directions = 16;
 
     private readonly Random _random = new(seed);
+    private readonly Motion _motion = new();
     private readonly List<Threat> _threats = [];
+    private readonly List<Threat> _near = [];
     private readonly List<Vector2> _candidates = [];
     private Sighting? _quarry;
 
@@ -53,10 +52,11 @@ internal sealed class Decision(int seed)
     {
         var area = PlayArea(seen.Screen);
         aircraft = Clamp(aircraft, area);
-        var interval = (float)(seen.Time - before.Time);
-        GatherThreats(before, seen, interval, lag, aircraft);
+        _motion.Index(before, (float)(seen.Time - before.Time));
+        GatherThreats(seen, lag, aircraft);
         var quarry = _quarry = ChooseQuarry(seen, aircraft);
-        var item = NearestItem(before, seen, interval, aircraft, area, out var itemVelocity);
+        var item = NearestItem(seen, aircraft, area);
+        var itemVelocity = item is { } falling ? _motion.VelocityOf(falling) : Vector2.Zero;
         Vector2? collect = item is { } seenItem ? seenItem.Centre + itemVelocity * (lag + 0.3f) : null;
         float? aim = quarry?.Centre.X;
         var height = PreferredHeight(area, quarry);
@@ -78,14 +78,13 @@ internal sealed class Decision(int seed)
         var (best, lowest) = (aircraft, float.PositiveInfinity);
         foreach (var candidate in _candidates)
         {
-            var cost = Danger(aircraft, candidate, lag) + 0.3f * Vector2.Distance(aircraft, candidate);
-            cost += 0.6f * MathF.Abs(candidate.Y - height);
+            var cost = 0.3f * Vector2.Distance(aircraft, candidate) + 0.6f * MathF.Abs(candidate.Y - height);
             if (collect is { } place)
                 cost += 3 * Vector2.Distance(candidate, place);
             else if (aim is { } x)
                 cost += 2 * MathF.Min(MathF.Abs(candidate.X - x), 6);
             cost += 0.05f * (float)_random.NextDouble();
-            if (cost < lowest)
+            if (cost < lowest && (cost += Danger(aircraft, candidate, lag, lowest - cost)) < lowest)
                 (best, lowest) = (candidate, cost);
         }
         return best;
@@ -105,15 +104,22 @@ internal sealed class Decision(int seed)
         return Math.Clamp(height, area.Min.Y, area.Max.Y);
     }
 
-    private float Danger(Vector2 from, Vector2 to, float lag)
+    /// <param name="enough">Beyond this, the place has lost already, and counting stops.</param>
+    private float Danger(Vector2 from, Vector2 to, float lag, float enough)
     {
         var (path, length) = ((to - from).Normalized, Vector2.Distance(from, to));
+        var way = new Rect(Vector2.Min(from, to), Vector2.Max(from, to));
+        _near.Clear();
+        foreach (var threat in _threats)
+            if (threat.Bounds.Overlaps(way))
+                _near.Add(threat);
+
         var danger = 0f;
-        for (var step = 1; step <= Steps; step++)
+        for (var step = 1; step <= Steps && danger <= enough; step++)
         {
             var ahead = Foresight * step / Steps;
             var place = from + path * MathF.Min(length, HandSpeed * ahead);
-            foreach (var threat in _threats)
+            foreach (var threat in _near)
             {
                 var clearance = threat.Clearance(place, lag + ahead) - AircraftRadius;
                 if (clearance < 0)
@@ -127,16 +133,17 @@ internal sealed class Decision(int seed)
 
     private static float Square(float value) => value * value;
 
-    private void GatherThreats(Snapshot before, Snapshot seen, float interval, float lag, Vector2 aircraft)
+    private void GatherThreats(Snapshot seen, float lag, Vector2 aircraft)
     {
         _threats.Clear();
-        foreach (var sighting in seen.Sightings)
+        for (var i = 0; i < seen.Sightings.Count; i++)
         {
+            var sighting = seen.Sightings[i];
             var threat = sighting.Kind switch
             {
                 SightKind.EnemyShot or SightKind.Enemy => Threat.Box(
                     sighting.Centre,
-                    VelocityOf(sighting, before, interval),
+                    _motion.VelocityOf(sighting),
                     HitHalf(sighting)
                 ),
                 SightKind.Beam => Threat.Line(sighting.Centre, sighting.End, BeamShare * sighting.Width),
@@ -146,7 +153,7 @@ internal sealed class Decision(int seed)
                 _ => (Threat?)null,
             };
             if (threat is { } near && IsWithinReach(near, lag, aircraft))
-                _threats.Add(near);
+                _threats.Add(near.Sweeping(lag, Foresight, AircraftRadius + Comfort));
         }
     }
 
@@ -166,30 +173,14 @@ internal sealed class Decision(int seed)
         return swept.Clearance(aircraft, 0) < reach;
     }
 
-    /// <summary>From the nearest picture of the same sprite in the earlier picture, if it is near enough to be it.</summary>
-    private static Vector2 VelocityOf(Sighting sighting, Snapshot before, float interval)
-    {
-        if (interval <= 0)
-            return Vector2.Zero;
-        var (nearest, distance) = (sighting.Centre, FastestSpeed * interval);
-        foreach (var earlier in before.Sightings)
-        {
-            if (earlier.Kind != sighting.Kind || !ReferenceEquals(earlier.Key, sighting.Key))
-                continue;
-            var apart = Vector2.Distance(earlier.Centre, sighting.Centre);
-            if (apart < distance)
-                (nearest, distance) = (earlier.Centre, apart);
-        }
-        return (sighting.Centre - nearest) / interval;
-    }
-
     /// <summary>The lowest and nearest enemy in sight above the aircraft; the one it hunted, for as long as it is there.</summary>
     private Sighting? ChooseQuarry(Snapshot seen, Vector2 aircraft)
     {
         var (best, lowest) = ((Sighting?)null, float.PositiveInfinity);
         var top = seen.Screen.Max.Y - HudHeight;
-        foreach (var sighting in seen.Sightings)
+        for (var i = 0; i < seen.Sightings.Count; i++)
         {
+            var sighting = seen.Sightings[i];
             if (sighting.Kind != SightKind.Enemy || sighting.Centre.Y > top || !seen.Screen.Contains(sighting.Centre))
                 continue;
             if (sighting.Centre.Y < aircraft.Y + 1)
@@ -207,19 +198,12 @@ internal sealed class Decision(int seed)
         return best;
     }
 
-    private static Sighting? NearestItem(
-        Snapshot before,
-        Snapshot seen,
-        float interval,
-        Vector2 aircraft,
-        Rect area,
-        out Vector2 velocity
-    )
+    private static Sighting? NearestItem(Snapshot seen, Vector2 aircraft, Rect area)
     {
         var (best, nearest) = ((Sighting?)null, float.PositiveInfinity);
-        velocity = Vector2.Zero;
-        foreach (var sighting in seen.Sightings)
+        for (var i = 0; i < seen.Sightings.Count; i++)
         {
+            var sighting = seen.Sightings[i];
             // What falls comes down by itself, so the aircraft waits for it low on the screen.
             if (sighting.Kind != SightKind.Item || sighting.Centre.Y > area.Center.Y)
                 continue;
@@ -227,8 +211,6 @@ internal sealed class Decision(int seed)
             if (distance < nearest)
                 (best, nearest) = (sighting, distance);
         }
-        if (best is { } item)
-            velocity = VelocityOf(item, before, interval);
         return best;
     }
 }

@@ -23,8 +23,6 @@ internal sealed class Hand(int seed)
     /// <summary>All that the drags have asked of the aircraft, in world units.</summary>
     public Vector2 Travel { get; private set; }
 
-    public bool IsDown => _pointer is not null;
-
     /// <summary>Moves the aircraft towards a place, by as much as one frame allows.</summary>
     /// <param name="wanted">From where the aircraft is now, in world units.</param>
     public void Move(Vector2 wanted)

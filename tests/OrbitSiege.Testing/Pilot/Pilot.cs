@@ -3,29 +3,33 @@ namespace OrbitSiege.Testing;
 /// <summary>
 /// Plays a battle as a person would, from the screen alone: it looks at every frame, acts on what it saw a reaction
 /// time ago, and steers with one finger. It dodges what it sees coming, collects what falls, and otherwise hunts the
-/// lowest, nearest enemy. Put it in the play scene once the battle has begun; it idles while a popup is up.
+/// lowest, nearest enemy. It idles while a popup is up or its aircraft is out of sight.
 /// </summary>
-public sealed class Pilot(int seed = 1) : Component
+/// <remarks>It acts between frames, as a player does, so that a meter of the game's frames leaves it out.</remarks>
+public sealed class Pilot(int seed = 1)
 {
     public const double ReactionSeconds = 0.2;
 
     /// <summary>Between the two pictures from which it judges motion.</summary>
-    private const double MotionSeconds = 1.0 / 15;
+    private const double MotionSeconds = 1.0 / 60;
+
+    /// <summary>It makes up its mind twenty times a second, and the hand goes on to the last place chosen.</summary>
+    private const int FramesPerDecision = 3;
 
     // Enough pictures to reach back over both intervals, and a few to spare.
     private readonly Snapshot[] _ring = [.. Enumerable.Range(0, 24).Select(_ => new Snapshot())];
     private readonly Decision _decision = new(seed) { HandSpeed = Hand.Speed };
     private readonly Hand _hand = new(seed);
     private int _taken;
+    private Vector2? _target;
 
-    /// <summary>The frames in which it could see its aircraft and acted.</summary>
-    public int FramesFlown { get; private set; }
-
-    protected override void OnFrame()
+    /// <summary>Looks at the frame that has just been played, and moves the hand for the next one.</summary>
+    public void Act()
     {
-        // A popup is for the other hand, or for the runner, and it pauses the battle.
+        // A popup is for the runner to answer, and the battle waits for it.
         if (CurrentScene.Instance?.CurrentPopup is not null)
         {
+            _target = null;
             _hand.LetGo();
             return;
         }
@@ -42,16 +46,15 @@ public sealed class Pilot(int seed = 1) : Component
             || Latest(seen.Time - MotionSeconds) is not { } before
         )
         {
+            _target = null;
             _hand.LetGo();
             return;
         }
         var felt = aircraft + _hand.Travel - seen.Travel;
-        var target = _decision.Choose(before, seen, (float)(now - seen.Time), felt);
-        _hand.Move(target - felt);
-        FramesFlown++;
+        if (_target is null || _taken % FramesPerDecision == 0)
+            _target = _decision.Choose(before, seen, (float)(now - seen.Time), felt);
+        _hand.Move(_target.Value - felt);
     }
-
-    protected override void OnDisable() => _hand.LetGo();
 
     /// <summary>The newest picture taken no later than a time.</summary>
     private Snapshot? Latest(double time)

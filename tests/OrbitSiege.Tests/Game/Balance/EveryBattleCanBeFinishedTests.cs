@@ -34,11 +34,11 @@ internal static class Finishing
         Power.Equip(battle);
 
         var report = new BattleRunner(game) { TimeLimit = TimeLimit }.Play(battle);
+        if (battle.Mode == PlayMode.Boss)
+            game.Log.ExpectError("not calculate hp for modeBoss");
 
         Assert.True(report.Won, $"{report}");
         Assert.True(report.Strays.Count == 0, $"{report}");
-        if (battle.Mode == PlayMode.Boss)
-            game.Log.ExpectError("not calculate hp for modeBoss");
     }
 
     private static TheoryData<int> Count(Func<int> count)
