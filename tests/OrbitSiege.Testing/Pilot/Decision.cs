@@ -108,7 +108,8 @@ internal sealed class Decision(int seed)
     private float Danger(Vector2 from, Vector2 to, float lag, float enough)
     {
         var (path, length) = ((to - from).Normalized, Vector2.Distance(from, to));
-        var way = new Rect(Vector2.Min(from, to), Vector2.Max(from, to));
+        // A way straight across or none at all has no area, and would overlap nothing.
+        var way = new Rect(Vector2.Min(from, to) - new Vector2(0.01f), Vector2.Max(from, to) + new Vector2(0.01f));
         _near.Clear();
         foreach (var threat in _threats)
             if (threat.Bounds.Overlaps(way))

@@ -20,6 +20,36 @@ public sealed class PilotTests
         Assert.True(deaths[0] > deaths[1] && deaths[1] >= deaths[2], figures);
     }
 
+    /// <summary>Three gunners that nothing kills fire drops at the aircraft: standing still it dies, and flown it lives.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ItDodgesAimedFire(bool flown)
+    {
+        using var game = TestGame.Start();
+        RemoteConfigController.RemoteGameSettings.enemy_start_hp = 100_000_000;
+        var wave = Of(Enemy(-2.4f, 5), Enemy(0, 5), Enemy(2.4f, 5));
+        var volley = new DriftlightWaveAction
+        {
+            ActionType = WaveActionType.FireUseWeapon,
+            AffectedEnemies = [0, 1, 2],
+        };
+        volley.RenewByActionType();
+        (volley.IntWeaponEnum, volley.IntAmount, volley.FloatDelay) = (ActionWeaponEnum.Weapon1_speed8, 3, 0.5f);
+        wave.Actions = [volley];
+        game.StartBattle(wave);
+
+        if (flown)
+        {
+            var report = new BattleRunner(game) { TimeLimit = 30, Revives = false }.Fly(Battle.Stage(0));
+            Assert.True(report.Deaths == 0, $"{report}");
+        }
+        else
+        {
+            game.Until(() => game.Aircraft.CurrentHp.Value == 0, withinSeconds: 30);
+        }
+    }
+
     [Fact]
     public void AnEnemyThatRestsOutOfReachIsReported()
     {
@@ -112,7 +142,7 @@ public sealed class PilotTests
     {
         var deaths = 0;
         for (var stage = 0; stage < 3; stage++)
-        for (var seed = 1; seed <= 2; seed++)
+        for (var seed = 1; seed <= 3; seed++)
         {
             using var game = TestGame.Start(Save.WithGems(1000), options => options with { Seed = seed });
             var battle = Battle.Stage(stage, DifficultyMode.HARD);
