@@ -16,7 +16,7 @@ public sealed class BattleRunner(TestGame game)
     /// <summary>Whether it takes a revival while it can pay for one, or gives up at the first death.</summary>
     public bool Revives { get; init; } = true;
 
-    /// <summary>Game seconds after which a battle that has not ended counts as stuck.</summary>
+    /// <summary>Seconds of frames, paused or not, after which a battle that has not ended counts as stuck.</summary>
     public double TimeLimit { get; init; } = 20 * 60;
 
     /// <summary>Game seconds for which an enemy may stay out of reach before it is reported.</summary>
@@ -55,9 +55,10 @@ public sealed class BattleRunner(TestGame game)
 
         var (start, waveStart, wave) = (Run.Clock.Time, Run.Clock.Time, game.Battle.CurrentWave.Value);
         var wasAlive = false;
-        while (!IsOver(battle, report))
+        for (var frame = 0; !IsOver(battle, report); frame++)
         {
-            if (Run.Clock.Time - start > TimeLimit)
+            // Counted in frames, since a popup that nobody answers stops the game's clock.
+            if (frame > TimeLimit * 60)
             {
                 report.TimedOut = true;
                 break;

@@ -8,7 +8,7 @@ namespace OrbitSiege.Tests;
 /// </summary>
 internal static class Finishing
 {
-    /// <summary>Game seconds; a battle that takes longer is stuck.</summary>
+    /// <summary>Seconds of play; a battle that takes longer is stuck.</summary>
     private const double TimeLimit = 10 * 60;
 
     public static TheoryData<int> Stages => Count(() => DataLoader.Stages.Count);
