@@ -2,10 +2,16 @@ namespace OrbitSiege.Benchmarks;
 
 /// <summary>An aircraft or a drone of the hangar, with the gold that it takes to own it at each level.</summary>
 /// <param name="Outlays">The gold for its unlock and its level-ups, by level, up to the most that it can reach unstarred.</param>
-internal sealed record Craft(bool IsDrone, int Id, string Name, int UnitPrice, IReadOnlyList<long> Outlays)
+/// <param name="Powers">The power that the hangar shows for it, by level.</param>
+internal sealed record Craft(
+    bool IsDrone,
+    int Id,
+    string Name,
+    int UnitPrice,
+    IReadOnlyList<long> Outlays,
+    IReadOnlyList<int> Powers
+)
 {
-    public int TopLevel => Outlays.Count - 1;
-
     /// <summary>Every aircraft and drone of the hangar, each kind from the cheapest up.</summary>
     public static IReadOnlyList<Craft> Hangar()
     {
@@ -31,6 +37,7 @@ internal sealed record Craft(bool IsDrone, int Id, string Name, int UnitPrice, I
         var outlays = new List<long> { unlock };
         for (var level = 0; level < topLevel; level++)
             outlays.Add(outlays[^1] + descriptor.GetLevelUpGoldPrice(level));
-        return new(isDrone, descriptor.Id, descriptor.Name, descriptor.GetUnitPrice(), outlays);
+        var powers = outlays.Select((_, level) => descriptor.GetDamage(level, star: 0)).ToList();
+        return new(isDrone, descriptor.Id, descriptor.Name, descriptor.GetUnitPrice(), outlays, powers);
     }
 }

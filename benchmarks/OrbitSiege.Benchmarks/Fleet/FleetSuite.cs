@@ -10,14 +10,8 @@ namespace OrbitSiege.Benchmarks;
 /// </summary>
 internal static class FleetSuite
 {
-    /// <summary>Where the hangar's levels are halfway to the most that an unstarred craft reaches.</summary>
-    private const int EqualLevel = 10;
-
-    /// <summary>The hit points from which the enemies' derive: those of a stage about a third of the way in.</summary>
-    private const int AircraftHp = 400;
-
-    /// <summary>A drone deals about a quarter of what an aircraft does, and meets enemies to match.</summary>
-    private const int DroneHp = 100;
+    /// <summary>Halfway to the most that an unstarred craft reaches, and that most.</summary>
+    private static readonly int[] EqualLevels = [10, 19];
 
     private static readonly int[] PowerUps = [0, 10];
 
@@ -27,171 +21,134 @@ internal static class FleetSuite
     /// </summary>
     private static readonly double Distinct = Math.Log(1.25);
 
-    /// <summary>
-    /// The level of the dearest craft of a kind at which the last budget leaves it, three quarters of the way to the
-    /// most that it reaches unstarred: by then a player has flown it for a while.
-    /// </summary>
-    private const int SettledLevel = 15;
-
-    /// <summary>
-    /// The crafts of one kind, and the gold to spend on each, on its unlock and then its levels: half of what unlocks
-    /// the dearest, all of it, and enough to bring the dearest to <see cref="SettledLevel"/>.
-    /// </summary>
-    /// <param name="Columns">A heading for each of a showing's figures.</param>
-    private sealed record Kind(string Name, IReadOnlyList<Craft> Crafts, IReadOnlyList<string> Columns)
-    {
-        public IReadOnlyList<long> Budgets
-        {
-            get
-            {
-                var dearest = Crafts.MaxBy(craft => craft.UnitPrice)!;
-                return [dearest.Outlays[0] / 2, dearest.Outlays[0], dearest.Outlays[SettledLevel]];
-            }
-        }
-    }
-
     public static IEnumerable<Figure> Measure()
     {
         var watch = Stopwatch.StartNew();
         var hangar = Craft.Hangar();
         var situations = Situation.All;
+        // The enemies of a stage about a third of the way in, for crafts halfway up; a drone deals about a quarter of
+        // what an aircraft does, and meets enemies to match.
         Kind[] kinds =
         [
             new(
                 "aircraft",
                 [.. hangar.Where(craft => !craft.IsDrone)],
-                [.. PowerUps.SelectMany(_ => situations, Column)]
+                [
+                    .. PowerUps.SelectMany(
+                        _ => situations,
+                        (power, situation) => power == 0 ? situation.Name : $"{situation.Name}+"
+                    ),
+                ],
+                Hp: 400,
+                Level: EqualLevels[0]
             ),
             new(
                 "drones",
                 [.. hangar.Where(craft => craft.IsDrone)],
-                [.. situations.Select(situation => situation.Name)]
+                [.. situations.Select(situation => situation.Name)],
+                Hp: 100,
+                Level: EqualLevels[0]
             ),
         ];
-        var wanted = kinds
-            .SelectMany(kind =>
-                kind.Crafts.SelectMany(
-                    craft => kind.Budgets.Select(craft.LevelFor).Prepend(EqualLevel).OfType<int>(),
-                    (craft, level) => (craft, level)
-                )
-            )
-            .Distinct()
-            .ToList();
-        var showings = Fly(wanted, situations);
+        var tables = kinds.SelectMany(TablesOf).ToList();
+        var showings = Fly(tables, situations);
 
         Console.WriteLine(
             "Damage per second; + at full power-up. A craft's standing is its share of the best in each column, on average."
         );
         Console.WriteLine();
         var figures = new List<Figure>();
-        foreach (var kind in kinds)
+        foreach (var table in tables)
         {
-            var even = kind.Crafts.Select(craft => showings[(craft, EqualLevel)]).ToList();
-            Showing.Print($"{kind.Name} at level {EqualLevel}", kind.Columns, even);
-            figures.Add(new($"fleet_{kind.Name}_dominated_at_level_{EqualLevel}", Dominations(even), Bound.AtMost(0)));
+            var rows = table.Entries.Select(entry => showings[(entry.Craft, entry.Level, table.Hp)]).ToList();
+            Showing.Print(table.Title, table.Kind.Columns, rows);
+            figures.Add(new(Named("dominated"), Verdict.Dominations(rows), table.IsBounded ? Bound.AtMost(0) : null));
             figures.Add(
-                new($"fleet_{kind.Name}_below_a_cheaper_at_level_{EqualLevel}", BelowACheaper(even), Bound.AtMost(0))
+                new(Named("below_a_cheaper"), Verdict.BelowACheaper(rows), table.IsEven ? Bound.AtMost(0) : null)
             );
-            figures.Add(new($"fleet_{kind.Name}_least_unlikeness", LeastUnlikeness(even), Bound.AtLeast(Distinct)));
-            foreach (var (index, budget) in kind.Budgets.Index())
-            {
-                var bought = kind
-                    .Crafts.Where(craft => craft.LevelFor(budget) is not null)
-                    .Select(craft => showings[(craft, craft.LevelFor(budget)!.Value)])
-                    .ToList();
-                Showing.Print($"{kind.Name} for {budget} gold of unlock and level-ups", kind.Columns, bought);
-                var isLast = index == kind.Budgets.Count - 1;
-                var name = $"fleet_{kind.Name}_dominated_at_{budget / 1000}k_gold";
-                figures.Add(new(name, Dominations(bought), isLast ? Bound.AtMost(0) : null));
-                if (isLast)
-                    figures.Add(
-                        new($"fleet_{kind.Name}_below_a_cheaper_at_{budget / 1000}k_gold", BelowACheaper(bought))
-                    );
-            }
+            if (table.IsEven)
+                figures.Add(new(Named("least_unlikeness"), Verdict.LeastUnlikeness(rows), Bound.AtLeast(Distinct)));
+
+            string Named(string figure) => $"fleet_{table.Kind.Name}_{figure}_{table.Name}";
         }
         figures.Add(new("fleet_seconds", watch.Elapsed.TotalSeconds));
         return figures;
-
-        static string Column(int power, Situation situation) => power == 0 ? situation.Name : $"{situation.Name}+";
     }
 
-    /// <summary>The two crafts that fight the most alike, printed; and how unlike they are.</summary>
-    private static double LeastUnlikeness(IReadOnlyList<Showing> showings)
+    /// <summary>
+    /// The kind's crafts at each equal level, and then at each budget, where the enemies are those of the stage for the
+    /// crafts' average level. A craft that a budget does not unlock is left out.
+    /// </summary>
+    private static IEnumerable<Table> TablesOf(Kind kind)
     {
-        var (first, second) = (
-            from one in showings
-            from other in showings
-            where one.Craft.UnitPrice < other.Craft.UnitPrice
-            select (one, other)
-        ).MinBy(pair => pair.one.Unlikeness(pair.other));
-        var unlikeness = first.Unlikeness(second);
-        Console.WriteLine($"{first.Craft} and {second.Craft} fight the most alike: {unlikeness:0.00}");
-        Console.WriteLine();
-        return unlikeness;
+        foreach (var level in EqualLevels)
+        {
+            var entries = kind.Crafts.Select(craft => (craft, level)).ToList();
+            yield return new(kind, $"level_{level}", $"{kind.Name} at level {level}", entries, kind.HpFor(level))
+            {
+                IsEven = true,
+            };
+        }
+        foreach (var (index, budget) in kind.Budgets.Index())
+        {
+            var entries = (
+                from craft in kind.Crafts
+                where craft.LevelFor(budget) is not null
+                select (craft, craft.LevelFor(budget)!.Value)
+            ).ToList();
+            var stage = (int)Math.Round(entries.Average(entry => entry.Item2));
+            var title = $"{kind.Name} for {budget} gold of unlock and level-ups";
+            yield return new(kind, $"{budget / 1000}k_gold", title, entries, kind.HpFor(stage))
+            {
+                IsBounded = index == kind.Budgets.Count - 1,
+            };
+        }
     }
 
-    /// <summary>The crafts whose standing is no higher than that of some cheaper one, printed; and their number.</summary>
-    private static int BelowACheaper(IReadOnlyList<Showing> showings)
+    /// <summary>Flies every sortie that the tables need, in parallel, since each is a run of its own.</summary>
+    private static Dictionary<(Craft, int, int), Showing> Fly(List<Table> tables, IReadOnlyList<Situation> situations)
     {
-        var below = showings
-            .Where(dearer =>
-                showings.Any(cheaper =>
-                    cheaper.Craft.UnitPrice < dearer.Craft.UnitPrice
-                    && cheaper.Standing(showings) >= dearer.Standing(showings)
-                )
-            )
+        var wanted = tables
+            .SelectMany(table => table.Entries, (table, entry) => (entry.Craft, entry.Level, table.Hp))
+            .Distinct()
             .ToList();
-        foreach (var dearer in below)
-            Console.WriteLine($"{dearer.Craft} at level {dearer.Level} stands no higher than a cheaper craft");
-        if (below.Count > 0)
-            Console.WriteLine();
-        return below.Count;
-    }
-
-    /// <summary>Each pair in which the cheaper does at least as well everywhere, printed; and their number.</summary>
-    private static int Dominations(IReadOnlyList<Showing> showings)
-    {
-        var pairs = (
-            from cheaper in showings
-            from dearer in showings
-            where cheaper.Craft.UnitPrice < dearer.Craft.UnitPrice && cheaper.Matches(dearer)
-            select (cheaper, dearer)
-        ).ToList();
-        foreach (var (cheaper, dearer) in pairs)
-            Console.WriteLine(
-                $"{cheaper.Craft} at level {cheaper.Level} is at least as good as {dearer.Craft} at level {dearer.Level} everywhere"
-            );
-        if (pairs.Count > 0)
-            Console.WriteLine();
-        return pairs.Count;
-    }
-
-    /// <summary>Flies every sortie, in parallel, since each is a run of its own.</summary>
-    private static Dictionary<(Craft, int), Showing> Fly(
-        List<(Craft Craft, int Level)> wanted,
-        IReadOnlyList<Situation> situations
-    )
-    {
-        var sorties = (
-            from want in wanted
-            from power in want.Craft.IsDrone ? [0] : PowerUps
-            from situation in situations
-            select new Sortie(want.Craft, want.Level, power, situation, want.Craft.IsDrone ? DroneHp : AircraftHp)
-        ).ToList();
+        var sorties = wanted.ToDictionary(
+            want => want,
+            want =>
+                (
+                    from power in want.Craft.IsDrone ? [0] : PowerUps
+                    from situation in situations
+                    select new Sortie(want.Craft, want.Level, power, situation, want.Hp)
+                ).ToList()
+        );
         var damage = new ConcurrentDictionary<Sortie, double>();
         var options = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) };
-        Parallel.ForEach(sorties, options, sortie => damage[sortie] = sortie.Fly());
-        return wanted.ToDictionary(
-            want => want,
-            want => new Showing(
-                want.Craft,
-                want.Level,
-                [
-                    .. sorties
-                        .Where(sortie => sortie.Craft == want.Craft && sortie.Level == want.Level)
-                        .Select(sortie => damage[sortie]),
-                ]
-            )
+        Parallel.ForEach(sorties.Values.SelectMany(list => list), options, sortie => damage[sortie] = sortie.Fly());
+        return sorties.ToDictionary(
+            pair => pair.Key,
+            pair => new Showing(pair.Key.Craft, pair.Key.Level, [.. pair.Value.Select(sortie => damage[sortie])])
         );
+    }
+
+    /// <summary>One table of the suite: crafts of one kind, each at a level, against the enemies of one stage.</summary>
+    /// <param name="Name">Ends the names of its figures.</param>
+    /// <param name="Hp">The hit points from which the enemies' derive.</param>
+    private sealed record Table(
+        Kind Kind,
+        string Name,
+        string Title,
+        IReadOnlyList<(Craft Craft, int Level)> Entries,
+        int Hp
+    )
+    {
+        /// <summary>All at one level, where a dearer craft must stand higher, and no two may fight alike.</summary>
+        public bool IsEven { get; init; }
+
+        /// <summary>No cheaper craft may be as good as a dearer one everywhere.</summary>
+        public bool IsBounded
+        {
+            get => field || IsEven;
+            init;
+        }
     }
 }

@@ -41,6 +41,8 @@ internal sealed record Showing(Craft Craft, int Level, IReadOnlyList<double> Dam
         Console.WriteLine();
     }
 
+    public override string ToString() => $"{Craft} at level {Level}";
+
     private static string Number(double value, int width, string format = "0") =>
         value.ToString(format, CultureInfo.InvariantCulture).PadLeft(width);
 }

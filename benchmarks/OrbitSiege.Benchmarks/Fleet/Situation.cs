@@ -40,7 +40,7 @@ internal sealed record Situation(
             new("boss", Boss, Sweep: 0, Seconds: 8, UntilCleared: false, _ => true) { Toughness = 1000, Size = 2 },
             new("swarm", Swarm, Sweep: 3.6f, Seconds: 30, UntilCleared: true, _ => true),
             new("screen", Screen, Sweep: 3.6f, Seconds: 30, UntilCleared: true, kind => kind == BugEnum.Bug8),
-            new("divers", Divers, Sweep: 0, Seconds: 12, UntilCleared: false, _ => true) { Toughness = 6 },
+            new("divers", Divers, Sweep: 0, Seconds: 12, UntilCleared: false, _ => true) { Toughness = 10 },
         ];
 
     /// <summary>The points of a sweep at which its measurements start, to be averaged; one for an aircraft held still.</summary>
