@@ -31,12 +31,16 @@ internal static class Arms
     /// <param name="radius">Of what hits, in world units.</param>
     /// <param name="spark">Shown where it hits.</param>
     /// <param name="burst">Shown where its life runs out.</param>
+    /// <param name="isThrough">It flies on through what it hits.</param>
+    /// <param name="width">Makes what hits a bar this wide, and <paramref name="radius"/> half its depth.</param>
     public static Template<ProjectileView> Shot(
         string sprite,
         float radius,
         EffectEnum spark,
         bool isEnemy,
-        EffectEnum burst = EffectEnum.None
+        EffectEnum burst = EffectEnum.None,
+        bool isThrough = false,
+        float width = 0
     ) =>
         new(() =>
             new SceneObject(
@@ -49,11 +53,12 @@ internal static class Arms
                         Color = isEnemy ? Color.White : PlayerShotTint,
                     }.As(out var picture)
                 ),
-                new CircleCollider(radius),
+                width > 0 ? new BoxCollider(width, 2 * radius) : (Collider)new CircleCollider(radius),
                 new Body().As(out var body),
                 new ProjectileView
                 {
                     IsEnemy = isEnemy,
+                    IsThrough = isThrough,
                     Body2D = body,
                     RotateTransform = picture.Object,
                     Sprite = picture,

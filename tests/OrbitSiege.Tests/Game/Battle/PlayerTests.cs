@@ -112,7 +112,8 @@ public class PlayerTests
 
         game.ShootDown();
         Assert.Empty(drones());
-        game.Seconds(1);
+        // Its darts home on the enemy, which takes longer than a bolt takes to leave the screen.
+        game.Seconds(2);
         Assert.Empty(game.Shots);
 
         game.Until(() => game.Aircraft.PlaneIsActive);
