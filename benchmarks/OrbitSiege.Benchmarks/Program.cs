@@ -1,6 +1,11 @@
 using OrbitSiege.Benchmarks;
 
-Suite[] suites = [new("engine", EngineSuite.Measure), new("battle", BattleSuite.Measure)];
+Suite[] suites =
+[
+    new("engine", EngineSuite.Measure),
+    new("battle", BattleSuite.Measure),
+    new("balance", BalanceSuite.Measure),
+];
 
 var names = suites.Select(suite => suite.Name).ToList();
 if (args.FirstOrDefault(name => !names.Contains(name)) is { } unknown)
@@ -9,9 +14,15 @@ if (args.FirstOrDefault(name => !names.Contains(name)) is { } unknown)
     return 2;
 }
 
+var failed = 0;
 foreach (var suite in suites.Where(suite => args is [] || args.Contains(suite.Name)))
 {
     foreach (var figure in suite.Measure())
+    {
         Console.WriteLine(figure);
+        failed += figure.Holds ? 0 : 1;
+    }
 }
-return 0;
+if (failed > 0)
+    Console.Error.WriteLine($"{failed} figures are out of their bounds.");
+return failed > 0 ? 1 : 0;
