@@ -52,9 +52,10 @@ internal sealed class Exchanges
         return exchanges;
     }
 
-    public Cycle BestCycle() =>
-        _all.Select(exchange => exchange.Price).Distinct().Select(CycleFrom).MaxBy(cycle => cycle.Ratio)
-        ?? new Cycle(0, []);
+    public Cycle BestCycle() => Cycles().MaxBy(cycle => cycle.Ratio) ?? new Cycle(0, []);
+
+    /// <summary>The best cycle from each good that some exchange takes.</summary>
+    public IEnumerable<Cycle> Cycles() => _all.Select(exchange => exchange.Price).Distinct().Select(CycleFrom);
 
     /// <summary>
     /// What one unit of the good can bring back of itself at best. Every other good is worth what it can be turned

@@ -17,6 +17,9 @@ internal sealed class NewPlayer(IPilot pilot, int seed)
 
     public List<Play> Plays { get; } = [];
 
+    /// <summary>What the player had when they stopped: their hangar, as level and stars, and their purse.</summary>
+    public string Hangar { get; private set; } = "";
+
     /// <summary>The stage that the player could not win, if any.</summary>
     public int? GaveUpAt { get; private set; }
 
@@ -40,7 +43,7 @@ internal sealed class NewPlayer(IPilot pilot, int seed)
                 GaveUpAt = stage;
                 break;
             }
-            Plays.Add(Battle.PlayStage(game, pilot, seed * 1000 + Plays.Count, stage, Spending.PaysForRevival));
+            Plays.Add(StageBattle.PlayStage(game, pilot, seed * 1000 + Plays.Count, stage, Spending.PaysForRevival));
 
             if (game.Calendar.Now - dayStarted > Day)
             {
@@ -48,7 +51,22 @@ internal sealed class NewPlayer(IPilot pilot, int seed)
                 dayStarted = game.Calendar.Now;
             }
         }
+        Hangar = Describe(game);
         return this;
+    }
+
+    private static string Describe(TestGame game)
+    {
+        var hangar = Player.PlayerAirshipData;
+        var planes = hangar
+            .PlaneData.Keys.Order()
+            .Select(id => $"{id}:{hangar.PlaneData[id]!.Level}/{hangar.PlaneData[id]!.StarUpgraded}");
+        var drones = hangar
+            .SupportData.Keys.Order()
+            .Select(id => $"{id}:{hangar.SupportData[id]!.Level}/{hangar.SupportData[id]!.StarUpgraded}");
+        var days = (game.Calendar.Now.Date - new TestCalendar().Now.Date).Days + 1;
+        return $"aircraft {string.Join(" ", planes)}, flying {Player.CurrentPlane.Value}; drones {string.Join(" ", drones)}; "
+            + $"{Player.Gold.Value} gold, {Player.Diamond.Value} gems, {Player.Medal.Value} medals, {Player.Spin.Value} spins; day {days}";
     }
 
     private static void BetweenBattles(TestGame game)

@@ -14,7 +14,7 @@ internal static class Tutorial
         }
         FreeRewards.Tidy(game);
         if (game.Scene != SceneEnum.MenuScene)
-            Battle.BackToMenu(game);
+            StageBattle.BackToMenu(game);
     }
 
     /// <summary>The button that the tutorial points at, once the pointer and the overlay show over it.</summary>

@@ -5,19 +5,23 @@ namespace OrbitSiege.Benchmarks;
 /// <summary>What one play of a stage came to.</summary>
 /// <param name="Seconds">Of play, from the first wave to the end, without the time that a revival offer stood still.</param>
 /// <param name="Loot">The gold and medals picked up in the battle.</param>
+/// <param name="DeathWaves">The wave, counted from 0, of each death.</param>
 internal sealed record Play(
     int Stage,
     bool Won,
     double Seconds,
-    int Deaths,
     int Revivals,
     int Power,
     int RecommendedPower,
-    (int Gold, int Medals) Loot
-);
+    (int Gold, int Medals) Loot,
+    IReadOnlyList<int> DeathWaves
+)
+{
+    public int Deaths => DeathWaves.Count;
+}
 
 /// <summary>Plays a campaign stage on EASY from the menu, with a pilot at the controls, and comes back to the menu.</summary>
-internal static class Battle
+internal static class StageBattle
 {
     /// <summary>Simulated seconds after which a battle counts as lost: an enemy must be out of reach.</summary>
     private const double GiveUpSeconds = 600;
@@ -33,7 +37,8 @@ internal static class Battle
         var (power, recommended) = (computed.CurrentPower.Value, computed.CurrentRecommendPower.Value);
         pilot.Fly(game, seed);
 
-        var (frames, deaths, revivals, alive) = (0, 0, 0, true);
+        var (frames, revivals, alive) = (0, 0, true);
+        List<int> deaths = [];
         while (true)
         {
             if (GameRoot.GameFinish)
@@ -58,7 +63,7 @@ internal static class Battle
 
             var isAlive = game.Aircraft.CurrentHp.Value > 0;
             if (alive && !isAlive)
-                deaths++;
+                deaths.Add(game.Battle.CurrentWave.Value);
             alive = isAlive;
             if (Run.Clock.TimeScale > 0)
                 frames++;
@@ -70,7 +75,7 @@ internal static class Battle
         if (won)
             game.UntilPopup<VictoryPopup>();
         BackToMenu(game);
-        return new(stage, won, frames / 60.0, deaths, revivals, power, recommended, loot);
+        return new(stage, won, frames / 60.0, revivals, power, recommended, loot, deaths);
     }
 
     private static void Start(TestGame game, int stage)
