@@ -20,9 +20,11 @@ public sealed partial class TestGame
         CurrentScene.Instance?.CurrentPopup is { State: PopupState.Showing } popup ? popup : null;
 
     /// <summary>Goes straight into a battle of these waves, in the current play mode, and plays until the first starts.</summary>
-    public void StartBattle(params DriftlightWave[] waves)
+    public void StartBattle(params DriftlightWave[] waves) => StartBattle(new TestLevel(waves));
+
+    /// <inheritdoc cref="StartBattle(DriftlightWave[])"/>
+    public void StartBattle(TestLevel level)
     {
-        var level = new TestLevel(waves);
         SceneSwicher.Instance.ObservableLoadPlayScene(level).Subscribe(_ => GameRoot.Instance.StartLevel(level));
         Until(() => !SceneSwicher.Instance.IsSwitching);
         UntilWave();

@@ -36,7 +36,7 @@ public static class TestWave
 /// <summary>A level of waves that no file holds.</summary>
 public sealed class TestLevel(params IReadOnlyList<DriftlightWave> waves) : ILevel
 {
-    public float HpScale => 1;
+    public float HpScale { get; init; } = 1;
 
     public int TotalWave => waves.Count;
 

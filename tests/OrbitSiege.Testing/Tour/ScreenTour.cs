@@ -92,7 +92,7 @@ public static class ScreenTour
                 "dialog-details",
                 game =>
                     game.GoTo("Campaign", SceneEnum.WorldMapScene)
-                        .Tap("Stage0")
+                        .TapNextStage()
                         .TapOn(
                             game.Find("CampaignScreenPopup")
                                 .FindAllInTree<RewardView>()
@@ -122,13 +122,15 @@ public static class ScreenTour
             ),
             // The maps
             new("campaign", game => game.GoTo("Campaign", SceneEnum.WorldMapScene)),
-            new("campaign-stage", game => game.GoTo("Campaign", SceneEnum.WorldMapScene).Tap("Stage0")),
+            new("campaign-stage", game => game.GoTo("Campaign", SceneEnum.WorldMapScene).TapNextStage()),
             new("star-hunt", game => game.GoTo("Campaign", SceneEnum.WorldMapScene).Tap("StarHunt")),
             // A locked mode offers the campaign instead.
             new("challenge", game => game.Tap("Challenge").Settled()),
             new(
                 "challenge-details",
-                game => game.GoTo("Challenge", SceneEnum.ChallengeMapScene).Tap("Details"),
+                game =>
+                    game.GoTo("Challenge", SceneEnum.ChallengeMapScene)
+                        .TapOn(game.Find("Challenge0").SelfAndDescendants().First(part => part.Name == "Details")),
                 "maxed"
             ),
             new("boss", game => game.Tap("Boss").Settled()),
@@ -263,9 +265,13 @@ public static class ScreenTour
             return game;
         }
 
+        /// <summary>Taps the stage that the map opens on: the next one to play, or the last.</summary>
+        private TestGame TapNextStage() =>
+            game.Tap($"Stage{Math.Min(game.Player.LevelProgress.LevelStarList.Count, DataLoader.Stages.Count - 1)}");
+
         private TestGame IntoBattle()
         {
-            game.GoTo("Campaign", SceneEnum.WorldMapScene).Tap("Stage0").GoTo("Start", SceneEnum.PlayScene);
+            game.GoTo("Campaign", SceneEnum.WorldMapScene).TapNextStage().GoTo("Start", SceneEnum.PlayScene);
             game.UntilWave();
             return game;
         }

@@ -29,9 +29,12 @@ public sealed class BackGroundController : Component
 
     private float OffsetY { get; set; }
 
-    public void RandomBackgroundAndScrolling()
+    public void RandomBackgroundAndScrolling() => ShowAndScroll(Run.VisualRandom.Range(0, Materials.Count));
+
+    /// <summary>Shows one of <see cref="Materials"/> with its scenery, and scrolls it.</summary>
+    public void ShowAndScroll(int index)
     {
-        var index = BackgroundScroller1.Index = Run.VisualRandom.Range(0, Materials.Count);
+        BackgroundScroller1.Index = index;
         AsteroidControllers.SetActiveIndex(index);
         AsteroidControllers[index].StartMoving();
         BackgroundScroller1.Renderer.Sprite = BackgroundScroller2.Renderer.Sprite = Materials[index];

@@ -10,9 +10,6 @@ internal sealed partial record BugKind(string Name, Func<Collider> Shape, Effect
 
     public string Key => $"enemies/{Name}";
 
-    /// <summary>In world units, for a drawing that is not shown at its natural size.</summary>
-    public float? Size { get; init; }
-
     public Idle? Hull { get; init; }
 
     /// <summary>Moves a second drawing under the hull, whose name ends in "-limbs".</summary>
@@ -27,7 +24,7 @@ internal sealed partial record BugKind(string Name, Func<Collider> Shape, Effect
     /// <summary>It outlasts a burst of fire, so it shows its health, and flashes less.</summary>
     public bool IsTough { get; init; }
 
-    private float Width => Size ?? Run.Sprites[Key].WorldSize.X;
+    private float Width => Run.Sprites[Key].WorldSize.X;
 
     public static Func<Collider> Round(float radius) => () => new CircleCollider(radius);
 

@@ -34,12 +34,7 @@ internal static class Enemies
         },
         new("mine", Round(0.38f), ExplosionEnemy3) { Limbs = Spin(5) },
         // Red gunners
-        new("wasp", Round(0.42f), ExplosionEnemy2)
-        {
-            Size = 1.15f,
-            Engines = [(30, -76)],
-            Muzzle = 72,
-        },
+        new("wasp", Round(0.42f), ExplosionEnemy2) { Engines = [(30, -76)], Muzzle = 72 },
         new("needler", Round(0.42f), ExplosionEnemy2) { Engines = [(17, -104)], Muzzle = 124 },
         new("crab", Box(1.15f, 0.7f), ExplosionEnemy3)
         {

@@ -101,8 +101,7 @@ public class CampaignJourneyTests
     {
         using var game = TestGame.Start(Save.WithTutorialFinished().WithStars(stars));
         game.GoBy("Campaign", SceneEnum.WorldMapScene);
-        game.Press($"Stage{stage}");
-        game.UntilPopup<CampaignScreenPopup>();
+        game.OpenStage(stage);
 
         game.Press(tab);
         game.Press("Start");

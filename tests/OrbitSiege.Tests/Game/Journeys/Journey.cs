@@ -36,12 +36,29 @@ internal static class Journey
             .Scenes.Roots.SelectMany(root => root.SelfAndDescendants())
             .Any(found => found.ActiveInHierarchy && found.Find<Label>() is { } label && label.Text == text);
 
+    /// <summary>Scrolls the map by drags until the stage is in view, as the map opens on the next one to play.</summary>
+    public static void OpenStage(this TestGame game, int stage)
+    {
+        var name = $"Stage{stage}";
+        var middle = Run.Display.Bounds.Center;
+        for (var drags = 0; !game.IsVisible(name); drags++)
+        {
+            if (drags == 40)
+                throw new TestFailure($"Dragging the map does not bring {name} into view.");
+            var away = game.Find(name).Rect!.ScreenBounds.Center.Y - middle.Y;
+            var reach = Math.Clamp(away, -Run.Display.Size.Y / 3, Run.Display.Size.Y / 3);
+            game.Drag(middle, middle - new Vector2(0, reach), seconds: 0.4);
+            game.Seconds(0.6);
+        }
+        game.Press(name);
+        game.UntilPopup<CampaignScreenPopup>();
+    }
+
     /// <summary>From the map, into the popup of a stage and on into its battle.</summary>
     /// <param name="difficulty">The tab to pick; by default the one that the popup comes with.</param>
     public static void PlayStage(this TestGame game, int stage, string? difficulty = null)
     {
-        game.Press($"Stage{stage}");
-        game.UntilPopup<CampaignScreenPopup>();
+        game.OpenStage(stage);
         if (difficulty is not null)
             game.Press(difficulty);
         game.StartBy("Start");
