@@ -16,6 +16,12 @@ internal static class BalanceSuite
 
     private const int CleanRunsOfFirstStages = 8;
 
+    /// <summary>
+    /// Deaths a stage by which a sector may fall short of the one before it, since with ten players a sector where
+    /// hardly anyone dies may differ by chance from the next.
+    /// </summary>
+    private const double DeathsTolerance = 0.1;
+
     /// <summary>Deaths a player in a stage above which the note says in which waves they fell.</summary>
     private const double NotableDeaths = 0.5;
 
@@ -45,12 +51,15 @@ internal static class BalanceSuite
             Console.WriteLine($"seed {player.Seed} gave up at stage {player.GaveUpAt + 1}");
 
         var sectors = played.GroupBy(row => row.Sector).Select(sector => sector.Average(row => row.Deaths)).ToList();
-        var falls = sectors.Zip(sectors.Skip(1)).Count(pair => pair.Second < pair.First);
+        var falls = sectors.Zip(sectors.Skip(1)).Count(pair => pair.Second < pair.First - DeathsTolerance);
         var walls = rows.Where(row => row.IsWallAmong(rows)).ToList();
         walls.ForEach(wall => Console.WriteLine($"stage {wall.Stage + 1} is a wall: {wall.Plays:0.0} plays"));
         Console.WriteLine(
             $"a wall is a stage that needs more than {StageRow.WallPlays} plays, and more than twice as many as the "
                 + "two stages on either side need on average"
+        );
+        Console.WriteLine(
+            $"a sector has fewer deaths when its deaths a stage are more than {DeathsTolerance} below the sector's before"
         );
         paper.Report();
 

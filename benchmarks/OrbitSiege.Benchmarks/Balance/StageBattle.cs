@@ -35,7 +35,7 @@ internal static class StageBattle
         var computed = PlayerDataController.ComputedData;
         computed.CaculatePower();
         var (power, recommended) = (computed.CurrentPower.Value, computed.CurrentRecommendPower.Value);
-        pilot.Fly(game, seed);
+        var act = pilot.Board(game, seed);
 
         var (frames, revivals, alive) = (0, 0, true);
         List<int> deaths = [];
@@ -68,6 +68,7 @@ internal static class StageBattle
             if (Run.Clock.TimeScale > 0)
                 frames++;
             game.Frame();
+            act();
         }
 
         var won = GameRoot.GameFinish;

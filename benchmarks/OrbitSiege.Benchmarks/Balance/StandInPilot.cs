@@ -7,7 +7,11 @@ namespace OrbitSiege.Benchmarks;
 /// </summary>
 internal sealed class StandInPilot : IPilot
 {
-    public void Fly(TestGame game, int seed) => game.Spawn(new Hand(new Random(seed)));
+    public Action Board(TestGame game, int seed)
+    {
+        game.Spawn(new Hand(new Random(seed)));
+        return () => { };
+    }
 
     private sealed class Hand(Random random) : Component
     {
