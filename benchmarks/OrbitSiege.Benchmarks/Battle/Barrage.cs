@@ -49,10 +49,13 @@ internal sealed class Barrage : IDisposable
         Game.StartBattle(Wave(scale));
         PlayerRoot.WeaponLevel.Value = PlayerDataController.PlayerData.MaxPowerUp();
         Game.Aircraft.PowerUp();
-        Game.Spawn(new Pilot(), new Striker(Enemies));
+        Game.Spawn(new Striker(Enemies));
     }
 
     public TestGame Game { get; }
+
+    /// <summary>To act after each frame.</summary>
+    public Pilot Pilot { get; } = new();
 
     public void Dispose() => Game.Dispose();
 

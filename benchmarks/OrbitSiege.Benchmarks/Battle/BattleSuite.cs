@@ -28,9 +28,9 @@ internal static class BattleSuite
         using var usual = new Barrage(scale: 1);
         using var fourfold = new Barrage(scale: 4);
         var census = new Census(usual.Game);
-        var meter = new FrameMeter(usual.Game) { AfterFrame = census.Count };
+        var meter = new FrameMeter(usual.Game) { AfterFrame = () => Follow(census, usual.Pilot) };
         var fourfoldCensus = new Census(fourfold.Game);
-        var fourfoldMeter = new FrameMeter(fourfold.Game) { AfterFrame = fourfoldCensus.Count };
+        var fourfoldMeter = new FrameMeter(fourfold.Game) { AfterFrame = () => Follow(fourfoldCensus, fourfold.Pilot) };
 
         PlayInTurns(WarmUpTurns, meter, fourfoldMeter);
         census.Reset();
@@ -52,6 +52,12 @@ internal static class BattleSuite
         ];
     }
 
+    private static void Follow(Census census, Pilot pilot)
+    {
+        census.Count();
+        pilot.Act();
+    }
+
     // Taking turns spreads whatever else the machine is doing evenly over the runs that are compared.
     private static void PlayInTurns(int turns, params FrameMeter[] meters)
     {
@@ -67,7 +73,8 @@ internal static class BattleSuite
             Save.Empty.WithTutorialFinished().WithStagesCleared(OrdinaryStage),
             AsOnTheDesktop
         );
-        var meter = new FrameMeter(game);
+        var pilot = new Pilot();
+        var meter = new FrameMeter(game) { AfterFrame = pilot.Act };
         PlayStage(game, meter);
         meter.Reset();
         PlayStage(game, meter);
@@ -81,7 +88,6 @@ internal static class BattleSuite
         QuillFrameworkKernel.EventAggregator.Publish(new StartCampaignEvent());
         game.Until(() => game.Scene == SceneEnum.PlayScene && !SceneSwicher.Instance.IsSwitching);
         ColliderHit.PlaneVunerable = true;
-        game.Spawn(new Pilot());
         for (var frame = 0; !GameRoot.GameFinish; frame++)
         {
             if (frame > StageFrameLimit)
