@@ -22,19 +22,17 @@ internal static class BalanceSuite
     /// </summary>
     private const double DeathsTolerance = 0.1;
 
-    /// <summary>Deaths a player in a stage above which the note says in which waves they fell.</summary>
+    /// <summary>Deaths a player in a stage from which the notes say in which waves they fell; in the first stages, any.</summary>
     private const double NotableDeaths = 0.5;
 
     private static readonly Bound StageSeconds = new(45, 180);
-
-    private static IPilot Pilot => new StandInPilot();
 
     public static IEnumerable<Figure> Measure()
     {
         var watch = Stopwatch.StartNew();
         var players = new NewPlayer[Seeds];
         var options = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) };
-        Parallel.For(0, Seeds, options, seed => players[seed] = new NewPlayer(Pilot, seed + 1).PlayCampaign());
+        Parallel.For(0, Seeds, options, seed => players[seed] = new NewPlayer(seed + 1).PlayCampaign());
         var paper = OnPaper.Weigh();
         var rows = StageRow.Of([.. players.Select(player => player.Plays)], paper.Stages);
         var played = rows.Where(row => row.Players > 0).ToList();
@@ -43,7 +41,9 @@ internal static class BalanceSuite
         rows.ForEach(Console.WriteLine);
         foreach (var row in played.Where(row => !StageSeconds.Holds(row.Seconds)))
             Console.WriteLine($"stage {row.Stage + 1} lasts {row.Seconds:0} s");
-        foreach (var row in played.Where(row => row.Deaths >= NotableDeaths))
+        foreach (
+            var row in played.Where(row => row.Deaths >= NotableDeaths || row.Stage < FirstStages && row.Deaths > 0)
+        )
             Console.WriteLine(DeathsIn(row, players, paper.WaveIds[row.Stage]));
         foreach (var player in players)
             Console.WriteLine($"seed {player.Seed}: {player.Hangar}");

@@ -4,7 +4,7 @@ namespace OrbitSiege.Benchmarks;
 /// A new player from the first launch: they follow the tutorial, take what is free, spend it, and play the campaign on
 /// EASY in order, a stage again after a defeat. They play half an hour a day and come back the next day at noon.
 /// </summary>
-internal sealed class NewPlayer(IPilot pilot, int seed)
+internal sealed class NewPlayer(int seed)
 {
     /// <summary>Plays of one stage after which the player gives up the campaign.</summary>
     public const int MostPlays = 12;
@@ -43,7 +43,7 @@ internal sealed class NewPlayer(IPilot pilot, int seed)
                 GaveUpAt = stage;
                 break;
             }
-            Plays.Add(StageBattle.PlayStage(game, pilot, seed * 1000 + Plays.Count, stage, Spending.PaysForRevival));
+            Plays.Add(StageBattle.PlayStage(game, seed * 1000 + Plays.Count, stage, Spending.PaysForRevival));
 
             if (game.Calendar.Now - dayStarted > Day)
             {

@@ -20,14 +20,14 @@ internal sealed record Play(
     public int Deaths => DeathWaves.Count;
 }
 
-/// <summary>Plays a campaign stage on EASY from the menu, with a pilot at the controls, and comes back to the menu.</summary>
+/// <summary>Plays a campaign stage on EASY from the menu, with the pilot at the controls, and comes back to the menu.</summary>
 internal static class StageBattle
 {
     /// <summary>Simulated seconds after which a battle counts as lost: an enemy must be out of reach.</summary>
     private const double GiveUpSeconds = 600;
 
     /// <param name="revive">Asked at each offer of a revival, with its price: whether to pay it.</param>
-    public static Play PlayStage(TestGame game, IPilot pilot, int seed, int stage, Func<Product, bool> revive)
+    public static Play PlayStage(TestGame game, int seed, int stage, Func<Product, bool> revive)
     {
         if (game.Scene != SceneEnum.PlayScene)
             Start(game, stage);
@@ -35,7 +35,7 @@ internal static class StageBattle
         var computed = PlayerDataController.ComputedData;
         computed.CaculatePower();
         var (power, recommended) = (computed.CurrentPower.Value, computed.CurrentRecommendPower.Value);
-        var act = pilot.Board(game, seed);
+        var pilot = new Pilot(seed);
 
         var (frames, revivals, alive) = (0, 0, true);
         List<int> deaths = [];
@@ -68,7 +68,7 @@ internal static class StageBattle
             if (Run.Clock.TimeScale > 0)
                 frames++;
             game.Frame();
-            act();
+            pilot.Act();
         }
 
         var won = GameRoot.GameFinish;
