@@ -5,7 +5,9 @@ namespace OrbitSiege.Benchmarks;
 /// as soon as they suffice. Gems buy an aircraft or a drone that pays: one at least as strong at once as the one that
 /// it would replace, or stronger at heart when that one has reached the last level that its stars allow. The
 /// strongest are flown. Gold raises the level of whatever flies that adds the most power for the price, until it runs
-/// out. Medals become gems in the shop, as far as its stock allows.
+/// out; once what flies has reached its last level, the owned one strongest at heart is raised in its place. Medals
+/// become gems in the shop, as far as its stock allows, and a revival is bought when it takes at most a fifth of the
+/// gems held.
 /// </summary>
 internal static class Spending
 {
@@ -34,12 +36,12 @@ internal static class Spending
         while (LevelUpTheBest()) { }
     }
 
-    private static UpgradeSubject Select(UpgradeTabEnum tab, int index)
+    /// <summary>Puts the hangar on an item, as a press on it would, so that the session's trades act on it.</summary>
+    private static void Select(UpgradeTabEnum tab, int index)
     {
         Session.CurrentUpgradeTab.Value = (int)tab;
         (tab == UpgradeTabEnum.Plane ? Session.CurrentUpgradePlane : Session.CurrentUpgradeSupport).Value = index;
         Session.UpdateCurrentUpgradeSubject();
-        return Session.CurrentUpgrade.Value;
     }
 
     private static IEnumerable<UpgradeSubject> All(UpgradeTabEnum tab, int count) =>
