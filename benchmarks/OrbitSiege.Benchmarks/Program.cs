@@ -4,6 +4,7 @@ Suite[] suites =
 [
     new("engine", EngineSuite.Measure),
     new("battle", BattleSuite.Measure),
+    new("balance", BalanceSuite.Measure),
     new("fleet", FleetSuite.Measure),
 ];
 

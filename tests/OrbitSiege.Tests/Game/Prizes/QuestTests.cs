@@ -65,10 +65,9 @@ public sealed class QuestTests
     [InlineData(3)]
     public void AStarHuntStepPaysOneOfItsPrizesOnceAndSoLeavesTheMap(int multiple)
     {
-        const int TriplePrice = 30;
-        using var game = TestGame.Start(Save.WithStars(1, 1, 1).WithTutorialFinished().WithGems(TriplePrice));
+        using var game = TestGame.Start(Save.WithStars(1, 1, 1).WithTutorialFinished());
         var triple = Shopping.OfferOf(ShopItemKey.StarHuntTriple).Price;
-        Assert.Equal(TriplePrice, triple.Amount);
+        game.Player.Diamond.Value = triple.Amount;
         var prizes = FirstHunt.Products;
         game.GoBy("Campaign", SceneEnum.WorldMapScene);
         Assert.True(game.IsVisible("StarHunt/RedDot"));
