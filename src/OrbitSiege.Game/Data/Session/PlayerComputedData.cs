@@ -27,7 +27,8 @@ public sealed class PlayerComputedData
         });
         WaveSessionData.CurrentWave.Merge(WaveSessionData.TotalWave).Subscribe(_ => CalculateCurrentWaveText());
         SessionData.CurrentChallenge.Subscribe(_ => CalculateCurrentModeText());
-        PlayerData.LevelProgress.TotalStar.Subscribe(stars => StarHuntProgressText.Value = $"{stars}");
+        PlayerData.StarHuntLevel.Subscribe(_ => CalculateProgressStarHuntText());
+        PlayerData.LevelProgress.TotalStar.Subscribe(_ => CalculateProgressStarHuntText());
     }
 
     public ReactiveProperty<bool> IsLastLevel { get; } = new();
@@ -76,9 +77,18 @@ public sealed class PlayerComputedData
         // A boss brings its own hit points, so there is nothing to weigh against.
         if (SessionData.PlayMode.Value == PlayMode.Boss)
             return;
-        CurrentRecommendPower.Value = GetCurrentBaseHp();
+        CalculateCurrentRecommendPower();
+        CalculateCurrentPower();
+        CalculatePowerWarning();
+    }
+
+    private void CalculateCurrentRecommendPower() => CurrentRecommendPower.Value = GetCurrentBaseHp();
+
+    private void CalculateCurrentPower() =>
         CurrentPower.Value = GetCurrentPlaneDamage() + GetSupport1Damage() + GetSupport2Damage();
 
+    private void CalculatePowerWarning()
+    {
         var ratio = (float)CurrentPower.Value / CurrentRecommendPower.Value;
         CurrentPowerWarning.Value = ratio switch
         {
@@ -95,6 +105,9 @@ public sealed class PlayerComputedData
             _ => 4,
         };
     }
+
+    private void CalculateProgressStarHuntText() =>
+        StarHuntProgressText.Value = $"{PlayerData.LevelProgress.TotalStar.Value}";
 
     private void CalculateIsLastLevel() =>
         IsLastLevel.Value = DataLoader.Stages.Count == SessionData.CurrentStage.Value + 1;

@@ -9,18 +9,20 @@ internal static partial class Fleet
         int[] ahead = [1, 2, 3, 3, 3, 4, 4, 5, 5, 5, 6];
         int[] pairs = [0, 0, 0, 1, 2, 2, 3, 3, 3, 4, 4];
         int[] wings = [0, 0, 0, 0, 0, 0, 0, 0, 1, 1, 2];
-        var wing =
-            from pair in Enumerable.Range(0, wings[level])
-            from side in new[] { -1, 1 }
-            select Gun(ProjectileEnum.PlayerBullet0, 18, x: side * (0.62f + 0.16f * pair), y: 0);
+        var wing = Pairs(
+            wings[level],
+            (pair, side) => Gun(ProjectileEnum.PlayerBullet0, 18, x: side * (0.62f + 0.16f * pair), y: 0)
+        );
         return Row(ahead[level], 0.2f, 0.6f, ProjectileEnum.PlayerBullet0, 18).Concat(Fan(pairs[level])).Concat(wing);
     }
 
     /// <summary>Pairs of bolts from the wing roots, each pair wider than the last.</summary>
     private static IEnumerable<SceneObject> Fan(int pairs) =>
-        from pair in Enumerable.Range(1, pairs)
-        from side in new[] { -1, 1 }
-        select Gun(ProjectileEnum.PlayerBullet0, 18, x: side * 0.38f, y: 0.3f, angle: side * 7f * pair);
+        Pairs(
+            pairs,
+            (pair, side) => Gun(ProjectileEnum.PlayerBullet0, 18, x: side * 0.38f, y: 0.3f, angle: side * 7f * pair),
+            first: 1
+        );
 
     /// <summary>Needles packed side by side, lances down the middle, and at the top needles that close in on it.</summary>
     private static IEnumerable<SceneObject> OneLine(int level)
@@ -28,10 +30,11 @@ internal static partial class Fleet
         int[] needles = [1, 2, 2, 3, 3, 4, 4, 5, 6, 6, 7];
         int[] lances = [0, 0, 1, 1, 2, 2, 3, 3, 3, 3, 3];
         int[] closing = [0, 0, 0, 0, 0, 0, 0, 1, 1, 2, 2];
-        var inward =
-            from pair in Enumerable.Range(0, closing[level])
-            from side in new[] { -1, 1 }
-            select Gun(ProjectileEnum.PlayerBullet1, 22, x: side * (0.6f + 0.15f * pair), y: 0.1f, angle: side * 3f);
+        var inward = Pairs(
+            closing[level],
+            (pair, side) =>
+                Gun(ProjectileEnum.PlayerBullet1, 22, x: side * (0.6f + 0.15f * pair), y: 0.1f, angle: side * 3f)
+        );
         return Row(lances[level], 0.16f, 0.9f, ProjectileEnum.PlayerBullet2, 20)
             .Concat(Row(needles[level], 0.14f, 0.5f, ProjectileEnum.PlayerBullet1, 22))
             .Concat(inward);
@@ -52,10 +55,11 @@ internal static partial class Fleet
             ProjectileEnum.new_projectile_player_2_ernegy_beam_lv5,
         ];
         var beam = EnergyBeam(widths[Math.Min(level / 2, widths.Length - 1)], bite: 0.16f - 0.01f * level, y: 0.7f);
-        var needles =
-            from pair in Enumerable.Range(0, Math.Max(0, level - 5) / 2 + (level > 5 ? 1 : 0))
-            from side in new[] { -1, 1 }
-            select Gun(ProjectileEnum.PlayerBullet1, 22, x: side * (0.45f + 0.15f * pair), y: 0.2f, angle: side * 2f);
+        var needles = Pairs(
+            Math.Max(0, level - 5) / 2 + (level > 5 ? 1 : 0),
+            (pair, side) =>
+                Gun(ProjectileEnum.PlayerBullet1, 22, x: side * (0.45f + 0.15f * pair), y: 0.2f, angle: side * 2f)
+        );
         return needles.Prepend(beam);
     }
 }

@@ -40,6 +40,12 @@ internal static partial class Fleet
             .Range(0, count)
             .Select(gun => Gun(shot, speed, x: (gun - (count - 1) / 2f) * gap, y: y, sound: gun == 0));
 
+    /// <summary>Guns in mirrored pairs, numbered from <paramref name="first"/> outwards; each side is -1 or 1.</summary>
+    private static IEnumerable<SceneObject> Pairs(int count, Func<int, int, SceneObject> gun, int first = 0) =>
+        from pair in Enumerable.Range(first, count)
+        from side in new[] { -1, 1 }
+        select gun(pair, side);
+
     private static SceneObject Gun(
         ProjectileEnum shot,
         float speed,

@@ -13,24 +13,25 @@ internal static partial class Fleet
     {
         int[] bolts = [1, 1, 2, 2, 2, 3, 3, 3, 4, 4, 4];
         int[] pods = [1, 1, 1, 1, 2, 2, 2, 2, 3, 3, 3];
-        var missiles =
-            from pod in Enumerable.Range(0, pods[level])
-            from side in new[] { -1, 1 }
-            select Muzzle(
-                new WeaponView
-                {
-                    WeaponTimerComponentData = Every(
-                        0.18f,
-                        side < 0 && pod == 0 ? SoundEnum.rocket_missile : SoundEnum.None
-                    ),
-                    RegularWeapon = new() { Key = ProjectileEnum.PlayerBullet5_missile_rocket, Speed = 11 },
-                    Missiles = [Homing],
-                    SizeScale = new(0.75f),
-                },
-                x: side * (0.45f + 0.12f * pod),
-                y: 0.1f,
-                angle: -side * (20 + 12 * pod)
-            );
+        var missiles = Pairs(
+            pods[level],
+            (pod, side) =>
+                Muzzle(
+                    new WeaponView
+                    {
+                        WeaponTimerComponentData = Every(
+                            0.18f,
+                            side < 0 && pod == 0 ? SoundEnum.rocket_missile : SoundEnum.None
+                        ),
+                        RegularWeapon = new() { Key = ProjectileEnum.PlayerBullet5_missile_rocket, Speed = 11 },
+                        Missiles = [Homing],
+                        SizeScale = new(0.75f),
+                    },
+                    x: side * (0.45f + 0.12f * pod),
+                    y: 0.1f,
+                    angle: -side * (20 + 12 * pod)
+                )
+        );
         return Row(bolts[level], 0.2f, 0.6f, ProjectileEnum.PlayerBullet0, 18).Concat(missiles);
     }
 
@@ -60,10 +61,11 @@ internal static partial class Fleet
     {
         int[] sides = [0, 0, 0, 1, 1, 1, 1, 1, 1, 2, 2];
         var breadth = new Vector2(1 + 0.02f * level, 1);
-        var flanks =
-            from pair in Enumerable.Range(1, sides[level])
-            from side in new[] { -1, 1 }
-            select Wave(breadth, weight: 1, x: side * 0.3f, angle: -side * 14f * pair);
+        var flanks = Pairs(
+            sides[level],
+            (pair, side) => Wave(breadth, weight: 1, x: side * 0.3f, angle: -side * 14f * pair),
+            first: 1
+        );
         return flanks.Prepend(Wave(breadth, weight: 2, x: 0, angle: 0));
     }
 

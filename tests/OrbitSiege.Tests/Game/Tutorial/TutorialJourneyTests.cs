@@ -23,13 +23,13 @@ public class TutorialJourneyTests
             if (restartsAtEachStep && step != TutorialAction.Done && restartedAt.Add(step))
             {
                 game.Restart();
-                Settle(game);
+                game.Settle();
                 continue;
             }
             if (PointedAt(game) is { } button)
             {
                 game.Press(button);
-                Settle(game);
+                game.Settle();
             }
             else
                 PlayNextStage(game);
@@ -44,31 +44,14 @@ public class TutorialJourneyTests
         Assert.All(steps, step => Assert.True(game.Player.TutorialFinished[step]));
     }
 
-    /// <summary>The button that the tutorial points at, once the pointer and the overlay show over it.</summary>
+    /// <summary>The button that the tutorial points at, with the whole of its pointing hand in view.</summary>
     private static SceneObject? PointedAt(TestGame game)
     {
-        for (var frame = 0; frame < 120; frame++)
-        {
-            if (
-                TutorialController.OfCurrentScene?.CurrentButton is { } button
-                && game.IsVisible("TutorialDim")
-                && game.IsVisible("GuideHand")
-            )
-            {
-                // The whole hand is in view.
-                var hand = game.Find("GuideHand").Rect!.ScreenBounds;
-                Assert.Equal(hand, hand.Intersect(Run.Display.Bounds));
-                return button.Object;
-            }
-            game.Frame();
-        }
-        return null;
-    }
-
-    private static void Settle(TestGame game)
-    {
-        game.Until(() => !SceneSwicher.Instance.IsSwitching);
-        game.Seconds(1.5);
+        if (game.TutorialButton() is not { } button)
+            return null;
+        var hand = game.Find("GuideHand").Rect!.ScreenBounds;
+        Assert.Equal(hand, hand.Intersect(Run.Display.Bounds));
+        return button;
     }
 
     /// <summary>From wherever the player is, wins the first stage without a star, or the last one, and goes back to the menu.</summary>
@@ -92,6 +75,6 @@ public class TutorialJourneyTests
         game.UntilPopup<VictoryPopup>();
         game.GoBy("Map", SceneEnum.WorldMapScene);
         game.GoBy("Back", SceneEnum.MenuScene);
-        Settle(game);
+        game.Settle();
     }
 }
