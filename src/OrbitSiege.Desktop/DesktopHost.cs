@@ -5,8 +5,13 @@ namespace OrbitSiege.Desktop;
 
 /// <summary>Gives one run a window, sound, a data folder and a log, from the command line to the exit code.</summary>
 /// <param name="configure">Adds the game's scenes and services to the host's options.</param>
-/// <param name="launch">Opens the first scene, once the run is current.</param>
-public sealed class DesktopHost(Func<RunOptions, RunOptions> configure, Action launch)
+/// <param name="launch">Opens the first scene, or the named tool's, once the run is current.</param>
+/// <param name="tools">The developer's tools that <paramref name="launch"/> can open.</param>
+public sealed class DesktopHost(
+    Func<RunOptions, RunOptions> configure,
+    Action<string?> launch,
+    IReadOnlyCollection<string> tools
+)
 {
     public const string Title = "Orbit Siege";
 
@@ -15,7 +20,7 @@ public sealed class DesktopHost(Func<RunOptions, RunOptions> configure, Action l
     {
         try
         {
-            return CommandLine.Invoke(arguments, Play);
+            return CommandLine.Invoke(arguments, tools, Play);
         }
         catch (StartupRefusal refusal)
         {
@@ -65,7 +70,7 @@ public sealed class DesktopHost(Func<RunOptions, RunOptions> configure, Action l
                 Services = [new WebFetcher(), new SystemOpener()],
             };
             using var run = new Run(configure(runOptions));
-            launch();
+            launch(options.Tool);
             GameWindow.Show(
                 run,
                 options.WindowSize ?? desktop.FitWindow(Run.Display.Size),

@@ -1,4 +1,4 @@
 using OrbitSiege.Desktop;
 using OrbitSiege.Scenes;
 
-return new DesktopHost(GameSetup.Configure, GameSetup.Launch).Execute(args);
+return new DesktopHost(GameSetup.Configure, GameSetup.Launch, GameSetup.Tools).Execute(args);

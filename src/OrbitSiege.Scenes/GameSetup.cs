@@ -18,13 +18,28 @@ public static class GameSetup
                 [nameof(SceneEnum.BossWorldMapScene)] = BossMap.Build,
                 [nameof(SceneEnum.ChallengeMapScene)] = ChallengeMap.Build,
                 [nameof(SceneEnum.UpgradeScene)] = HangarScene.Build,
+                [LevelEditorScene.Name] = LevelEditorScene.Build,
+                [WaveTestScene.Name] = WaveTestScene.Build,
             },
         };
 
-    /// <summary>Opens the first scene in the current run.</summary>
-    public static void Launch()
+    /// <summary>The developer's tools, by the name that opens them.</summary>
+    public static IReadOnlyCollection<string> Tools => ToolScenes.Keys;
+
+    private static Dictionary<string, Action> ToolScenes =>
+        new()
+        {
+            ["editor"] = LevelEditorScene.Open,
+            ["wave-test"] = WaveTestScene.Open,
+        };
+
+    /// <summary>Opens the first scene in the current run, or the named tool's.</summary>
+    public static void Launch(string? tool = null)
     {
         RxAudioManager.Initialize(Sounds.Library);
-        Run.Scenes.Open(nameof(SceneEnum.IntroScene));
+        if (tool is null)
+            Run.Scenes.Open(nameof(SceneEnum.IntroScene));
+        else
+            ToolScenes[tool]();
     }
 }

@@ -6,7 +6,14 @@ using System.Globalization;
 namespace OrbitSiege.Desktop;
 
 /// <param name="WindowSize">In pixels; null fits the window to the desktop.</param>
-internal sealed record LaunchOptions(string DataDirectory, string ContentDirectory, int Seed, Size? WindowSize);
+/// <param name="Tool">A developer's tool to open in place of the game, or null.</param>
+internal sealed record LaunchOptions(
+    string DataDirectory,
+    string ContentDirectory,
+    int Seed,
+    Size? WindowSize,
+    string? Tool = null
+);
 
 internal static class CommandLine
 {
@@ -23,9 +30,15 @@ internal static class CommandLine
         );
 
     /// <summary>Calls <paramref name="play"/>, unless the arguments only ask for help or for the version.</summary>
+    /// <param name="tools">The names of the tools that may be asked for.</param>
     /// <returns>The exit code.</returns>
-    public static int Invoke(string[] arguments, Func<LaunchOptions, int> play)
+    public static int Invoke(string[] arguments, IReadOnlyCollection<string> tools, Func<LaunchOptions, int> play)
     {
+        string? ParseTool(ArgumentResult argument) =>
+            argument.Tokens is [] ? null
+            : tools.Contains(argument.Text) ? argument.Text
+            : argument.Reject<string>(string.Join(" or ", tools));
+
         var data = FolderOption("--data-dir", $"Where saves and the log are kept. By default {DefaultDataDirectory}.");
         var content = FolderOption("--content-dir", "A folder to read in place of the game's own content.");
         var seed = new Option<int?>("--seed")
@@ -41,8 +54,16 @@ internal static class CommandLine
             CustomParser = ParseSize,
         };
 
+        var tool = new Argument<string?>("tool")
+        {
+            Arity = ArgumentArity.ZeroOrOne,
+            Description = $"Opens a developer's tool in place of the game: {string.Join(" or ", tools)}.",
+            CustomParser = ParseTool,
+        };
+
         var command = new RootCommand($"{DesktopHost.Title}, a vertical space shooter.")
         {
+            tool,
             data,
             content,
             seed,
@@ -54,7 +75,8 @@ internal static class CommandLine
                     given.GetValue(data) ?? DefaultDataDirectory,
                     given.GetValue(content) ?? RunOptions.ShippedContent,
                     given.GetValue(seed) ?? Random.Shared.Next(),
-                    given.GetValue(window)
+                    given.GetValue(window),
+                    given.GetValue(tool)
                 )
             )
         );
@@ -99,7 +121,8 @@ internal static class CommandLine
 
         private T? Reject<T>(string expected)
         {
-            argument.AddError($"Option '{argument.Argument.Name}' needs {expected}, not '{argument.Text}'.");
+            var what = argument.Parent is OptionResult ? "Option" : "Argument";
+            argument.AddError($"{what} '{argument.Argument.Name}' needs {expected}, not '{argument.Text}'.");
             return default;
         }
     }

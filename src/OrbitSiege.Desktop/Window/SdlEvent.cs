@@ -7,6 +7,7 @@ internal enum SdlEventKind : uint
     Window = 0x200,
     KeyPressed = 0x300,
     KeyReleased = 0x301,
+    TextTyped = 0x303,
     MouseMoved = 0x400,
     MousePressed = 0x401,
     MouseReleased = 0x402,
@@ -20,6 +21,8 @@ internal readonly struct SdlEvent
     public const byte FocusGained = 12;
     public const byte FocusLost = 13;
     public const byte LeftButton = 1;
+    public const byte MiddleButton = 2;
+    public const byte RightButton = 3;
     public const int EscapeKey = 27;
 
     [FieldOffset(0)]
@@ -42,4 +45,24 @@ internal readonly struct SdlEvent
 
     [FieldOffset(28)]
     public readonly Vector2 WheelNotches;
+
+    /// <summary>Up to 31 bytes of UTF-8 and a zero.</summary>
+    [FieldOffset(12)]
+    private readonly TextBytes _text;
+
+    public string Text
+    {
+        get
+        {
+            ReadOnlySpan<byte> bytes = _text;
+            var end = bytes.IndexOf((byte)0);
+            return System.Text.Encoding.UTF8.GetString(end < 0 ? bytes : bytes[..end]);
+        }
+    }
+
+    [System.Runtime.CompilerServices.InlineArray(32)]
+    private struct TextBytes
+    {
+        private byte _first;
+    }
 }

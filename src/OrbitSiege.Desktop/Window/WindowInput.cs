@@ -14,6 +14,8 @@ internal sealed unsafe class WindowInput : IDisposable
     private GCHandle<Queue<SdlEvent>> _handle;
     private Vector2 _pointer;
     private bool _isHeld;
+    private readonly HashSet<Key> _heldKeys = [];
+    private readonly HashSet<MouseButton> _heldButtons = [];
 
     /// <summary>
     /// True when focus left during a press and the release has not come. If it went to another window, the library
@@ -49,13 +51,22 @@ internal sealed unsafe class WindowInput : IDisposable
                     Hold(next.Kind == SdlEventKind.MousePressed);
                     _releaseIsMissing = false;
                     break;
+                case { Kind: SdlEventKind.MousePressed or SdlEventKind.MouseReleased } when ToButton(next.Button) is { } button:
+                    _pointer = letterbox.ToScreen(new Pixel(next.X, next.Y));
+                    Press(button, next.Kind == SdlEventKind.MousePressed);
+                    break;
+                case { Kind: SdlEventKind.TextTyped }:
+                    Run.Input.Send(new InputEvent.TextTyped(next.Text));
+                    break;
                 case { Kind: SdlEventKind.MouseWheel }:
                     Run.Input.Send(new InputEvent.WheelTurned(next.WheelNotches));
                     break;
                 case { Kind: SdlEventKind.KeyPressed } when ToKey(next.KeyCode) is { } key:
+                    _heldKeys.Add(key);
                     Run.Input.Send(new InputEvent.KeyPressed(key));
                     break;
                 case { Kind: SdlEventKind.KeyReleased } when ToKey(next.KeyCode) is { } key:
+                    _heldKeys.Remove(key);
                     Run.Input.Send(new InputEvent.KeyReleased(key));
                     break;
                 case { Kind: SdlEventKind.Window, WindowChange: SdlEvent.FocusGained }:
@@ -64,6 +75,13 @@ internal sealed unsafe class WindowInput : IDisposable
                 case { Kind: SdlEventKind.Window, WindowChange: SdlEvent.FocusLost }:
                     _releaseIsMissing |= _isHeld;
                     Hold(false);
+                    // Keys and buttons let go in another window would stay held here for ever.
+                    foreach (var key in _heldKeys)
+                        Run.Input.Send(new InputEvent.KeyReleased(key));
+                    foreach (var button in _heldButtons)
+                        Run.Input.Send(new InputEvent.ButtonReleased(button, _pointer));
+                    _heldKeys.Clear();
+                    _heldButtons.Clear();
                     Run.Application.HasFocus = false;
                     break;
             }
@@ -87,15 +105,54 @@ internal sealed unsafe class WindowInput : IDisposable
         return 0;
     }
 
+    // The library's codes: a printable key is its character, the others have bit 30 set and their position.
+    private const int Positional = 1 << 30;
+
     private static Key? ToKey(int keyCode) =>
         keyCode switch
         {
             SdlEvent.EscapeKey => Key.Escape,
-            'a' => Key.A,
-            'd' => Key.D,
-            's' => Key.S,
+            >= 'a' and <= 'z' => Key.A + (keyCode - 'a'),
+            >= '0' and <= '9' => Key.D0 + (keyCode - '0'),
+            '\r' or Positional | 0x58 => Key.Return,
+            '\b' => Key.Backspace,
+            '\t' => Key.Tab,
+            ' ' => Key.Space,
+            ',' => Key.Comma,
+            '.' => Key.Period,
+            '-' => Key.Minus,
+            127 => Key.Delete,
+            Positional | 0x4A => Key.Home,
+            Positional | 0x4D => Key.End,
+            Positional | 0x4F => Key.Right,
+            Positional | 0x50 => Key.Left,
+            Positional | 0x51 => Key.Down,
+            Positional | 0x52 => Key.Up,
+            Positional | 0xE0 => Key.LeftCtrl,
+            Positional | 0xE1 => Key.LeftShift,
+            Positional | 0xE2 => Key.LeftAlt,
+            Positional | 0xE4 => Key.RightCtrl,
+            Positional | 0xE5 => Key.RightShift,
+            Positional | 0xE6 => Key.RightAlt,
             _ => null,
         };
+
+    private static MouseButton? ToButton(byte button) =>
+        button switch
+        {
+            SdlEvent.RightButton => MouseButton.Right,
+            SdlEvent.MiddleButton => MouseButton.Middle,
+            _ => null,
+        };
+
+    private void Press(MouseButton button, bool isDown)
+    {
+        if (isDown ? !_heldButtons.Add(button) : !_heldButtons.Remove(button))
+            return;
+        Run.Input.Send(
+            isDown ? new InputEvent.ButtonPressed(button, _pointer) : new InputEvent.ButtonReleased(button, _pointer)
+        );
+    }
 
     private void Hold(bool isHeld)
     {

@@ -7,6 +7,7 @@ namespace OrbitSiege.Engine;
 public sealed class InputState
 {
     private readonly HashSet<Key> _heldKeys = [];
+    private readonly HashSet<MouseButton> _heldButtons = [];
     private readonly Changes _sinceFrame = new();
     private readonly Changes _sinceFixedStep = new();
     private List<InputEvent> _queued = [];
@@ -29,9 +30,26 @@ public sealed class InputState
 
     private Changes Recent => Run.Clock.InFixedStep ? _sinceFixedStep : _sinceFrame;
 
+    /// <summary>The wheel's turn this frame; positive y is away from the player.</summary>
+    public Vector2 Wheel => Recent.Wheel;
+
+    /// <summary>What the keyboard typed this frame, for the text field that has the focus.</summary>
+    public string TypedText => Recent.Text.ToString();
+
     public bool IsDown(Key key) => _heldKeys.Contains(key);
 
     public bool WasPressed(Key key) => Recent.Keys.Contains(key);
+
+    public bool WasReleased(Key key) => Recent.ReleasedKeys.Contains(key);
+
+    /// <summary>The left button is the pointer, so it is held exactly while <see cref="PointerIsDown"/>.</summary>
+    public bool IsDown(MouseButton button) => button == MouseButton.Left ? PointerIsDown : _heldButtons.Contains(button);
+
+    public bool WasPressed(MouseButton button) =>
+        button == MouseButton.Left ? PointerWasPressed : Recent.Buttons.Contains(button);
+
+    public bool WasReleased(MouseButton button) =>
+        button == MouseButton.Left ? PointerWasReleased : Recent.ReleasedButtons.Contains(button);
 
     /// <summary>Queues an event for the next frame.</summary>
     public void Send(InputEvent input) => _queued.Add(input);
@@ -67,8 +85,27 @@ public sealed class InputState
                 _sinceFrame.Keys.Add(key);
                 _sinceFixedStep.Keys.Add(key);
                 break;
-            case InputEvent.KeyReleased(var key):
-                _heldKeys.Remove(key);
+            case InputEvent.KeyReleased(var key) when _heldKeys.Remove(key):
+                _sinceFrame.ReleasedKeys.Add(key);
+                _sinceFixedStep.ReleasedKeys.Add(key);
+                break;
+            case InputEvent.ButtonPressed(var button, var position) when _heldButtons.Add(button):
+                PointerPosition = position;
+                _sinceFrame.Buttons.Add(button);
+                _sinceFixedStep.Buttons.Add(button);
+                break;
+            case InputEvent.ButtonReleased(var button, var position) when _heldButtons.Remove(button):
+                PointerPosition = position;
+                _sinceFrame.ReleasedButtons.Add(button);
+                _sinceFixedStep.ReleasedButtons.Add(button);
+                break;
+            case InputEvent.WheelTurned(var notches):
+                _sinceFrame.Wheel += notches;
+                _sinceFixedStep.Wheel += notches;
+                break;
+            case InputEvent.TextTyped(var text) when !Run.Application.IsPaused:
+                _sinceFrame.Text.Append(text);
+                _sinceFixedStep.Text.Append(text);
                 break;
         }
     }
@@ -77,13 +114,27 @@ public sealed class InputState
     {
         public bool Pressed;
         public bool Released;
+        public Vector2 Wheel;
 
         public HashSet<Key> Keys { get; } = [];
+
+        public HashSet<Key> ReleasedKeys { get; } = [];
+
+        public HashSet<MouseButton> Buttons { get; } = [];
+
+        public HashSet<MouseButton> ReleasedButtons { get; } = [];
+
+        public System.Text.StringBuilder Text { get; } = new();
 
         public void Clear()
         {
             Pressed = Released = false;
+            Wheel = Vector2.Zero;
             Keys.Clear();
+            ReleasedKeys.Clear();
+            Buttons.Clear();
+            ReleasedButtons.Clear();
+            Text.Clear();
         }
     }
 }

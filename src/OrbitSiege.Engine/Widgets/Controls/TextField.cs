@@ -1,0 +1,133 @@
+namespace OrbitSiege.Engine;
+
+/// <summary>What a <see cref="TextField"/> lets the keyboard type.</summary>
+public enum TextContent
+{
+    Free,
+
+    /// <summary>Digits, with a minus sign first.</summary>
+    Integer,
+
+    /// <summary>Digits, one decimal point, and a minus sign first.</summary>
+    Decimal,
+}
+
+/// <summary>
+/// One line of text that the keyboard edits while the field has the focus. A click gives it the focus; Return, Escape,
+/// Tab or a press elsewhere takes it away. At most one field of a run has the focus.
+/// </summary>
+public sealed class TextField : Control
+{
+    private readonly Subject<string> _changed = new();
+    private readonly Subject<string> _submitted = new();
+    private readonly Subject<string> _entered = new();
+
+    /// <summary>The field that the keyboard types into, if any.</summary>
+    public static TextField? Focused
+    {
+        get => Sole<TextField>.Value;
+        private set => Sole<TextField>.Value = value;
+    }
+
+    public string Text
+    {
+        get;
+        set
+        {
+            field = value ?? "";
+            Shown?.Text = field;
+        }
+    } = "";
+
+    public TextContent Content { get; set; }
+
+    /// <summary>Shows its text, and can be selected, but the keyboard does not change it.</summary>
+    public bool ReadOnly { get; set; }
+
+    /// <summary>The label that shows <see cref="Text"/>.</summary>
+    public Label? Shown
+    {
+        get;
+        init
+        {
+            field = value;
+            value?.Text = Text;
+        }
+    }
+
+    public bool IsFocused => Focused == this;
+
+    /// <summary>Whether what is typed now goes into this field.</summary>
+    public bool AcceptsInput => IsFocused && !ReadOnly && IsUsable;
+
+    /// <summary>Every change that the keyboard made.</summary>
+    public Observable<string> Changed => _changed;
+
+    /// <summary>The text when the focus leaves, by Return or otherwise.</summary>
+    public Observable<string> Submitted => _submitted;
+
+    /// <summary>The text when Return was pressed in the field, just before <see cref="Submitted"/>.</summary>
+    public Observable<string> Entered => _entered;
+
+    public override void Click() => Focus();
+
+    public void Focus()
+    {
+        if (IsFocused)
+            return;
+        Focused?.Blur();
+        Focused = this;
+    }
+
+    public void Blur()
+    {
+        if (!IsFocused)
+            return;
+        Focused = null;
+        _submitted.OnNext(Text);
+    }
+
+    /// <summary>Whether <paramref name="text"/> is a value that fields of this content may hold.</summary>
+    public bool Accepts(string text) =>
+        Content switch
+        {
+            TextContent.Integer => text.TrimStart('-').All(char.IsAsciiDigit) && text.LastIndexOf('-') <= 0,
+            TextContent.Decimal => text.TrimStart('-').All(c => char.IsAsciiDigit(c) || c == '.')
+                && text.Count(c => c == '.') <= 1
+                && text.LastIndexOf('-') <= 0,
+            _ => true,
+        };
+
+    protected override void OnFrame()
+    {
+        base.OnFrame();
+        if (!IsFocused)
+            return;
+        var input = Run.Input;
+        if (input.WasPressed(Key.Return))
+            _entered.OnNext(Text);
+        if (input.WasPressed(Key.Return) || input.WasPressed(Key.Escape) || input.WasPressed(Key.Tab))
+        {
+            Blur();
+            return;
+        }
+        if (!AcceptsInput)
+            return;
+        var text = Text;
+        if (input.WasPressed(Key.Backspace) && text.Length > 0)
+            text = text[..^1];
+        foreach (var typed in input.TypedText.Where(c => !char.IsControl(c)))
+            if (Accepts(text + typed))
+                text += typed;
+        if (text == Text)
+            return;
+        Text = text;
+        _changed.OnNext(text);
+    }
+
+    protected override void OnDisable()
+    {
+        Blur();
+        base.OnDisable();
+    }
+}
