@@ -115,7 +115,10 @@ public sealed class Gui
         item.Set(text, color, isButton, wraps, style ?? _skin.Text);
         var pad = _skin.Padding;
         var inner = width is { } fixedWidth ? fixedWidth - 2 * pad : item.Text.PreferredWidth;
-        var size = new Vector2(inner + 2 * pad, item.Text.PreferredHeight(wraps ? inner : float.PositiveInfinity) + pad);
+        var size = new Vector2(
+            inner + 2 * pad,
+            item.Text.PreferredHeight(wraps ? inner : float.PositiveInfinity) + pad
+        );
         Place(item.Object, _cursor, size);
         if (_inRow)
         {
@@ -175,7 +178,12 @@ public sealed class Gui
 
         public Item(SceneObject parent, GuiSkin skin)
         {
-            Text = new Label(skin.Text) { Alignment = Anchor.Left, TakesPointer = false, IsRich = false };
+            Text = new Label(skin.Text)
+            {
+                Alignment = Anchor.Left,
+                TakesPointer = false,
+                IsRich = false,
+            };
             _button = new Button(() => Clicked = true);
             Object = parent.Add(
                 new SceneObject(

@@ -108,7 +108,8 @@ public sealed class AutomaticTest : DriftlightView
     private static void Press(ButtonAction action)
     {
         var window = CurrentScene.Instance?.CurrentPopup?.Object;
-        var buttons = window?.FindAllInTree<TutorialButton>(includeInactive: false)
+        var buttons = window
+            ?.FindAllInTree<TutorialButton>(includeInactive: false)
             .Where(button => button.ButtonAction == action)
             .ToList();
         if (buttons is { Count: > 0 })
@@ -134,4 +135,12 @@ public sealed class AutomaticTest : DriftlightView
         foreach (var button in _startButtons.Where(button => !button.IsDestroyed))
             button.Text.Text = IsOn ? On : Off;
     }
+}
+
+/// <summary>A start button of <see cref="AutomaticTest"/> on a window that opens after the tester is up.</summary>
+public sealed class AutomaticTestButton : Component
+{
+    public required ButtonWithText Button { get; init; }
+
+    protected override void OnCreate() => AutomaticTest.Instance?.AddStartButton(Button);
 }

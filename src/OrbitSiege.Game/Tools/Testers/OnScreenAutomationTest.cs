@@ -33,7 +33,10 @@ public sealed class OnScreenAutomationTest : GuiComponent
                 HarloExtensions.Timer(VictorySeconds, GoToNextStage);
                 break;
             case CampaignScreenPopup:
-                HarloExtensions.Timer(StageWindowSeconds, () => QuillKernel.Instance?.Publish(new StartCampaignEvent()));
+                HarloExtensions.Timer(
+                    StageWindowSeconds,
+                    () => QuillKernel.Instance?.Publish(new StartCampaignEvent())
+                );
                 break;
         }
     }
