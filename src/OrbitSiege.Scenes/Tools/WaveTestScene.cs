@@ -55,7 +55,7 @@ public static class WaveTestScene
             SelectSupport1 = right,
         };
         return new SceneObject(
-            "WaveTest",
+            "WaveTestTools",
             new Canvas { SortingLayer = Layers.Screens, SortingOrder = 1 },
             panel,
             ui,

@@ -205,7 +205,7 @@ public sealed class Gui
         public void Set(string text, Color color, bool isButton, bool wraps, TextStyle style)
         {
             Text.Style = style;
-            Object.Name = isButton ? text : "Control";
+            Object.Name = wraps ? "TextArea" : text;
             (Text.Text, Text.Wraps, Text.Alignment) = (text, wraps, wraps ? Anchor.TopLeft : Anchor.Left);
             _back.Color = color;
             // Text alone lets the pointer through; a button and an area stop it.
