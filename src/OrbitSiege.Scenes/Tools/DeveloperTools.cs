@@ -19,7 +19,16 @@ public static class DeveloperTools
     /// <summary>For the kernel's root object, where the panel finds the frame-rate read-out. All start out of sight.</summary>
     public static Node[] KernelConsoles() =>
         [
-            new FPSDisplay { Skin = Skin, Enabled = false },
+            // Along the bottom edge, where neither a bar nor the tester's button lies.
+            new FPSDisplay
+            {
+                Skin = Skin,
+                Enabled = false,
+                rect = new Rect(
+                    new(8, Display.PortraitSize.Y - 26),
+                    new(Display.PortraitSize.X, Display.PortraitSize.Y)
+                ),
+            },
             new OnScreenDebugLog { Skin = Skin },
             new OnScreenAutomationTest { Skin = Skin },
             new AutomaticTest(),
