@@ -13,7 +13,7 @@ public static class DeveloperTools
     {
         SortingLayer = Layers.Overlay,
         ButtonColor = Tool.ButtonColor,
-        AreaColor = Tool.PanelColor.WithAlpha(0.85f),
+        AreaColor = Tool.PanelColor.WithAlpha(0.95f),
     };
 
     /// <summary>For the kernel's root object, where the panel finds the frame-rate read-out. All start out of sight.</summary>
@@ -46,7 +46,8 @@ public static class DeveloperTools
                 Tool.Label().Named("OverrideProfile").Expose(out Label profile),
                 Tool.Row(
                     Tool.Button("PROFILE -1", () => owner!.ChangeOverideProfile(-1)).Named("ProfileDown"),
-                    Tool.Button("PROFILE +1", () => owner!.ChangeOverideProfile(1)).Named("ProfileUp")
+                    Tool.Button("PROFILE +1", () => owner!.ChangeOverideProfile(1)).Named("ProfileUp"),
+                    Tool.Button("LOG PROFILE", extras: new CheckAbTEsting())
                 ),
                 Tool.Row(
                     Tool.Button("AUTO TEST", () => owner!.ShowAutoTest()),

@@ -39,6 +39,8 @@ public class DeveloperPanelTests
         game.Press("ProfileUp");
         game.Press("ProfileDown");
         Assert.Equal(0, RemoteConfigController.OverridleProfile);
+        game.Press("LogProfile");
+        Assert.Contains("ABProfile: 0", game.Log.Lines);
 
         var fps = KernelRoot.Instance.Object.Get<FPSDisplay>();
         game.Press("Fps");
