@@ -6,7 +6,7 @@ public sealed class PointDirectionMove
     public const float DefaultCurveRate = -0.05f;
 
     /// <summary>What a mask of sides asks for. Eleven, the top-left corner, falls on an undefined entry.</summary>
-    public static readonly DirectionType[] DirectionTypePerBitmask =
+    public static IReadOnlyList<DirectionType> DirectionTypePerBitmask { get; } =
     [
         DirectionType.NONE,
         DirectionType.HALF,
@@ -112,7 +112,7 @@ public sealed class PointDirectionMove
     public bool GetReverse() => Reverse;
 
     private static DirectionType DirectionTypeOf(PointDirection direction) =>
-        (int)direction < DirectionTypePerBitmask.Length
+        (int)direction < DirectionTypePerBitmask.Count
             ? DirectionTypePerBitmask[(int)direction]
             : DirectionType.UNDEFINED;
 }

@@ -70,11 +70,10 @@ public static partial class PointExtension
 
         var from = previousPoint is null ? PointDirection.NONE : (previousPoint - thisPoint).ToPointDirection();
         var to = nextPoint is null ? PointDirection.NONE : (nextPoint - thisPoint).ToPointDirection();
-        var (direction, reverse) = Crossing(from, to) ?? (PointDirection.NONE, false);
-        if (Crossing(from, to) is null)
+        if (Crossing(from, to) is not (PointDirection direction, bool reverse))
         {
             Run.Log.Error("Invalid input");
-            curveAnchorRate = PointDirectionMove.DefaultCurveRate;
+            (direction, reverse, curveAnchorRate) = (PointDirection.NONE, false, PointDirectionMove.DefaultCurveRate);
         }
         move.Set(thisPoint, direction, reverse, curveAnchorRate);
         return move;

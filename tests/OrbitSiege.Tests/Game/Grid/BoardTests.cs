@@ -255,6 +255,36 @@ public class BoardTests
         Assert.Equal((size, Vector3.One), (Run.Camera.HalfHeight, backdrop.LocalScale));
     }
 
+    [Fact]
+    public void ALineStretchesItsBarFromStartToEnd()
+    {
+        using var run = new TestRun();
+        var bar = new Sprite("bar", null!, default, new Vector2(Display.UnitsPerWorldUnit * 2, 10));
+        var line = new Line2D
+        {
+            LineWidth = 0.5f,
+            From = new Point(1, 1),
+            To = new Point(4, 5),
+        };
+        run.Spawn(
+            line,
+            new SceneObject("Start", new SpriteView().As(out line.Start)),
+            new SceneObject("Line", new SpriteView(bar).As(out line.Line)),
+            new SceneObject("End", new SpriteView().As(out line.End))
+        );
+
+        line.SetPosByPoint();
+
+        Assert.Equal(
+            (new Vector3(1, 1, 0), new Vector3(4, 5, 0)),
+            (line.Start.Object.LocalPosition, line.End.Object.LocalPosition)
+        );
+        Assert.Equal(new Vector3(1, 1, 0), line.Line.Object.LocalPosition);
+        Assert.Equal(53.13f, line.Line.Object.LocalAngle, 2);
+        Assert.Equal(new Vector3(2.5f, 0.5f, 1), line.Line.Object.LocalScale);
+        Assert.Equal(new Vector3(0.5f), line.End.Object.LocalScale);
+    }
+
     [Theory]
     [InlineData(DistributionType.Horizonal, "-0.5,3 0,3 0.5,3")]
     [InlineData(DistributionType.Vertical, "1,-0.5 1,0 1,0.5")]
