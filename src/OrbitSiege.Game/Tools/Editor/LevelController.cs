@@ -107,6 +107,8 @@ public static partial class LevelController
     /// <param name="ping">Lets the game's loader read the waves again, so that a wave tried next plays the edit.</param>
     public static bool SaveWave(int index, bool ping)
     {
+        if (!S.Loaded)
+            return NotLoaded(WaveCollection.ResourceOf(Math.Max(index, 0), S.WaveProfile));
         var saved = SaveWaves(S.WaveProfile, Waves, Math.Clamp(index, 0, Waves.Count), S.WaveFiles);
         if (saved)
             S.WaveFiles = FilesFor(Waves.Count);
