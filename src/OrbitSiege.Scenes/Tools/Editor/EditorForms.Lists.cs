@@ -3,26 +3,29 @@ namespace OrbitSiege.Scenes;
 public static partial class EditorForms
 {
     /// <summary>
-    /// The controls of a list selector on one line: the list's name, the position, the count, previous, next, new,
-    /// save, save as new and delete, with a line under them for what the last save came to.
+    /// The controls of a list selector: the list's name, the position, the count, previous and next; new, save, save as
+    /// new and delete under them; and a line for what the last save or delete came to.
     /// </summary>
     public static SceneObject ListBar(string name, out ListSelectorWithDescriptorOther controls)
     {
         var bar = Tool.Column(
                 Tool.Row(
-                    Tool.Title(name).Expose(out Label label),
-                    Tool.TextField("1", TextContent.Integer).Named("Position").Wide(44).Expose(out TextField position),
-                    Tool.Quiet("/0").Named("Total").Expose(out Label total),
+                    Tool.Title(name).Expose(out Label label).Flex(),
+                    Tool.TextField("1", TextContent.Integer).Named("Position").Wide(48).Expose(out TextField position),
+                    Tool.Quiet("/0").Named("Total").Wide(40).Expose(out Label total),
                     Tool.Button("<").Named("Previous").Expose(out Button previous),
-                    Tool.Button(">").Named("Next").Expose(out Button next),
-                    Kit.Spacer(),
+                    Tool.Button(">").Named("Next").Expose(out Button next)
+                ),
+                Tool.Row(
                     Tool.Button("New").Expose(out Button fresh),
                     Tool.Button("Save").Expose(out Button save),
                     Tool.Button("Save as new").Expose(out Button saveAsNew),
                     Tool.Button("Delete").Expose(out Button delete)
                 ),
-                Tool.Quiet("").Named("Status").Expose(out Label status)
+                Tool.Quiet("").Named("Status").Expose(out Label status),
+                new Image(Tool.PanelColor)
             )
+            .Padded(Tool.Padding)
             .Named($"{Kit.NameOf(name)}Bar");
         controls = new ListSelectorWithDescriptorOther
         {

@@ -29,7 +29,7 @@ public static partial class EditorForms
                 .As(out var chosen),
             new SceneObject(
                 "Picture",
-                AnchoredRect.At(Anchor.Left, new(48, 48), new(30, 0)),
+                AnchoredRect.At(Anchor.Left, new(48, 48), new(Tool.Padding, 0)),
                 new Image { KeepsAspect = true, TakesPointer = false }.As(out var picture)
             ),
             new SceneObject(
