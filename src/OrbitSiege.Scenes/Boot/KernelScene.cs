@@ -18,7 +18,7 @@ public static class KernelScene
                 Battle(),
                 LoadingOverlay.Build(),
                 TipCard.Build()
-            )
+            ).With(DeveloperTools.KernelConsoles())
         );
 
     private static SceneObject Battle() =>

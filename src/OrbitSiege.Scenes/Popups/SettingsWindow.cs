@@ -5,6 +5,10 @@ public static class SettingsWindow
     public static readonly Template<SettingPopup> Template = Popup<SettingPopup>(
         "SETTINGS",
         () =>
+        {
+            // The version is the hidden button of the developer's panel.
+            var (developer, version) = DeveloperTools.HiddenPanel(Quiet($"Version {Version}"));
+            return
             [
                 Column(
                     MusicSwitch(),
@@ -14,9 +18,11 @@ public static class SettingsWindow
                     Link("COMMUNITY", new OpenRemoteSettingURL { Url = UrlEnum.Fanpage }),
                     Link("PRIVACY POLICY", new OpenRemoteSettingURL { Url = UrlEnum.Policy })
                 ),
-                Quiet($"Version {Version}"),
+                developer,
+                version,
                 new SettingPopup(),
-            ]
+            ];
+        }
     );
 
     private static string? Version => typeof(SettingsWindow).Assembly.GetName().Version?.ToString(fieldCount: 3);

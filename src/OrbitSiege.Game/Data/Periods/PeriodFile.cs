@@ -34,6 +34,8 @@ internal abstract class PeriodFile(string name, string markerKey, Func<DateTime,
     public void Write<T>(T record)
     {
         var period = _live ?? throw new InvalidOperationException($"{name} was not loaded.");
+        if (PlayerDataController.IsReadOnly)
+            return;
         Run.Files.Write(name, record, Mark, startsAfresh: Marker != period);
 
         void Mark(bool written)

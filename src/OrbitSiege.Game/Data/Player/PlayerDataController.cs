@@ -50,6 +50,12 @@ public static partial class PlayerDataController
         set => PeriodFile.Weekly.Marker = value;
     }
 
+    /// <summary>
+    /// While set, none of the player's records is written, and the files stay as they were: a developer's tool then
+    /// changes the records in memory alone.
+    /// </summary>
+    public static ref bool IsReadOnly => ref Records.IsReadOnly;
+
     private static Shared Records => Run.Local<Shared>();
 
     /// <summary>Marks the player's and the daily record for the next save check.</summary>
@@ -123,6 +129,7 @@ public static partial class PlayerDataController
         public ReactivePlayerWeeklyData? Weekly;
         public ReactiveSessionData? Session;
         public PlayerComputedData? Computed;
+        public bool IsReadOnly;
     }
 }
 

@@ -77,7 +77,7 @@ public sealed partial class ReactivePlayerData
     /// <summary>Writes the record, and publishes <see cref="PlayerDataChangedEvent"/> once it is on the disk.</summary>
     public void CheckSave()
     {
-        if (Changed)
+        if (Changed && !PlayerDataController.IsReadOnly)
             Run.Files.Write(FileName, this, Announce);
 
         static void Announce(bool written)

@@ -19,8 +19,22 @@ public sealed partial class TutorialController : DriftlightView, ITutorialContro
     /// <summary>The sorting layer that lifts the button pointed at above the overlay.</summary>
     public int ButtonLayer { get; init; }
 
-    /// <summary>Run at the start of every check, by the automatic play test.</summary>
-    public Action? OnCheckTut { get; set; }
+    /// <summary>
+    /// Run at the start of every check, by the automatic play test. The controllers of every scene share it, so that the
+    /// test follows the game from one scene into the next.
+    /// </summary>
+    public Action? OnCheckTut
+    {
+        get => SharedOnCheckTut;
+        set => SharedOnCheckTut = value;
+    }
+
+    /// <inheritdoc cref="OnCheckTut"/>
+    public static Action? SharedOnCheckTut
+    {
+        get => Run.Local<CheckHook>().Action;
+        set => Run.Local<CheckHook>().Action = value;
+    }
 
     public TutorialButton? CurrentButton { get; private set; }
 
@@ -214,4 +228,9 @@ public sealed partial class TutorialController : DriftlightView, ITutorialContro
         ButtonAction action,
         bool includeInactive
     ) => root.FindAllInTree<TutorialButton>(includeInactive).Where(button => button.ButtonAction == action);
+
+    private sealed class CheckHook
+    {
+        public Action? Action;
+    }
 }

@@ -10,3 +10,9 @@ public sealed class TestB : TestA
 {
     public string stringB = "";
 }
+
+/// <summary>Not used.</summary>
+public sealed class PublishEventTest
+{
+    public string Message = "";
+}

@@ -40,6 +40,7 @@ public sealed class InscreenPopupParent : Component
             var show = isNew ? ShowBehindOverlay<T>().AsStream() : ShowPopupAsObservable(popup);
             show.Subscribe(_ => CurrentScene.CheckTutorial()).AddTo(_popupDisposable);
         }
+        OnScreenAutomationTest.Instance?.Check(popup);
         return popup;
     }
 

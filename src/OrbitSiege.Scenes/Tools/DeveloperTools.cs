@@ -1,0 +1,87 @@
+namespace OrbitSiege.Scenes;
+
+/// <summary>The developer's aids: consoles that live with the kernel, and the panel hidden in the settings window.</summary>
+public static class DeveloperTools
+{
+    /// <summary>Taps on the hidden button that reveal the panel.</summary>
+    public const int Taps = 15;
+
+    public const int GoldStep = 1000;
+    public const int GemStep = 100;
+
+    private static readonly GuiSkin Skin = new(Tool.Text)
+    {
+        SortingLayer = Layers.Overlay,
+        ButtonColor = Tool.ButtonColor,
+        AreaColor = Tool.PanelColor.WithAlpha(0.95f),
+    };
+
+    /// <summary>For the kernel's root object, where the panel finds the frame-rate read-out. All start out of sight.</summary>
+    public static Node[] KernelConsoles() =>
+        [
+            // Along the bottom edge, where neither a bar nor the tester's button lies.
+            new FPSDisplay
+            {
+                Skin = Skin,
+                Enabled = false,
+                rect = new Rect(
+                    new(8, Display.PortraitSize.Y - 26),
+                    new(Display.PortraitSize.X, Display.PortraitSize.Y)
+                ),
+            },
+            new OnScreenDebugLog { Skin = Skin },
+            new OnScreenAutomationTest { Skin = Skin },
+            new AutomaticTest(),
+        ];
+
+    /// <summary>
+    /// The panel, and the hidden button that reveals it: a caption that looks like any other text. The panel takes no
+    /// room in its column until then.
+    /// </summary>
+    public static (SceneObject Panel, SceneObject Button) HiddenPanel(SceneObject caption)
+    {
+        ActiveDeveloperPanel? owner = null;
+        var panel = Tool.Panel(
+                "DEVELOPER",
+                Tool.Label().Named("OverrideProfile").Expose(out Label profile),
+                Tool.Row(
+                    Tool.Button("PROFILE -1", () => owner!.ChangeOverideProfile(-1)).Named("ProfileDown"),
+                    Tool.Button("PROFILE +1", () => owner!.ChangeOverideProfile(1)).Named("ProfileUp"),
+                    Tool.Button("LOG PROFILE", extras: new CheckAbTEsting())
+                ),
+                Tool.Row(
+                    Tool.Button("AUTO TEST", () => owner!.ShowAutoTest()),
+                    Tool.Button("FPS", () => owner!.ShowFPS()),
+                    Tool.Button("Auto:Off")
+                        .Named("AutoPlay")
+                        .Expose(out Button auto)
+                        .Expose(out Label autoText)
+                        .With(new ButtonWithText { Text = autoText, Button = auto }.As(out var start))
+                        .With(new AutomaticTestButton { Button = start })
+                ),
+                Tool.Row(
+                    Tool.Button("UNLOCK LEVEL", () => owner!.UnlockNewLevel()),
+                    Tool.Button($"+{GoldStep} GOLD", () => owner!.AddGold(GoldStep)).Named("AddGold"),
+                    Tool.Button($"+{GemStep} GEMS", () => owner!.AddDiamond(GemStep)).Named("AddGems")
+                )
+            )
+            .With(new CanvasGroup().As(out var group), new ToggleBindingSetActive().As(out var toggle))
+            .Hidden();
+        // Text lets the pointer through, and this text must take it.
+        caption.Get<Label>().TakesPointer = true;
+        var button = caption
+            .With(new Button())
+            .Named("DeveloperTap")
+            .With(
+                owner = new ActiveDeveloperPanel
+                {
+                    ActiveButton = caption.Get<Button>(),
+                    CanvasGroup = group,
+                    ActiveToggle = toggle,
+                    OverrideProfileText = profile,
+                    CountDown = Taps,
+                }
+            );
+        return (panel, button);
+    }
+}
