@@ -9,7 +9,14 @@ namespace OrbitSiege.Tests;
 /// </summary>
 internal sealed class EditorBench : IDisposable
 {
-    private EditorBench(TestGame game) => Game = game;
+    // Saves write the content, so the bench works on a copy of its own.
+    private readonly ContentCopy _content;
+
+    private EditorBench(ContentCopy content)
+    {
+        _content = content;
+        Game = TestGame.Start(options => options with { ContentDirectory = content.Path });
+    }
 
     public TestGame Game { get; }
     public LevelEditorRoot Root { get; private set; } = null!;
@@ -20,7 +27,7 @@ internal sealed class EditorBench : IDisposable
 
     public static EditorBench Open()
     {
-        var bench = new EditorBench(TestGame.Start());
+        var bench = new EditorBench(new ContentCopy());
         Run.Display.Size = LevelEditorScene.Size;
         var tree = Tool.Row(
                 Tool.Column(
@@ -72,5 +79,9 @@ internal sealed class EditorBench : IDisposable
         Game.Frame();
     }
 
-    public void Dispose() => Game.Dispose();
+    public void Dispose()
+    {
+        Game.Dispose();
+        _content.Dispose();
+    }
 }
