@@ -6,7 +6,8 @@ public sealed class EnemyDictionary
     /// <summary>The picture of a kind of enemy, by the sprite's name; the host's roster supplies it.</summary>
     public Func<EnemyKey, string?> SpriteOf { get; init; } = _ => null;
 
-    public Sprite? GetSprite(EnemyKey key) => SpriteOf(key) is { } name && Run.Sprites.Contains(name) ? Run.Sprites[name] : null;
+    public Sprite? GetSprite(EnemyKey key) =>
+        SpriteOf(key) is { } name && Run.Sprites.Contains(name) ? Run.Sprites[name] : null;
 }
 
 /// <summary>Picks one of a wave's enemy descriptors, the kind of enemy that the canvas places next.</summary>
