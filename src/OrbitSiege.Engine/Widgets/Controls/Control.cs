@@ -37,7 +37,12 @@ public abstract class Control : Widget, IHoverHandler, IPressHandler, IClickHand
 
     void IHoverHandler.OnPointerExit() => Note(ref _isHovered, false);
 
-    void IPressHandler.OnPointerDown(PointerEvent pointer) => Note(ref _isHeld, true);
+    void IPressHandler.OnPointerDown(PointerEvent pointer)
+    {
+        Note(ref _isHeld, true);
+        if (IsUsable)
+            OnPressed(pointer);
+    }
 
     void IPressHandler.OnPointerUp(PointerEvent pointer) => Note(ref _isHeld, false);
 
@@ -46,6 +51,9 @@ public abstract class Control : Widget, IHoverHandler, IPressHandler, IClickHand
         if (IsUsable)
             Click();
     }
+
+    /// <summary>A press began on the control, which is usable. Most controls wait for the click instead.</summary>
+    protected virtual void OnPressed(PointerEvent pointer) { }
 
     void IBranchRule.Apply(ref Branch branch)
     {

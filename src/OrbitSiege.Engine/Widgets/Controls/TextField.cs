@@ -21,6 +21,8 @@ public sealed class TextField : Control
     private readonly Subject<string> _changed = new();
     private readonly Subject<string> _submitted = new();
     private readonly Subject<string> _entered = new();
+    private bool _focusedThisFrame;
+    private double _focusTime;
 
     /// <summary>The field that the keyboard types into, if any.</summary>
     public static TextField? Focused
@@ -55,6 +57,20 @@ public sealed class TextField : Control
         }
     }
 
+    /// <summary>
+    /// A thin mark, a child of <see cref="Shown"/>'s object anchored at its left edge, that blinks at the end of the
+    /// text while typing goes into the field.
+    /// </summary>
+    public SceneObject? Caret
+    {
+        get;
+        init
+        {
+            field = value;
+            value?.Active = false;
+        }
+    }
+
     public bool IsFocused => Focused == this;
 
     /// <summary>Whether what is typed now goes into this field.</summary>
@@ -77,6 +93,8 @@ public sealed class TextField : Control
             return;
         Focused?.Blur();
         Focused = this;
+        _focusedThisFrame = true;
+        _focusTime = Run.Clock.RealTime;
     }
 
     public void Blur()
@@ -101,9 +119,23 @@ public sealed class TextField : Control
     protected override void OnFrame()
     {
         base.OnFrame();
+        Edit();
+        ShowCaret();
+    }
+
+    private void Edit()
+    {
+        var focusedNow = _focusedThisFrame;
+        _focusedThisFrame = false;
         if (!IsFocused)
             return;
         var input = Run.Input;
+        // A field that code focused in answer to this very press keeps the focus.
+        if (input.PointerWasPressed && !focusedNow && !Rect.ContainsScreenPoint(input.PressPosition))
+        {
+            Blur();
+            return;
+        }
         if (input.WasPressed(Key.Return))
             _entered.OnNext(Text);
         if (input.WasPressed(Key.Return) || input.WasPressed(Key.Escape) || input.WasPressed(Key.Tab))
@@ -125,8 +157,23 @@ public sealed class TextField : Control
         _changed.OnNext(text);
     }
 
+    private void ShowCaret()
+    {
+        if (Caret is null)
+            return;
+        // Half a second on, half off, from the moment of focus, so that the caret is seen at once.
+        var on = AcceptsInput && (Run.Clock.RealTime - _focusTime) % 1 < 0.5;
+        Caret.Active = on;
+        if (on && Shown is { } shown && Caret.Rect is { } caret)
+            caret.AnchoredPosition = caret.AnchoredPosition with
+            {
+                X = MathF.Min(shown.PreferredWidth, shown.Rect.Bounds.Width),
+            };
+    }
+
     protected override void OnDisable()
     {
+        Caret?.Active = false;
         Blur();
         base.OnDisable();
     }

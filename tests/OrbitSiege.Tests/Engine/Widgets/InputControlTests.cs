@@ -1,0 +1,130 @@
+using static OrbitSiege.Tests.Boxes;
+
+namespace OrbitSiege.Tests;
+
+public class InputControlTests
+{
+    private static readonly TextStyle Plain = new("Exo2_700Bold", 14);
+
+    [Fact]
+    public void ADropdownOpensOverEverythingAndClosesOnAChoiceOrAClickElsewhere()
+    {
+        using var run = new TestRun();
+        List<int> changes = [];
+        // The dropdown sits in a small clipped box, and a later box lies where its list opens.
+        run.Spawn(
+            new Canvas(),
+            Box(
+                "Clip",
+                100,
+                500,
+                200,
+                30,
+                new Clipper(),
+                new SceneObject(
+                    "Choice",
+                    AnchoredRect.Fill(),
+                    new Image(),
+                    new Label(Plain).As(out var shown),
+                    new Dropdown
+                    {
+                        Shown = shown,
+                        Option = (text, chosen) =>
+                            new SceneObject(text, AnchoredRect.Sized(0, 24), new Image(), new Label(Plain, text)),
+                        OptionHeight = 24,
+                    }.As(out var dropdown)
+                )
+            ),
+            Box("Cover", 100, 300, 200, 200, new Image())
+        );
+        dropdown.Options = ["Red", "Green", "Blue"];
+        dropdown.Changed.Subscribe(changes.Add);
+        Assert.Equal("Red", shown.Text);
+
+        run.Press("Choice");
+        Assert.True(dropdown.IsOpen);
+        run.AssertAt("Option 0", 100, 476, 200, 24);
+        run.Press("Option 2");
+        Assert.Equal(("Blue", false), (shown.Text, dropdown.IsOpen));
+        Assert.Equal([2], changes);
+
+        run.Press("Choice");
+        run.Press(new Vector2(500, 100));
+        Assert.False(dropdown.IsOpen);
+        run.Press("Cover");
+        Assert.Equal([2], changes);
+    }
+
+    [Fact]
+    public void ASliderFollowsAPressAndADragAlongItsWidth()
+    {
+        using var run = new TestRun();
+        List<float> values = [];
+        run.Spawn(
+            new Canvas(),
+            Box(
+                "Track",
+                100,
+                500,
+                200,
+                20,
+                new Image(),
+                new SceneObject("Fill", AnchoredRect.Fill(), new Image().As(out var fill)),
+                new Slider { Fill = fill }.As(out var slider)
+            )
+        );
+        slider.Changed.Subscribe(values.Add);
+
+        run.Send(new InputEvent.PointerPressed(new(250, 510)));
+        Assert.Equal(0.75f, slider.Value, 0.01f);
+        run.Drag(new(250, 510), new(40, 515));
+        Assert.Equal((0f, 0f), (slider.Value, fill.FillAmount));
+
+        slider.Interactable = false;
+        run.Press(new Vector2(200, 510));
+        Assert.Equal(0f, slider.Value);
+        Assert.Equal(0.75f, values[0], 0.01f);
+    }
+
+    [Fact]
+    public void ATextFieldShowsACaretWhileFocusedAndLosesTheFocusToAPressElsewhere()
+    {
+        using var run = new TestRun();
+        List<string> submitted = [];
+        run.Spawn(
+            new Canvas(),
+            Box(
+                "Field",
+                100,
+                500,
+                200,
+                24,
+                new Image(),
+                new SceneObject(
+                    "Text",
+                    AnchoredRect.Fill(),
+                    new Label(Plain) { Alignment = Anchor.Left }.As(out var shown),
+                    new SceneObject("Caret", AnchoredRect.At(Anchor.Left, new(2, 16)), new Image()).As(out var caret)
+                ),
+                new TextField { Shown = shown, Caret = caret }.As(out var field)
+            ),
+            Box("Elsewhere", 100, 300, 100, 40, new Image())
+        );
+        field.Submitted.Subscribe(submitted.Add);
+        Assert.False(caret.Active);
+
+        run.Press("Field");
+        run.Send(new InputEvent.TextTyped("ab"));
+        Assert.True(caret.Active);
+        var afterTwo = caret.Rect!.AnchoredPosition.X;
+        run.Send(new InputEvent.TextTyped("cd"));
+        Assert.True(caret.Rect!.AnchoredPosition.X > afterTwo && afterTwo > 0);
+
+        // A press on the field itself keeps the focus.
+        run.Press("Field");
+        Assert.True(field.IsFocused);
+        run.Press("Elsewhere");
+        Assert.Equal((false, false), (field.IsFocused, caret.Active));
+        Assert.Equal(["abcd"], submitted);
+    }
+}
