@@ -27,11 +27,7 @@ public static class GameSetup
     public static IReadOnlyCollection<string> Tools => ToolScenes.Keys;
 
     private static Dictionary<string, Action> ToolScenes =>
-        new()
-        {
-            ["editor"] = LevelEditorScene.Open,
-            ["wave-test"] = WaveTestScene.Open,
-        };
+        new() { ["editor"] = LevelEditorScene.Open, ["wave-test"] = WaveTestScene.Open };
 
     /// <summary>Opens the first scene in the current run, or the named tool's.</summary>
     public static void Launch(string? tool = null)

@@ -51,7 +51,8 @@ internal sealed unsafe class WindowInput : IDisposable
                     Hold(next.Kind == SdlEventKind.MousePressed);
                     _releaseIsMissing = false;
                     break;
-                case { Kind: SdlEventKind.MousePressed or SdlEventKind.MouseReleased } when ToButton(next.Button) is { } button:
+                case { Kind: SdlEventKind.MousePressed or SdlEventKind.MouseReleased }
+                    when ToButton(next.Button) is { } button:
                     _pointer = letterbox.ToScreen(new Pixel(next.X, next.Y));
                     Press(button, next.Kind == SdlEventKind.MousePressed);
                     break;

@@ -43,7 +43,8 @@ public sealed class InputState
     public bool WasReleased(Key key) => Recent.ReleasedKeys.Contains(key);
 
     /// <summary>The left button is the pointer, so it is held exactly while <see cref="PointerIsDown"/>.</summary>
-    public bool IsDown(MouseButton button) => button == MouseButton.Left ? PointerIsDown : _heldButtons.Contains(button);
+    public bool IsDown(MouseButton button) =>
+        button == MouseButton.Left ? PointerIsDown : _heldButtons.Contains(button);
 
     public bool WasPressed(MouseButton button) =>
         button == MouseButton.Left ? PointerWasPressed : Recent.Buttons.Contains(button);

@@ -2,6 +2,8 @@ namespace OrbitSiege;
 
 public sealed partial class WaveEnemyCreator
 {
+    private readonly Dictionary<WaveEnemy, BezierPoint> _keptFirst = new(ReferenceEqualityComparer.Instance);
+
     private WaveEnemyCollection? OpenGroupEdit => OnGroupEdits ? EditedRecord as WaveEnemyCollection : null;
 
     private void SetUpGroupEdits()
@@ -140,6 +142,14 @@ public sealed partial class WaveEnemyCreator
     /// <summary>Adds a cell to the group path, and lays the path onto every listed enemy.</summary>
     public void AddGroupPathPoint(BezierPoint cell)
     {
+        // Each enemy keeps the first way point that it had before the route began, not the route's own first point.
+        if (ListGroupPosition.Count == 0 && OpenGroupEdit is { } group)
+        {
+            _keptFirst.Clear();
+            foreach (var marker in AffectedMarkers(group))
+                if (marker.Descriptor!.SpawnWayPoints is [var first, ..])
+                    _keptFirst[marker.Descriptor] = first;
+        }
         ListGroupPosition.Add(cell);
         ReapplyGroupPath(fromMarkers: false);
     }
@@ -159,9 +169,8 @@ public sealed partial class WaveEnemyCreator
                 _ => enemy.SpawnPathType,
             };
             var origin = fromMarkers ? BezierPoint.FromVector(marker.Object.Position).Point : enemy.Point.Point;
-            var first = enemy.SpawnWayPoints is [var kept, ..] ? kept : (BezierPoint?)null;
             enemy.SpawnWayPoints = [.. ListGroupPosition.Select(cell => cell - origin)];
-            if (SaveFirstPoint && first is { } point)
+            if (SaveFirstPoint && _keptFirst.TryGetValue(enemy, out var point))
                 enemy.SpawnWayPoints.Insert(0, point);
             marker.UpdateThis(false);
         }

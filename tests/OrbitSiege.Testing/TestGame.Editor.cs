@@ -1,0 +1,62 @@
+using OrbitSiege.Scenes;
+
+namespace OrbitSiege.Testing;
+
+public sealed partial class TestGame
+{
+    /// <summary>The level editor, on a copy of the shipped content that the test may change.</summary>
+    public static TestGame Editor(Action? beforeFirstFrame = null)
+    {
+        var content = new TemporaryFolder();
+        CopyFolder(RunOptions.ShippedContent, content.Path);
+        var game = new TestGame(options => options with { ContentDirectory = content.Path }) { _content = content };
+        beforeFirstFrame?.Invoke();
+        GameSetup.Launch("editor");
+        game.Frames(3);
+        return game;
+    }
+
+    /// <summary>The folder of the editor's content copy.</summary>
+    public string ContentFolder => _content?.Path ?? RunOptions.ShippedContent;
+
+    public LevelEditorRoot EditorRoot => LevelEditorRoot.Required;
+
+    public WaveEnemyCreator WaveCanvas => EditorRoot.WaveEnemyCreator!;
+
+    /// <summary>The screen point of a place in the world.</summary>
+    public Vector2 ScreenOf(Vector2 world) => Run.Camera.ToScreen(world);
+
+    /// <summary>A left click on the canvas at a world point, with keys held.</summary>
+    public void ClickWorld(Vector2 world, params Key[] held)
+    {
+        foreach (var key in held)
+            Send(new InputEvent.KeyPressed(key));
+        Press(ScreenOf(world));
+        foreach (var key in held)
+            Send(new InputEvent.KeyReleased(key));
+        Frame();
+    }
+
+    /// <summary>A key pressed with others held, and all released.</summary>
+    public void Chord(Key key, params Key[] held)
+    {
+        foreach (var down in held)
+            Send(new InputEvent.KeyPressed(down));
+        Send(new InputEvent.KeyPressed(key));
+        Frame();
+        Send(new InputEvent.KeyReleased(key));
+        foreach (var down in held)
+            Send(new InputEvent.KeyReleased(down));
+        Frame();
+    }
+
+    private TemporaryFolder? _content;
+
+    private static void CopyFolder(string from, string to)
+    {
+        foreach (var folder in Directory.EnumerateDirectories(from, "*", SearchOption.AllDirectories))
+            Directory.CreateDirectory(Path.Combine(to, Path.GetRelativePath(from, folder)));
+        foreach (var file in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories))
+            File.Copy(file, Path.Combine(to, Path.GetRelativePath(from, file)));
+    }
+}
