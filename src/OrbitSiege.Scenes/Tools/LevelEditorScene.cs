@@ -39,7 +39,7 @@ public static class LevelEditorScene
         var levelForm = Form("Level form", out var levelEditor);
         var stageForm = Form("Stage form", out var stageEditor);
 
-        var tabs = Tool.Row().Named("Tabs");
+        var tabs = Tool.Column().Named("Tabs");
         var tabGroup = tabs.Add(new ToggleGroup());
         var shared = new WaveListSelector { Controls = itemControls };
         var picker = new ListEnemyDescriptorSelector();
@@ -316,13 +316,13 @@ public static class LevelEditorScene
             SaveFirstPointToggleY = firstY,
             WaveEnemyInput = preview,
         };
-        var row = Tool.Row();
-        var row2 = Tool.Row();
+        SceneObject[] rows = [Tool.Row(), Tool.Row(), Tool.Row()];
         foreach (var (mode, i) in Enum.GetValues<WaveEnemyCreator.PathApply>().Select((mode, i) => (mode, i)))
-            (i < 5 ? row : row2).Add(
-                Tool.Button(mode.ToString()).With(new ApplyPathButton { PathListSelector = selector, Apply = mode })
-            );
-        panel.With(row, row2, new SceneObject("Saved path selector", selector));
+            rows[i / 3]
+                .Add(
+                    Tool.Button(mode.ToString()).With(new ApplyPathButton { PathListSelector = selector, Apply = mode })
+                );
+        panel.With(rows[0], rows[1], rows[2], new SceneObject("Saved path selector", selector));
         return panel;
     }
 }
