@@ -203,7 +203,7 @@ public static class LevelEditorScene
             new SceneObject("Shared list", shared),
             new SceneObject("Preview", slide),
             new SceneObject("Action library", actions),
-            new SceneObject("Copy wave", copyWave),
+            new SceneObject("Wave copier", copyWave),
             world,
             ui
         );

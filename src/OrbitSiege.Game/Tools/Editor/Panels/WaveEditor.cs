@@ -164,26 +164,32 @@ public sealed class WaveEditor : ListSelectorWithDescriptor
         wave.MatrixIndex = GameManager.CurrentWaveMatrixIndex;
     }
 
+    /// <summary>The wave profile whose waves the panel lists, which the levels of that profile name.</summary>
+    public int WaveProfile { get; set; }
+
     /// <summary>Refuses to remove a wave that a level names; removing one renumbers the levels' later waves.</summary>
     public override void Delete()
     {
         if (index < 0 || index >= Count())
             return;
-        var levels = LevelController
-            .Levels.Select(level => level.WaveIds)
-            .Concat(LevelController.EndlessLevels.Select(level => level.WaveIds))
-            .Concat(LevelController.ReplaceLevels.Select(level => level.WaveIds))
+        var removed = index;
+        var naming = LevelController
+            .Levels.Where(level => level.WaveProfile == WaveProfile)
+            .Select(level => level.WaveIds)
+            .Concat(LevelController.EndlessLevels.Where(l => l.WaveProfile == WaveProfile).Select(l => l.WaveIds))
+            .Concat(LevelController.ReplaceLevels.Where(l => l.WaveProfile == WaveProfile).Select(l => l.WaveIds))
+            .SelectMany(waves => waves)
             .ToList();
-        if (levels.Any(waves => waves.Any(wave => wave.WaveId == index)))
+        if (naming.Any(wave => wave.WaveId == removed))
         {
-            Root.ShowStatus($"Wave {index + 1} is in a level: take it out of the level first.");
+            Root.ShowStatus($"Wave {removed + 1} is in a level: take it out of the level first.");
             return;
         }
-        foreach (var wave in levels.SelectMany(waves => waves).Where(wave => wave.WaveId > index))
+        foreach (var wave in naming.Where(wave => wave.WaveId > removed))
             wave.WaveId--;
         base.Delete();
         Root.ShowStatus(
-            $"Wave {index + 2} deleted; the levels' later waves were renumbered. Save the levels to keep it."
+            $"Wave {removed + 1} deleted, and the levels' later waves renumbered: save the levels to keep it."
         );
     }
 
