@@ -201,7 +201,7 @@ public static class LevelEditorScene
             root,
             new SceneObject("Wave panel", wavePanel),
             new SceneObject("Shared list", shared),
-            new SceneObject("Preview", slide),
+            new SceneObject("Entry preview", slide),
             new SceneObject("Action library", actions),
             new SceneObject("Wave copier", copyWave),
             world,

@@ -48,6 +48,16 @@ internal static class EditorCanvas
     {
         var area = new SceneObject(
             "Wave canvas",
+            // Dark enough for the white dots, light enough for the black ones.
+            new SceneObject(
+                "Play area",
+                new SpriteView(Sprite.White)
+                {
+                    Size = new(9, 16),
+                    Color = Palette.SpaceLight,
+                    SortingLayer = Layers.Background - 1,
+                }
+            ),
             new SceneObject(
                 "Frame",
                 new LineView

@@ -21,6 +21,18 @@ public class WaveCanvasTests
     }
 
     [Fact]
+    public void NothingIsPlacedThroughAPanelOrWithNoKindPicked()
+    {
+        using var game = EditorOnEnemies();
+        game.ClickWorld(new(-9, 6), Key.C);
+        Assert.Empty(game.EditorRoot.WaveEditor.TempWave!.WaveEnemies);
+
+        game.EditorRoot.ListEnemyDescriptorSelector.Select(-1);
+        game.ClickWorld(new(Step, Step), Key.C);
+        Assert.Empty(game.EditorRoot.WaveEditor.TempWave!.WaveEnemies);
+    }
+
+    [Fact]
     public void KeysGoToATextFieldThatHasTheFocusAndNotToTheCanvas()
     {
         using var game = EditorOnEnemies();
@@ -86,6 +98,57 @@ public class WaveCanvasTests
         game.Frame();
         Assert.Equal(new(-9, 12), enemy.SpawnWayPoints[1]);
         Assert.Equal(6, enemy.Point.Point.Y);
+    }
+
+    [Fact]
+    public void AShortDragChangesNothingAndZSnapsAWayPointToWholeSteps()
+    {
+        using var game = EditorOnEnemies();
+        game.ClickWorld(new(0, 2 * Step), Key.C);
+        var enemy = game.WaveCanvas.Current!;
+        game.Drag(game.ScreenOf(new(0, 2 * Step)), game.ScreenOf(new(0.15f, 2 * Step)));
+        game.Frame();
+        Assert.Equal(new IntVector2(0, 6), enemy.Point.Point);
+
+        game.ClickWorld(new(1.4f * Step, 2 * Step), Key.LeftShift, Key.Z);
+        Assert.Equal([new(3, 0)], enemy.SpawnWayPoints);
+    }
+
+    [Fact]
+    public void OnlyTheSelectedMarkerShowsItsPathsUnlessAllAreAskedFor()
+    {
+        using var game = EditorOnEnemies();
+        game.ClickWorld(new(-Step, 2 * Step), Key.C);
+        game.ClickWorld(new(Step, 2 * Step), Key.C);
+        foreach (var enemy in game.EditorRoot.WaveEditor.TempWave!.WaveEnemies)
+            enemy.SpawnWayPoints = [new(0, 6)];
+        game.WaveCanvas.UpdateUI();
+        Assert.Equal([false, true], game.WaveCanvas.Markers.Select(m => m.Nodes.Any()));
+        game.WaveCanvas.DisplayType = PathDisplayType.SpawnAndMove;
+        game.WaveCanvas.UpdateUI();
+        Assert.Equal([true, true], game.WaveCanvas.Markers.Select(m => m.Nodes.Any()));
+    }
+
+    [Fact]
+    public void ThePreviewShowsEachEnemyAlongItsEntryAtItsDelay()
+    {
+        using var game = EditorOnEnemies();
+        game.ClickWorld(Vector2.Zero, Key.C);
+        game.ClickWorld(new(2 * Step, 0), Key.C);
+        var wave = game.EditorRoot.WaveEditor.TempWave!;
+        foreach (var (enemy, delay) in wave.WaveEnemies.Zip([2f, 4f]))
+        {
+            // Six world units at one unit a second.
+            (enemy.SpawnWayPoints, enemy.SpawnSpeed, enemy.Delay) = ([new(0, 30)], 1, delay);
+        }
+        var preview = game.Find("Entry preview").Get<EnemyMovingSlider>();
+        preview.Load();
+        Assert.Equal(10, preview.Time, 2);
+        preview.Show(0.5f);
+        var flying = game.WaveCanvas.Markers[0].PositionSpriteRender!.Object;
+        Assert.True(flying.ActiveInHierarchy);
+        Assert.Equal(3, flying.Position.Y, 1);
+        Assert.False(game.WaveCanvas.Markers[0].Sprite!.Object.ActiveInHierarchy);
     }
 
     [Theory]
