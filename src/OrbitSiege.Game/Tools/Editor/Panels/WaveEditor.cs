@@ -413,6 +413,13 @@ public sealed class ActionListEditor : ListSelectorWithDescriptor
 
     public override IClonable? GetData() => Editor.GetData();
 
+    /// <summary>A position typed below the list saves nothing.</summary>
+    public override void Save()
+    {
+        if (index >= 0 && index <= Count())
+            base.Save();
+    }
+
     protected override void OnSaveHandler(IClonable item, int index) => LevelController.SaveAction(index);
 
     protected override void SetUp()

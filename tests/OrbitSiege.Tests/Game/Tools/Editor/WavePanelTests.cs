@@ -20,6 +20,21 @@ public class WavePanelTests
     }
 
     [Fact]
+    public void SaveAndDeleteAtAPositionBelowTheListDoNothing()
+    {
+        using var game = EditorWithWaves(2, enemies: 1);
+        game.Press("Wave position");
+        game.Send(new InputEvent.KeyPressed(Key.Backspace), new InputEvent.KeyReleased(Key.Backspace));
+        game.Send(new InputEvent.TextTyped("0"));
+        game.PressKey(Key.Return);
+        Assert.Equal(-1, game.EditorRoot.WaveEditor.Index);
+        game.Press("Wave save");
+        game.Press("Wave delete");
+        Assert.Equal(2, LevelController.Waves.Count);
+        Assert.All(LevelController.Waves, wave => Assert.Single(wave.WaveEnemies));
+    }
+
+    [Fact]
     public void AnEnemyKindOrGroupInUseIsNotDeletedAndAFreeOneRenumbersTheEnemies()
     {
         using var game = EditorWithWaves(1, enemies: 0);
