@@ -26,10 +26,11 @@ internal static class EditorCanvas
                 "Flying",
                 new SpriteView { Size = new(0.45f, 0.45f), SortingLayer = Layers.Enemies }
             ).Expose(out SpriteView flying),
-            new SceneObject(
-                "Number",
-                new WorldText(Tool.Text with { Size = 12 }) { SortingLayer = Layers.Markers }
-            ).Expose(out WorldText number),
+            // Beside the picture, so that the number does not hide it.
+            new SceneObject("Number", new WorldText(Tool.Text with { Size = 12 }) { SortingLayer = Layers.Markers })
+            {
+                LocalPosition = new(0.3f, 0.28f, 0),
+            }.Expose(out WorldText number),
             Path("Spawn path", SpawnLine, SpawnNode, out var spawn),
             Path("Moving path", MovingLine, MovingNode, out var moving),
             new MyWaveEnemyInput
