@@ -24,40 +24,85 @@ public static class LevelEditorScene
         Run.Camera.Position = Vector2.Zero;
         Run.Camera.HalfHeight = 8.4f;
         var world = EditorCanvas.Build(out var enemies, out var dots, out var actionPath);
-        var waveForm = Form("Wave form", out var waveEditor);
-        var itemForm = Form("Item form", out var itemEditor);
-        var groupForm = Form("Template form", out var groupEditEditor);
-        var delayForm = Form("Delay form", out var delayEditor);
-        var actionForm = Form("Action path form", out var actionPathEditor);
-        var libraryForm = Form("Saved action form", out var libraryEditor);
-        var waveBar = ListBar("Wave", out var waveControls);
-        var itemBar = ListBar("Item", out var itemControls);
-        var pathBar = ListBar("Saved path", out var pathControls);
-        var actionBar = ListBar("Saved action", out var actionControls);
-        var levelBar = ListBar("Level", out var levelControls);
-        var stageBar = ListBar("Stage", out var stageControls);
-        var levelForm = Form("Level form", out var levelEditor);
-        var stageForm = Form("Stage form", out var stageEditor);
-
-        var tabs = Tool.Column().Named("Tabs");
-        var tabGroup = tabs.Add(new ToggleGroup());
-        var shared = new WaveListSelector { Controls = itemControls };
-        var picker = new ListEnemyDescriptorSelector();
-        var nodeHandler = IndexHandler(out var nodeHandlerObject);
         var preview = EditorCanvas.Marker.Build();
         preview.Object.Name = "Saved path preview";
         world.Add(preview.Object);
-        var pathPanel = PathPanel(pathBar, pathControls, preview, out var pathSelector);
-        var canvas = new WaveEnemyCreator
-        {
-            EnemyParent = enemies,
-            Prefab = EditorCanvas.Marker,
-            ActionPathEnemy = actionPath,
-            DotMatrix = dots,
-            NodeInputHandler = nodeHandler,
-            PathListSelector = pathSelector,
-        };
-        world.Add(canvas);
+
+        var tabs = new SceneObject(
+            "Tabs",
+            AnchoredRect.Sized(0, 2 * Tool.LineHeight + Tool.Gap),
+            new LayoutItem(),
+            new GridLayout
+            {
+                CellSize = new(122, Tool.LineHeight),
+                Spacing = new(Tool.Gap, Tool.Gap),
+                CellsPerLine = 3,
+            }
+        );
+        var tabGroup = tabs.Add(new ToggleGroup());
+        var nodeHandler = IndexHandler(out var nodeHandlerObject);
+        var pathPanel = PathPanel(
+            EditorForms.ListBar("SAVED PATHS", out var pathControls),
+            pathControls,
+            preview,
+            out var pathSelector
+        );
+        var canvas = world.Add(
+            new WaveEnemyCreator
+            {
+                EnemyParent = enemies,
+                Prefab = EditorCanvas.Marker,
+                ActionPathEnemy = actionPath,
+                DotMatrix = dots,
+                NodeInputHandler = nodeHandler,
+                PathListSelector = pathSelector,
+            }
+        );
+
+        var waveSide = Tool.Column(
+                EditorForms.ListBar("WAVES", out var waveControls),
+                Tool.Row(
+                    Tool.Button("Copy wave").Expose(out Button copy),
+                    Tool.Button("Paste wave").Expose(out Button paste),
+                    Kit.Spacer(),
+                    Tool.Quiet("to profile"),
+                    Tool.TextField("1", TextContent.Integer).Wide(40).Named("Profile").Expose(out TextField profile),
+                    Tool.Button("Copy").Named("CopyToProfile").Expose(out Button toProfile)
+                ),
+                tabs,
+                EditorForms.ListBar("ITEM", out var itemControls),
+                EditorForms.DescriptorPicker(out var picker).Flex()
+            )
+            .Named("WaveSide")
+            .Flex();
+        var levelSide = Tool.Column(
+                EditorForms.LevelPanel(endless: false, out var levels, out var levelForm).Flex(),
+                EditorForms.StagePanel(challenge: false, out var stages, out var stageForm).Flex()
+            )
+            .Named("LevelSide")
+            .Flex()
+            .Hidden();
+        var endlessSide = Tool.Column(
+                EditorForms.LevelPanel(endless: true, out var endless, out var endlessForm).Flex(),
+                EditorForms.StagePanel(challenge: true, out var challenges, out var challengeForm).Flex()
+            )
+            .Named("EndlessSide")
+            .Flex()
+            .Hidden();
+        var replaceSide = EditorForms
+            .ReplacementPanel(out var replacements, out var replacementForm)
+            .Named("ReplacementSide")
+            .Flex()
+            .Hidden();
+        var sides = Tool.Row().Named("Sides").With(new ToggleGroup().As(out var sideGroup));
+        var left = Tool.Column(sides, waveSide, levelSide, endlessSide, replaceSide)
+            .Named("Lists")
+            .Wide(SideWidth)
+            .Along(Anchor.Left, Tool.Padding);
+        var waveToggle = Side(sides, sideGroup, "Waves", waveSide, on: true);
+        var levelToggle = Side(sides, sideGroup, "Levels", levelSide);
+        Side(sides, sideGroup, "Endless", endlessSide);
+        Side(sides, sideGroup, "Replacements", replaceSide);
 
         var groupPanel = Tool.Panel(
                 "GROUP EDIT",
@@ -68,62 +113,33 @@ public static class LevelEditorScene
                 ),
                 Tool.Row(
                     Tool.Quiet("Set group"),
-                    Tool.Button("0", () => canvas.SetGroup(0)).Named("Group 0"),
-                    Tool.Button("1", () => canvas.SetGroup(1)).Named("Group 1"),
-                    Tool.Button("2", () => canvas.SetGroup(2)).Named("Group 2"),
-                    Tool.Button("3", () => canvas.SetGroup(3)).Named("Group 3")
+                    Tool.Button("0", () => canvas.SetGroup(0)).Named("Group0"),
+                    Tool.Button("1", () => canvas.SetGroup(1)).Named("Group1"),
+                    Tool.Button("2", () => canvas.SetGroup(2)).Named("Group2"),
+                    Tool.Button("3", () => canvas.SetGroup(3)).Named("Group3")
                 ),
                 nodeHandlerObject,
-                delayForm,
-                groupForm
+                EditorForms.PropertyPanel("Delay", out var delayEditor).Tall(70),
+                EditorForms.PropertyPanel("Template", out var groupEditEditor).Tall(150)
             )
             .Hidden();
         keepFirst.Changed.Subscribe(on => canvas.SaveFirstPoint = on);
         var actionPanel = Tool.Panel(
                 "ACTION",
-                Tool.Quiet("Path enemy"),
-                actionForm,
-                actionBar,
+                EditorForms.PropertyPanel("Path enemy", out var actionPathEditor).Tall(110),
+                EditorForms.ListBar("SAVED ACTIONS", out var actionControls),
                 Tool.Row(
-                    Tool.Button("Load current").Expose(out Button loadAction),
+                    Tool.Button("Load current").Named("LoadAction").Expose(out Button loadAction),
                     Tool.Button("Apply saved").Expose(out Button applyAction)
                 ),
-                libraryForm
+                EditorForms.PropertyPanel("Saved action", out var libraryEditor).Tall(110)
             )
             .Hidden();
 
-        var left = Tool.Column(
-                Tool.Panel(
-                    "WAVES",
-                    waveBar,
-                    Tool.Row(
-                        Tool.Button("Copy wave").Expose(out Button copy),
-                        Tool.Button("Paste wave").Expose(out Button paste),
-                        Tool.TextField("1", TextContent.Integer)
-                            .Wide(40)
-                            .Named("Profile")
-                            .Expose(out TextField profile),
-                        Tool.Button("To profile").Expose(out Button toProfile)
-                    ),
-                    tabs,
-                    itemBar,
-                    Tool.Quiet("Enemy kinds (pick, then C + click)"),
-                    new SceneObject("Kinds", picker)
-                ),
-                Tool.Panel("LEVELS", levelBar, levelForm),
-                Tool.Panel("STAGES", stageBar, stageForm)
-            )
-            .Named("Lists")
-            .Wide(SideWidth)
-            .At(Anchor.TopLeft);
-
         var right = Tool.Column(
-                Tool.Panel(
-                    "PROPERTIES",
-                    Tool.Field("Paths shown", Tool.Dropdown([], 0).Expose(out Dropdown shown)),
-                    waveForm,
-                    itemForm
-                ),
+                Tool.Field("Paths shown", Tool.Dropdown([], 0).Expose(out Dropdown shown)),
+                EditorForms.PropertyPanel("WAVE", out var waveEditor).Tall(84),
+                EditorForms.PropertyPanel("PROPERTIES", out var itemEditor).Flex(),
                 groupPanel,
                 actionPanel,
                 pathPanel,
@@ -132,15 +148,27 @@ public static class LevelEditorScene
                     Tool.Row(
                         Tool.Button("Load").Expose(out Button load),
                         Tool.Button("Play").Expose(out Button play),
-                        Tool.Button("Stop").Expose(out Button stop)
-                    ),
-                    Tool.Slider(1).Expose(out Slider slider)
+                        Tool.Button("Stop").Expose(out Button stop),
+                        Tool.Slider(1).Flex().Expose(out Slider slider)
+                    )
                 )
             )
             .Named("Properties")
             .Wide(SideWidth)
-            .At(Anchor.TopRight);
+            .Along(Anchor.Right, Tool.Padding);
         var displayType = right.Add(new MyEnumField { InputField = shown });
+
+        var status = Tool.Quiet("Pick a wave, or make one with New.").Named("StatusLine");
+        var popups = EditorForms.Popups(out var flags, out var numbers, out var enemyPicker);
+        var ui = new SceneObject(
+            "Canvas",
+            new Canvas { SortingLayer = Layers.Screens },
+            left,
+            right,
+            status.Wide(780).Tall(Tool.LineHeight).At(Anchor.Bottom, 0, 6)
+        );
+
+        var shared = new WaveListSelector { Controls = itemControls };
         var wavePanel = new WaveEditor
         {
             Controls = waveControls,
@@ -150,25 +178,26 @@ public static class LevelEditorScene
             GroupEditPanel = groupPanel,
             ActionPanel = actionPanel,
         };
-
-        var status = Tool.Quiet("Pick a wave, or make one with New.").Named("Status");
-        var ui = new SceneObject(
-            "Canvas",
-            new Canvas { SortingLayer = Layers.Screens },
-            left,
-            right,
-            status.Wide(800).Tall(Tool.LineHeight).At(Anchor.Bottom, 0, 6)
-        );
-
         var root = new LevelEditorRoot
         {
-            EnemyDictionary = new EnemyDictionary { SpriteOf = EnemySprites.Of },
+            EnemyDictionary = EditorForms.Enemies(),
             WaveEditor = wavePanel,
+            LevelAdder = levels,
+            EndlessLevelAdder = endless,
+            ReplaceLevelAdder = replacements,
+            StageAdder = stages,
+            ChallengeAdder = challenges,
+            EnemySelector = enemyPicker,
             DescriptorEditor = itemEditor,
             WaveDescriptorEditor = waveEditor,
-            LevelDescriptorEditor = levelEditor,
-            StageDescriptorEditor = stageEditor,
+            LevelDescriptorEditor = levelForm,
+            EndlessLevelDescriptorEditor = endlessForm,
+            ReplaceLevelDescriptorEditor = replacementForm,
+            StageDescriptorEditor = stageForm,
+            ChallengeDescriptorEditor = challengeForm,
             ListSelectorWithDescriptor = shared,
+            ListIntEditor = numbers,
+            EnumSelectEditor = flags,
             ListEnemyDescriptorSelector = picker,
             DelayEditor = delayEditor,
             GroupEditEditor = groupEditEditor,
@@ -178,6 +207,8 @@ public static class LevelEditorScene
             TabPrefab = TabTemplate,
             WaveEnemyCreator = canvas,
             PathDisplayEnumField = displayType,
+            LevelTabToggle = levelToggle,
+            WaveTabToggle = waveToggle,
             Status = status.Get<Label>(),
         };
         var slide = new EnemyMovingSlider
@@ -205,8 +236,24 @@ public static class LevelEditorScene
             new SceneObject("Action library", actions),
             new SceneObject("Wave copier", copyWave),
             world,
-            ui
+            ui,
+            popups
         );
+    }
+
+    /// <summary>A toggle of the left column that shows one side of it.</summary>
+    private static Engine.Toggle Side(
+        SceneObject row,
+        ToggleGroup group,
+        string name,
+        SceneObject side,
+        bool on = false
+    )
+    {
+        var toggle = row.Add(Tool.Toggle(name, on).Wide(110)).Get<Engine.Toggle>();
+        toggle.Group = group;
+        toggle.Changed.Subscribe(isOn => side.Active = isOn);
+        return toggle;
     }
 
     private static readonly Template<EditorTab> TabTemplate = new(() =>
@@ -215,47 +262,6 @@ public static class LevelEditorScene
             .Expose("Caption", out Label caption)
             .With(new EditorTab { Toggle = toggle, TxtTabName = caption })
     );
-
-    /// <summary>A form's place; the form lays its widgets out in it.</summary>
-    private static SceneObject Form(string name, out DescriptorEditor editor) =>
-        Tool.Column().Named(name).With(new DescriptorEditor().As(out editor));
-
-    /// <summary>Steps through a list: previous, the position from 1, next, and new, save, save as new and delete.</summary>
-    private static SceneObject ListBar(string name, out ListSelectorWithDescriptorOther controls)
-    {
-        var bar = Tool.Column(
-                Tool.Row(
-                    Tool.Label(name).Named("Name").Expose(out Label label),
-                    Tool.Button("<").Named($"{name} previous").Expose(out Button previous),
-                    Tool.TextField("1", TextContent.Integer)
-                        .Wide(44)
-                        .Named($"{name} position")
-                        .Expose(out TextField field),
-                    Tool.Quiet("/0").Named("Total").Expose(out Label total),
-                    Tool.Button(">").Named($"{name} next").Expose(out Button next)
-                ),
-                Tool.Row(
-                    Tool.Button("New").Named($"{name} new").Expose(out Button create),
-                    Tool.Button("Save").Named($"{name} save").Expose(out Button save),
-                    Tool.Button("Save as new").Named($"{name} save as new").Expose(out Button saveAsNew),
-                    Tool.Button("Delete").Named($"{name} delete").Expose(out Button delete)
-                )
-            )
-            .Named($"{name} list");
-        controls = new ListSelectorWithDescriptorOther
-        {
-            LabelName = label,
-            LabelTotalItem = total,
-            TextField = field,
-            ButtonPrevious = previous,
-            ButtonNext = next,
-            ButtonNew = create,
-            ButtonSave = save,
-            ButtonSaveAsNew = saveAsNew,
-            ButtonDelete = delete,
-        };
-        return bar;
-    }
 
     private static EditorIndexHandler IndexHandler(out SceneObject piece)
     {
@@ -286,7 +292,7 @@ public static class LevelEditorScene
     )
     {
         var panel = Tool.Panel(
-            "SAVED PATHS",
+            "",
             bar,
             Tool.Row(
                 Tool.Button("Load current").Named("Path load current").Expose(out Button load),

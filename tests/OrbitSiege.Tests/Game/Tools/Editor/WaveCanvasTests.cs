@@ -37,7 +37,7 @@ public class WaveCanvasTests
     {
         using var game = EditorOnEnemies();
         game.ClickWorld(new(Step, Step), Key.C);
-        game.Press("Item position");
+        game.Press("ItemBar/Row/Position");
         game.Chord(Key.Right);
         Assert.Equal(new IntVector2(3, 3), game.WaveCanvas.Current!.Point.Point);
     }
@@ -361,6 +361,7 @@ public class WaveCanvasTests
         game.Press("Tab GroupEdits");
         game.Frame();
         ((WaveEnemyCollection)game.EditorRoot.DescriptorEditor.Temp!).AffectedEnemies = affected;
+        game.EditorRoot.DescriptorEditor.Reload();
     }
 
     private static string Cells(IEnumerable<BezierPoint> points) =>

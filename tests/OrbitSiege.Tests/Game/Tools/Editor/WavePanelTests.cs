@@ -8,13 +8,13 @@ public class WavePanelTests
         using var game = EditorWithWaves(3, enemies: 1);
         var level = new DriftlightLevel { WaveIds = [new() { WaveId = 0 }, new() { WaveId = 2 }] };
         LevelController.Levels.Add(level);
-        game.Press("Wave next");
-        game.Press("Wave delete");
+        game.Press("WavesBar/Row/Next");
+        game.Press("WavesBar/Row/Delete");
         Assert.Equal(2, LevelController.Waves.Count);
         Assert.Equal([0, 1], level.WaveIds.Select(wave => wave.WaveId));
 
-        game.Press("Wave previous");
-        game.Press("Wave delete");
+        game.Press("WavesBar/Row/Previous");
+        game.Press("WavesBar/Row/Delete");
         Assert.Equal(2, LevelController.Waves.Count);
         Assert.Contains("in a level", Status(game));
     }
@@ -23,13 +23,13 @@ public class WavePanelTests
     public void SaveAndDeleteAtAPositionBelowTheListDoNothing()
     {
         using var game = EditorWithWaves(2, enemies: 1);
-        game.Press("Wave position");
+        game.Press("WavesBar/Row/Position");
         game.Send(new InputEvent.KeyPressed(Key.Backspace), new InputEvent.KeyReleased(Key.Backspace));
         game.Send(new InputEvent.TextTyped("0"));
         game.PressKey(Key.Return);
         Assert.Equal(-1, game.EditorRoot.WaveEditor.Index);
-        game.Press("Wave save");
-        game.Press("Wave delete");
+        game.Press("WavesBar/Row/Save");
+        game.Press("WavesBar/Row/Delete");
         Assert.Equal(2, LevelController.Waves.Count);
         Assert.All(LevelController.Waves, wave => Assert.Single(wave.WaveEnemies));
     }
@@ -44,17 +44,17 @@ public class WavePanelTests
         wave.Groups.AddRange([new(), new()]);
 
         game.Press("Tab EnemyDescriptors");
-        game.Press("Item next");
-        game.Press("Item delete");
+        game.Press("ItemBar/Row/Next");
+        game.Press("ItemBar/Row/Delete");
         Assert.Equal(2, wave.EnemyDescriptors.Count);
         Assert.Contains("used by enemies", Status(game));
-        game.Press("Item previous");
-        game.Press("Item delete");
+        game.Press("ItemBar/Row/Previous");
+        game.Press("ItemBar/Row/Delete");
         Assert.Single(wave.EnemyDescriptors);
         Assert.Equal(0, wave.WaveEnemies[0].DescriptorIndex);
 
         game.Press("Tab Groups");
-        game.Press("Item delete");
+        game.Press("ItemBar/Row/Delete");
         Assert.Single(wave.Groups);
         Assert.Equal(0, wave.WaveEnemies[0].GroupIndex);
     }
@@ -101,11 +101,11 @@ public class WavePanelTests
         game.EditorRoot.WaveEditor.Index = 1;
         game.EditorRoot.WaveEditor.Index = 0;
         game.Press("CopyWave");
-        game.Press("Wave next");
+        game.Press("WavesBar/Row/Next");
         game.Press("PasteWave");
         Assert.Single(game.EditorRoot.WaveEditor.TempWave!.WaveEnemies);
         Assert.Empty(LevelController.Waves[1].WaveEnemies);
-        game.Press("Wave save");
+        game.Press("WavesBar/Row/Save");
         Assert.Single(LevelController.Waves[1].WaveEnemies);
     }
 
@@ -119,7 +119,7 @@ public class WavePanelTests
         game.Send(new InputEvent.KeyPressed(Key.Backspace), new InputEvent.KeyReleased(Key.Backspace));
         if (typed.Length > 0)
             game.Send(new InputEvent.TextTyped(typed));
-        game.Press("ToProfile");
+        game.Press("CopyToProfile");
         Assert.Contains(status, Status(game));
     }
 
@@ -151,7 +151,7 @@ public class WavePanelTests
             }
         });
 
-    private static string Status(TestGame game) => game.Find("Status").Get<Label>().Text;
+    private static string Status(TestGame game) => game.Find("StatusLine").Get<Label>().Text;
 
     private static List<int> Affected(TestGame game) =>
         game.EditorRoot.DescriptorEditor.Temp switch
