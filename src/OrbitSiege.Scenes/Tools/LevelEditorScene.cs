@@ -8,7 +8,7 @@ public static class LevelEditorScene
 {
     public const string Name = "LevelEditorScene";
 
-    private const float SideWidth = 380;
+    private const float SideWidth = 430;
 
     /// <summary>In canvas units: room for the lists, the canvas and the properties side by side.</summary>
     public static Vector2 Size => new(1600, 900);
@@ -34,7 +34,7 @@ public static class LevelEditorScene
             new LayoutItem(),
             new GridLayout
             {
-                CellSize = new(122, Tool.LineHeight),
+                CellSize = new(132, Tool.LineHeight),
                 Spacing = new(Tool.Gap, Tool.Gap),
                 CellsPerLine = 3,
             }
@@ -165,7 +165,7 @@ public static class LevelEditorScene
             new Canvas { SortingLayer = Layers.Screens },
             left,
             right,
-            status.Wide(780).Tall(Tool.LineHeight).At(Anchor.Bottom, 0, 6)
+            status.Wide(700).Tall(Tool.LineHeight).At(Anchor.Bottom, 0, 6)
         );
 
         var shared = new WaveListSelector { Controls = itemControls };
