@@ -50,6 +50,20 @@ public sealed partial class TestGame
         Frame();
     }
 
+    /// <summary>The widget of a field of the record that a form shows.</summary>
+    public static T Widget<T>(DescriptorEditor form, string field)
+        where T : class => (T)form.Widgets.Single(entry => entry.Member.Name == field).Widget;
+
+    /// <summary>Replaces a text field's text by the keyboard, and enters it with Return.</summary>
+    public void Type(TextField field, string text)
+    {
+        Press(field.Object);
+        for (var i = field.Text.Length; i > 0; i--)
+            PressKey(Key.Backspace);
+        Send(new InputEvent.TextTyped(text));
+        PressKey(Key.Return);
+    }
+
     private TemporaryFolder? _content;
 
     private static void CopyFolder(string from, string to)
