@@ -7,9 +7,13 @@ public sealed partial class TestGame
     /// <summary>The level editor, on a copy of the shipped content that the test may change.</summary>
     public static TestGame Editor(Action? beforeFirstFrame = null)
     {
-        var content = new TemporaryFolder();
-        CopyFolder(RunOptions.ShippedContent, content.Path);
-        var game = new TestGame(options => options with { ContentDirectory = content.Path }) { _content = content };
+        // Within the data folder, which goes with the game.
+        var game = new TestGame(options =>
+        {
+            var content = Path.Combine(options.DataDirectory, "content");
+            CopyFolder(RunOptions.ShippedContent, content);
+            return options with { ContentDirectory = content };
+        });
         beforeFirstFrame?.Invoke();
         GameSetup.Launch("editor");
         game.Frames(3);
@@ -17,7 +21,7 @@ public sealed partial class TestGame
     }
 
     /// <summary>The folder of the editor's content copy.</summary>
-    public string ContentFolder => _content?.Path ?? RunOptions.ShippedContent;
+    public string ContentFolder => Run.Options.ContentDirectory;
 
     public LevelEditorRoot EditorRoot => LevelEditorRoot.Required;
 
@@ -63,8 +67,6 @@ public sealed partial class TestGame
         Send(new InputEvent.TextTyped(text));
         PressKey(Key.Return);
     }
-
-    private TemporaryFolder? _content;
 
     private static void CopyFolder(string from, string to)
     {
