@@ -136,10 +136,28 @@ public static class LevelEditorScene
             )
             .Hidden();
 
+        var matrices = DatabaseLoader.GamePlaySettings.WaveMatrices.Select((_, i) => $"Matrix {i}").ToList();
+        LevelEditorRoot? root = null;
+        var tools = Tool.Panel(
+            "ENEMY",
+            Tool.Row(
+                Tool.Button("Mirror copy", () => canvas.CloneFlipX()),
+                Tool.Button("Reverse entry", () => canvas.ReverserCurrentSpawnPath()),
+                Tool.Button("Insert point", () => canvas.InsertNodeAtCurrent()),
+                Tool.Button("Delete point", () => canvas.DeleteCurrentNode())
+            ),
+            Tool.Row(
+                Tool.Button("All immune", () => root?.SetImmuneAll()),
+                Tool.Button("To template", () => root?.LoadToGroupEdit()),
+                Tool.Dropdown(matrices, 0).Named("Matrix").Wide(110).Expose(out Dropdown matrix)
+            )
+        );
+        matrix.Changed.Subscribe(dots.ChangeSetting);
         var right = Tool.Column(
                 Tool.Field("Paths shown", Tool.Dropdown([], 0).Expose(out Dropdown shown)),
                 EditorForms.PropertyPanel("WAVE", out var waveEditor).Tall(84),
                 EditorForms.PropertyPanel("PROPERTIES", out var itemEditor).Flex(),
+                tools,
                 groupPanel,
                 actionPanel,
                 pathPanel,
@@ -178,7 +196,7 @@ public static class LevelEditorScene
             GroupEditPanel = groupPanel,
             ActionPanel = actionPanel,
         };
-        var root = new LevelEditorRoot
+        root = new LevelEditorRoot
         {
             EnemyDictionary = EditorForms.Enemies(),
             WaveEditor = wavePanel,
