@@ -29,5 +29,37 @@ public sealed class ResourceStore
         }
     }
 
+    /// <summary>
+    /// Replaces a resource's text, for the developer's tools: the text goes to a temporary name that is renamed over the
+    /// old file, whose text is kept beside it as "name.json.bak". An unchanged text is not written.
+    /// </summary>
+    /// <exception cref="IOException">Or another failure of the disk; the old file is still whole.</exception>
+    public void Write(string name, string text)
+    {
+        var (path, disk) = (PathOf(name), Run.Options.Disk);
+        var old = disk.Read(path);
+        if (old == text)
+            return;
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        if (old is not null)
+            Replace(path + ".bak", old);
+        Replace(path, text);
+
+        void Replace(string target, string content)
+        {
+            var temporary = target + ".tmp";
+            disk.Write(temporary, content);
+            disk.Move(temporary, target);
+        }
+    }
+
+    /// <summary>Takes a resource away, for the developer's tools: it becomes "name.json.bak".</summary>
+    public void Remove(string name)
+    {
+        var path = PathOf(name);
+        if (File.Exists(path))
+            Run.Options.Disk.Move(path, path + ".bak");
+    }
+
     private string PathOf(string name) => _folder.PathOf(name + Extension);
 }

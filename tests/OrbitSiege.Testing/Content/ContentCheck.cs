@@ -82,6 +82,10 @@ public sealed class ContentCheck
             .ToList();
         assets.ForEach(asset => Open(DatabaseLoader.ResourceOf(asset.PropertyType), asset.PropertyType));
         var levels = Open(DataLoader.LevelResource, typeof(DriftlightLevelDatabase));
+        foreach (
+            var (library, type) in LevelController.Libraries.Where(library => Run.Resources.Exists(library.Resource))
+        )
+            Open(library, type);
         assets.ForEach(asset => Attempt(() => asset.GetValue(null)));
 
         Attempt(() => LevelRules.Check(DataLoader.Database, levels));

@@ -5,8 +5,23 @@ namespace OrbitSiege;
 /// of fifty, the level collection, the current profile's level replacements, and the libraries of saved enemies and
 /// saved actions.
 /// </summary>
-public static class LevelController
+/// <remarks>
+/// Every save writes the whole file that holds its list, and reports a failure with the file and the reason. Nothing is
+/// saved before a load has succeeded, and a load that fails keeps the lists as they were, so that a save can never put
+/// an empty list over a file that could not be read.
+/// </remarks>
+public static partial class LevelController
 {
+    /// <summary>The editor's library of saved enemies.</summary>
+    public const string WaveEnemyResource = "editor/wave_enemies";
+
+    /// <summary>The editor's library of saved actions.</summary>
+    public const string ActionResource = "editor/actions";
+
+    /// <summary>The editor's own files, and what each is read into.</summary>
+    public static IReadOnlyList<(string Resource, Type Type)> Libraries { get; } =
+    [(WaveEnemyResource, typeof(WaveEnemyLibrary)), (ActionResource, typeof(ActionLibrary))];
+
     public static List<DriftlightWave> Waves => S.Waves;
     public static List<DriftlightLevel> Levels => S.Levels;
     public static List<DriftlightStage> Stages => S.Stages;
@@ -26,28 +41,120 @@ public static class LevelController
 
     private static Shared S => Run.Local<Shared>();
 
-    /// <summary>Reads every list, the first time or when <paramref name="force"/>d.</summary>
-    /// <returns>Whether everything was read; a failure has been reported.</returns>
-    public static bool Load(bool force) => true;
+    /// <summary>
+    /// Reads every list, the first time or when <paramref name="force"/>d: the waves of the wave profile and the
+    /// replacements of the A/B profile that <see cref="TestingSettings"/> name now. Later saves go back to those.
+    /// </summary>
+    /// <returns>Whether everything was read; a failure has been reported, and has changed no list.</returns>
+    public static bool Load(bool force)
+    {
+        Run.Log.Info("LevelController.Load()");
+        if (S.Loaded && !force)
+            return true;
+        var (waveProfile, replaceProfile) = (TestingSettings.WaveProfile, TestingSettings.ABTestingProfile);
+        try
+        {
+            var database = ReadLevelCollection();
+            var waves = ReadWaves(waveProfile, out var waveFiles);
+            var replacements = ReadIfThere<LevelReplaceCollection>(ReplaceResource(replaceProfile))?.Levels ?? [];
+            Refuse(ReplaceResource(replaceProfile), ContentFault.InEach("$.Levels", replacements, NoFaults));
+            var enemies = ReadIfThere<WaveEnemyLibrary>(WaveEnemyResource)?.WaveEnemies ?? [];
+            Refuse(WaveEnemyResource, ContentFault.InEach("$.WaveEnemies", enemies, (enemy, at) => enemy.Faults(at)));
+            var actions = ReadIfThere<ActionLibrary>(ActionResource)?.Actions ?? [];
+            Refuse(ActionResource, ContentFault.InEach("$.Actions", actions, (action, at) => action.Faults(at)));
 
-    public static bool SaveLevels(int index) => true;
+            Fill(S.Waves, waves);
+            Fill(S.Levels, database.Levels);
+            Fill(S.Stages, database.Stages);
+            Fill(S.EndlessLevels, database.EndlessLevels.EndlessLevels);
+            Fill(S.Challenges, database.Challenges);
+            Fill(S.ReplaceLevels, replacements);
+            Fill(S.WaveEnemies, enemies.Select(enemy => enemy.Deserialize()));
+            Fill(S.Actions, actions.Select(Readied));
+            (S.WaveProfile, S.WaveFiles, S.ReplaceProfile, S.Loaded) = (waveProfile, waveFiles, replaceProfile, true);
+            return true;
+        }
+        catch (InvalidDataException failure)
+        {
+            Run.Log.Error($"The editor's content was not loaded: {failure.Message}");
+            return false;
+        }
+    }
 
-    public static bool SaveEndlessLevels(int index) => true;
+    public static bool SaveLevels(int index) => SaveLevelCollection(root => root[nameof(Levels)] = Node(Levels));
 
-    public static bool SaveStages(int index) => true;
+    public static bool SaveEndlessLevels(int index) =>
+        SaveLevelCollection(root =>
+            Member(root, nameof(DriftlightLevelDatabase.EndlessLevels))[nameof(EndlessLevels)] = Node(EndlessLevels)
+        );
 
-    public static bool SaveChallenges(int index) => true;
+    public static bool SaveStages(int index) => SaveLevelCollection(root => root[nameof(Stages)] = Node(Stages));
 
-    public static bool SaveReplaceLevels(int index) => true;
+    public static bool SaveChallenges(int index) =>
+        SaveLevelCollection(root => root[nameof(Challenges)] = Node(Challenges));
 
-    public static bool SaveWave(int index, bool ping) => true;
+    /// <summary>Writes the replacements to the profile that they were read from.</summary>
+    public static bool SaveReplaceLevels(int index) =>
+        Save<LevelReplaceCollection>(
+            ReplaceResource(S.ReplaceProfile),
+            _ => Node(new LevelReplaceCollection { Levels = [.. ReplaceLevels] })
+        );
 
-    /// <summary>Adds a copy of the wave to another wave profile, 0 to 3.</summary>
-    public static bool SaveWaveToOtherProfile(DriftlightWave wave, int profile) => true;
+    /// <summary>
+    /// Writes the file that holds the wave, and the files after it, whose waves move when one is added or removed, and
+    /// takes away a last file that no wave is left in; then makes the level collection count the waves.
+    /// </summary>
+    /// <param name="ping">Lets the game's loader read the waves again, so that a wave tried next plays the edit.</param>
+    public static bool SaveWave(int index, bool ping)
+    {
+        var saved = SaveWaves(S.WaveProfile, Waves, Math.Clamp(index, 0, Waves.Count), S.WaveFiles);
+        if (saved)
+            S.WaveFiles = FilesFor(Waves.Count);
+        if (saved && ping)
+            DataLoader.Reload();
+        return saved;
+    }
 
-    public static bool SaveWaveEnemy(int index) => true;
+    /// <summary>Adds a copy of the wave to the end of another wave profile, 0 to 3.</summary>
+    public static bool SaveWaveToOtherProfile(DriftlightWave wave, int profile)
+    {
+        if (profile is < 0 or >= DriftlightLevelDatabase.WaveProfiles)
+        {
+            Run.Log.Error($"The wave was not copied: there is no wave profile {profile}, only 0 to 3.");
+            return false;
+        }
+        if (!S.Loaded)
+            return NotLoaded(WaveCollection.ResourceOf(0, profile));
+        if (profile == S.WaveProfile)
+        {
+            Waves.Add(wave.Clone());
+            return SaveWave(Waves.Count - 1, ping: true);
+        }
 
-    public static bool SaveAction(int index) => true;
+        try
+        {
+            var waves = ReadWaves(profile, out var files);
+            waves.Add(wave.Clone());
+            return SaveWaves(profile, waves, waves.Count - 1, files) && Reloaded();
+        }
+        catch (InvalidDataException failure)
+        {
+            Run.Log.Error($"The wave was not copied to wave profile {profile}: {failure.Message}");
+            return false;
+        }
+    }
+
+    public static bool SaveWaveEnemy(int index) =>
+        Save<WaveEnemyLibrary>(
+            WaveEnemyResource,
+            _ => Node(new WaveEnemyLibrary { WaveEnemies = [.. WaveEnemies.Select(WaveEnemySerial.Serialize)] })
+        );
+
+    public static bool SaveAction(int index)
+    {
+        Actions.ForEach(action => action.Serialize());
+        return Save<ActionLibrary>(ActionResource, _ => Node(new ActionLibrary { Actions = Actions }));
+    }
 
     private sealed class Shared
     {
@@ -59,5 +166,11 @@ public static class LevelController
         public readonly List<WaveEnemy> WaveEnemies = [];
         public readonly List<DriftlightWaveAction> Actions = [];
         public readonly List<DriftlightLevelReplace> ReplaceLevels = [];
+        public bool Loaded;
+        public int WaveProfile;
+
+        /// <summary>How many wave files there are, so that the last ones go when their waves are removed.</summary>
+        public int WaveFiles;
+        public int ReplaceProfile;
     }
 }
