@@ -4,17 +4,19 @@ namespace OrbitSiege.Testing;
 
 public sealed partial class TestGame
 {
-    /// <summary>The level editor, on a copy of the shipped content that the test may change.</summary>
-    public static TestGame Editor(Action? beforeFirstFrame = null)
+    /// <summary>The level editor, on a copy of the shipped content that it may change.</summary>
+    /// <param name="content">A copy that outlives the editor, for the game to play after it; by default one of its own.</param>
+    public static TestGame Editor(ContentCopy? content = null)
     {
-        // Within the data folder, which goes with the game.
         var game = new TestGame(options =>
         {
-            var content = Path.Combine(options.DataDirectory, "content");
-            CopyFolder(RunOptions.ShippedContent, content);
-            return options with { ContentDirectory = content };
+            if (content is not null)
+                return options with { ContentDirectory = content.Path };
+            // Within the data folder, which goes with the game.
+            var own = Path.Combine(options.DataDirectory, "content");
+            CopyFolder(RunOptions.ShippedContent, own);
+            return options with { ContentDirectory = own };
         });
-        beforeFirstFrame?.Invoke();
         GameSetup.Launch("editor");
         game.Frames(3);
         return game;

@@ -164,20 +164,17 @@ public sealed class WaveEditor : ListSelectorWithDescriptor
         wave.MatrixIndex = GameManager.CurrentWaveMatrixIndex;
     }
 
-    /// <summary>The wave profile whose waves the panel lists, which the levels of that profile name.</summary>
-    public int WaveProfile { get; set; }
-
     /// <summary>Refuses to remove a wave that a level names; removing one renumbers the levels' later waves.</summary>
     public override void Delete()
     {
         if (index < 0 || index >= Count())
             return;
-        var removed = index;
+        var (removed, profile) = (index, TestingSettings.WaveProfile);
         var naming = LevelController
-            .Levels.Where(level => level.WaveProfile == WaveProfile)
+            .Levels.Where(level => level.WaveProfile == profile)
             .Select(level => level.WaveIds)
-            .Concat(LevelController.EndlessLevels.Where(l => l.WaveProfile == WaveProfile).Select(l => l.WaveIds))
-            .Concat(LevelController.ReplaceLevels.Where(l => l.WaveProfile == WaveProfile).Select(l => l.WaveIds))
+            .Concat(LevelController.EndlessLevels.Where(l => l.WaveProfile == profile).Select(l => l.WaveIds))
+            .Concat(LevelController.ReplaceLevels.Where(l => l.WaveProfile == profile).Select(l => l.WaveIds))
             .SelectMany(waves => waves)
             .ToList();
         if (naming.Any(wave => wave.WaveId == removed))

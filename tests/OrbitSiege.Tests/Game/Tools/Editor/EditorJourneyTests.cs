@@ -7,9 +7,35 @@ public class EditorJourneyTests
     private const float Step = 0.6f;
 
     [Fact]
-    public void ANewWaveWithAMirroredPairOnAnEntryPathJoinsALevelAndAStage()
+    public void ANewWaveWithAMirroredPairOnAnEntryPathJoinsALevelAndAStageThatTheGamePlays()
     {
-        using var game = TestGame.Editor();
+        using var content = new ContentCopy();
+        using (var editor = TestGame.Editor(content))
+            Edit(editor);
+
+        using var game = TestGame.Start(
+            Save.WithTutorialFinished(),
+            options => options with { ContentDirectory = content.Path }
+        );
+        game.GoBy("Campaign", SceneEnum.WorldMapScene);
+        game.PlayStage(0);
+        ColliderHit.PlaneVunerable = true;
+        var seen = new List<Vector3>();
+        for (var frame = 0; frame < 120; frame++)
+        {
+            seen.AddRange(game.Waves.ActiveEnemyViews.Select(enemy => enemy.Object.Position));
+            game.Frame();
+        }
+        // Two enemies, each flying straight down its own column, from 6.6 to its place at 4.8.
+        Assert.Equal(2, game.Waves.EnemyViews.Count);
+        Assert.All(seen, at => Assert.InRange(MathF.Abs(at.X), 1.75f, 1.85f));
+        Assert.All(seen, at => Assert.InRange(at.Y, 4.75f, 6.65f));
+        Assert.Contains(seen, at => at.X < 0);
+        Assert.Contains(seen, at => at.X > 0 && at.Y > 6);
+    }
+
+    private static void Edit(TestGame game)
+    {
         var root = game.EditorRoot;
         var waves = LevelController.Waves.Count;
 
@@ -59,10 +85,16 @@ public class EditorJourneyTests
         game.Press("Levels/Row/AddTheWave");
         game.Press("LevelsBar/Row/Save");
         Assert.Equal(waves, LevelController.Levels[^1].WaveIds.Single().WaveId);
-        game.Press("StagesBar/Row/New");
+        // The first stage plays the first of its levels: the new one goes to the top.
         game.Press("Stages/Row/AddTheLevel");
+        var stageLevels = root.StageDescriptorEditor!.CurrentListLevel!;
+        game.Press(stageLevels.ListInput[2].ButtonUp.Object);
+        game.Press(stageLevels.ListInput[1].ButtonUp.Object);
         game.Press("StagesBar/Row/Save");
-        Assert.Equal(LevelController.Levels.Count - 1, LevelController.Stages[^1].LevelIds.Single().LevelId);
+        Assert.Equal(
+            [LevelController.Levels.Count - 1, 0, 40],
+            LevelController.Stages[0].LevelIds.Select(level => level.LevelId)
+        );
         game.TakePicture().Save("editor-journey.png");
     }
 }

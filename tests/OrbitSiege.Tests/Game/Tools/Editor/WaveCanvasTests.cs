@@ -329,10 +329,8 @@ public class WaveCanvasTests
     public void TheEditorShowsAWaveOfTheCampaign()
     {
         using var game = TestGame.Editor();
-        var wave = DataLoader.GetWave(3, 0).Clone();
-        LevelController.Waves.Add(wave);
-        game.EditorRoot.WaveEditor.SetList(LevelController.Waves, 0, "Wave", false);
-        game.Frames(2);
+        game.Type(game.Find("WavesBar/Row/Position").Get<TextField>(), "4");
+        var wave = game.EditorRoot.WaveEditor.TempWave!;
         game.Press("Tab WaveEnemies");
         game.WaveCanvas.Select(2);
         game.WaveCanvas.DisplayType = PathDisplayType.SpawnAndMove;
@@ -343,9 +341,12 @@ public class WaveCanvasTests
         game.TakePicture().Save("editor-wave.png");
     }
 
+    /// <summary>A new wave on the first wave matrix, with one kind of enemy picked, on the enemies' tab.</summary>
     private static TestGame EditorOnEnemies()
     {
         var game = TestGame.Editor();
+        game.Press("WavesBar/Row/New");
+        game.WaveCanvas.DotMatrix!.ChangeSetting(0);
         var wave = game.EditorRoot.WaveEditor.TempWave!;
         wave.EnemyDescriptors.Add(new EnemyDescriptor { EnemyKey = new(0, EnemyType.Bug) });
         game.EditorRoot.ListEnemyDescriptorSelector.Select(0);

@@ -139,17 +139,25 @@ public class WavePanelTests
         Assert.Equal(Vector2.Zero, Run.Camera.Position);
     }
 
-    private static TestGame EditorWithWaves(int waves, int enemies) =>
-        TestGame.Editor(() =>
+    /// <summary>The editor over waves of its own, and no levels.</summary>
+    private static TestGame EditorWithWaves(int waves, int enemies)
+    {
+        var game = TestGame.Editor();
+        LevelController.Waves.Clear();
+        LevelController.Levels.Clear();
+        LevelController.EndlessLevels.Clear();
+        LevelController.ReplaceLevels.Clear();
+        for (var w = 0; w < waves; w++)
         {
-            for (var w = 0; w < waves; w++)
-            {
-                var wave = new DriftlightWave { EnemyDescriptors = [new() { EnemyKey = new(0, EnemyType.Bug) }] };
-                for (var i = 0; i < enemies; i++)
-                    wave.WaveEnemies.Add(new WaveEnemy { Id = i, Point = new(i * 3 - 6, 6) });
-                LevelController.Waves.Add(wave);
-            }
-        });
+            var wave = new DriftlightWave { EnemyDescriptors = [new() { EnemyKey = new(0, EnemyType.Bug) }] };
+            for (var i = 0; i < enemies; i++)
+                wave.WaveEnemies.Add(new WaveEnemy { Id = i, Point = new(i * 3 - 6, 6) });
+            LevelController.Waves.Add(wave);
+        }
+        game.EditorRoot.WaveEditor.SetList(LevelController.Waves, 0, "Wave", false);
+        game.Frame();
+        return game;
+    }
 
     private static string Status(TestGame game) => game.Find("StatusLine").Get<Label>().Text;
 
