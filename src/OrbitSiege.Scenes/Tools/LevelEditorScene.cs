@@ -1,9 +1,14 @@
 namespace OrbitSiege.Scenes;
 
-/// <summary>The level and wave editor, in a wide window of its own.</summary>
+/// <summary>
+/// The level and wave editor, in a wide window of its own: the lists on the left, the wave canvas in the middle, the
+/// properties on the right and a status line at the foot.
+/// </summary>
 public static class LevelEditorScene
 {
     public const string Name = "LevelEditorScene";
+
+    private const float SideWidth = 430;
 
     /// <summary>In canvas units: room for the lists, the canvas and the properties side by side.</summary>
     public static Vector2 Size => new(1600, 900);
@@ -14,6 +19,334 @@ public static class LevelEditorScene
         Run.Scenes.Open(Name);
     }
 
-    public static SceneObject Build() =>
-        new(Name, new SceneObject("Canvas", new Canvas { SortingLayer = Layers.Screens }));
+    public static SceneObject Build()
+    {
+        Run.Camera.Position = Vector2.Zero;
+        Run.Camera.HalfHeight = 8.4f;
+        var world = EditorCanvas.Build(out var enemies, out var dots, out var actionPath);
+        var preview = EditorCanvas.Marker.Build();
+        preview.Object.Name = "Saved path preview";
+        world.Add(preview.Object);
+
+        var tabs = new SceneObject(
+            "Tabs",
+            AnchoredRect.Sized(0, 2 * Tool.LineHeight + Tool.Gap),
+            new LayoutItem(),
+            new GridLayout
+            {
+                CellSize = new(132, Tool.LineHeight),
+                Spacing = new(Tool.Gap, Tool.Gap),
+                CellsPerLine = 3,
+            }
+        );
+        var tabGroup = tabs.Add(new ToggleGroup());
+        var nodeHandler = IndexHandler(out var nodeHandlerObject);
+        var pathPanel = PathPanel(
+            EditorForms.ListBar("SAVED PATHS", out var pathControls),
+            pathControls,
+            preview,
+            out var pathSelector
+        );
+        var canvas = world.Add(
+            new WaveEnemyCreator
+            {
+                EnemyParent = enemies,
+                Prefab = EditorCanvas.Marker,
+                ActionPathEnemy = actionPath,
+                DotMatrix = dots,
+                NodeInputHandler = nodeHandler,
+                PathListSelector = pathSelector,
+            }
+        );
+
+        var waveSide = Tool.Column(
+                EditorForms.ListBar("WAVES", out var waveControls),
+                Tool.Row(
+                    Tool.Button("Copy wave").Expose(out Button copy),
+                    Tool.Button("Paste wave").Expose(out Button paste),
+                    Kit.Spacer(),
+                    Tool.Quiet("to profile"),
+                    Tool.TextField("1", TextContent.Integer).Wide(40).Named("Profile").Expose(out TextField profile),
+                    Tool.Button("Copy").Named("CopyToProfile").Expose(out Button toProfile)
+                ),
+                tabs,
+                EditorForms.ListBar("ITEM", out var itemControls),
+                EditorForms.DescriptorPicker(out var picker).Flex()
+            )
+            .Named("WaveSide")
+            .Flex();
+        var levelSide = Tool.Column(
+                EditorForms.LevelPanel(endless: false, out var levels, out var levelForm).Flex(),
+                EditorForms.StagePanel(challenge: false, out var stages, out var stageForm).Flex()
+            )
+            .Named("LevelSide")
+            .Flex()
+            .Hidden();
+        var endlessSide = Tool.Column(
+                EditorForms.LevelPanel(endless: true, out var endless, out var endlessForm).Flex(),
+                EditorForms.StagePanel(challenge: true, out var challenges, out var challengeForm).Flex()
+            )
+            .Named("EndlessSide")
+            .Flex()
+            .Hidden();
+        var replaceSide = EditorForms
+            .ReplacementPanel(out var replacements, out var replacementForm)
+            .Named("ReplacementSide")
+            .Flex()
+            .Hidden();
+        var sides = Tool.Row().Named("Sides").With(new ToggleGroup().As(out var sideGroup));
+        var left = Tool.Column(sides, waveSide, levelSide, endlessSide, replaceSide)
+            .Named("Lists")
+            .Wide(SideWidth)
+            .Along(Anchor.Left, Tool.Padding);
+        var waveToggle = Side(sides, sideGroup, "Waves", waveSide, on: true);
+        var levelToggle = Side(sides, sideGroup, "Levels", levelSide);
+        Side(sides, sideGroup, "Endless", endlessSide);
+        Side(sides, sideGroup, "Replacements", replaceSide);
+
+        var groupPanel = Tool.Panel(
+                "GROUP EDIT",
+                Tool.Row(
+                    Tool.Button("Apply delay").Expose(out Button setDelay),
+                    Tool.Button("Stamp template", () => canvas.ApplyGroupEditor()),
+                    Tool.Toggle("Keep first point").Expose(out Engine.Toggle keepFirst)
+                ),
+                Tool.Row(
+                    Tool.Quiet("Set group"),
+                    Tool.Button("0", () => canvas.SetGroup(0)).Named("Group0"),
+                    Tool.Button("1", () => canvas.SetGroup(1)).Named("Group1"),
+                    Tool.Button("2", () => canvas.SetGroup(2)).Named("Group2"),
+                    Tool.Button("3", () => canvas.SetGroup(3)).Named("Group3")
+                ),
+                nodeHandlerObject,
+                EditorForms.PropertyPanel("Delay", out var delayEditor).Tall(70),
+                EditorForms.PropertyPanel("Template", out var groupEditEditor).Tall(150)
+            )
+            .Hidden();
+        keepFirst.Changed.Subscribe(on => canvas.SaveFirstPoint = on);
+        var actionPanel = Tool.Panel(
+                "ACTION",
+                EditorForms.PropertyPanel("Path enemy", out var actionPathEditor).Tall(110),
+                EditorForms.ListBar("SAVED ACTIONS", out var actionControls),
+                Tool.Row(
+                    Tool.Button("Load current").Named("LoadAction").Expose(out Button loadAction),
+                    Tool.Button("Apply saved").Expose(out Button applyAction)
+                ),
+                EditorForms.PropertyPanel("Saved action", out var libraryEditor).Tall(110)
+            )
+            .Hidden();
+
+        var matrices = DatabaseLoader.GamePlaySettings.WaveMatrices.Select((_, i) => $"Matrix {i}").ToList();
+        LevelEditorRoot? root = null;
+        var tools = Tool.Panel(
+            "ENEMY",
+            Tool.Row(
+                Tool.Button("Mirror copy", () => canvas.CloneFlipX()),
+                Tool.Button("Reverse entry", () => canvas.ReverserCurrentSpawnPath()),
+                Tool.Button("Insert point", () => canvas.InsertNodeAtCurrent()),
+                Tool.Button("Delete point", () => canvas.DeleteCurrentNode())
+            ),
+            Tool.Row(
+                Tool.Button("All immune", () => root?.SetImmuneAll()),
+                Tool.Button("To template", () => root?.LoadToGroupEdit()),
+                Tool.Dropdown(matrices, 0).Named("Matrix").Wide(110).Expose(out Dropdown matrix)
+            )
+        );
+        matrix.Changed.Subscribe(dots.ChangeSetting);
+        var right = Tool.Column(
+                Tool.Field("Paths shown", Tool.Dropdown([], 0).Expose(out Dropdown shown)),
+                EditorForms.PropertyPanel("WAVE", out var waveEditor).Tall(84),
+                EditorForms.PropertyPanel("PROPERTIES", out var itemEditor).Flex(),
+                tools,
+                groupPanel,
+                actionPanel,
+                pathPanel,
+                Tool.Panel(
+                    "PREVIEW",
+                    Tool.Row(
+                        Tool.Button("Load").Expose(out Button load),
+                        Tool.Button("Play").Expose(out Button play),
+                        Tool.Button("Stop").Expose(out Button stop),
+                        Tool.Slider(1).Flex().Expose(out Slider slider)
+                    )
+                )
+            )
+            .Named("Properties")
+            .Wide(SideWidth)
+            .Along(Anchor.Right, Tool.Padding);
+        var displayType = right.Add(new MyEnumField { InputField = shown });
+
+        var status = Tool.Quiet("Pick a wave, or make one with New.").Named("StatusLine");
+        var popups = EditorForms.Popups(out var flags, out var numbers, out var enemyPicker);
+        var ui = new SceneObject(
+            "Canvas",
+            new Canvas { SortingLayer = Layers.Screens },
+            left,
+            right,
+            status.Wide(700).Tall(Tool.LineHeight).At(Anchor.Bottom, 0, 6)
+        );
+
+        var shared = new WaveListSelector { Controls = itemControls };
+        var wavePanel = new WaveEditor
+        {
+            Controls = waveControls,
+            ButtonCopy = copy,
+            ButtonPaste = paste,
+            SetDelayButton = setDelay,
+            GroupEditPanel = groupPanel,
+            ActionPanel = actionPanel,
+        };
+        root = new LevelEditorRoot
+        {
+            EnemyDictionary = EditorForms.Enemies(),
+            WaveEditor = wavePanel,
+            LevelAdder = levels,
+            EndlessLevelAdder = endless,
+            ReplaceLevelAdder = replacements,
+            StageAdder = stages,
+            ChallengeAdder = challenges,
+            EnemySelector = enemyPicker,
+            DescriptorEditor = itemEditor,
+            WaveDescriptorEditor = waveEditor,
+            LevelDescriptorEditor = levelForm,
+            EndlessLevelDescriptorEditor = endlessForm,
+            ReplaceLevelDescriptorEditor = replacementForm,
+            StageDescriptorEditor = stageForm,
+            ChallengeDescriptorEditor = challengeForm,
+            ListSelectorWithDescriptor = shared,
+            ListIntEditor = numbers,
+            EnumSelectEditor = flags,
+            ListEnemyDescriptorSelector = picker,
+            DelayEditor = delayEditor,
+            GroupEditEditor = groupEditEditor,
+            DescriptorForAction = actionPathEditor,
+            TabParent = tabs,
+            TabGroup = tabGroup,
+            TabPrefab = TabTemplate,
+            WaveEnemyCreator = canvas,
+            PathDisplayEnumField = displayType,
+            LevelTabToggle = levelToggle,
+            WaveTabToggle = waveToggle,
+            Status = status.Get<Label>(),
+        };
+        var slide = new EnemyMovingSlider
+        {
+            WaveEnemyCreator = canvas,
+            Slider = slider,
+            BtnLoad = load,
+            BtnStart = play,
+            BtnStop = stop,
+        };
+        var actions = new ActionListEditor
+        {
+            Controls = actionControls,
+            Editor = libraryEditor,
+            LoadCurrentButton = loadAction,
+            ApplyButton = applyAction,
+        };
+        var copyWave = new CopyWave { InputField = profile, CopyButton = toProfile };
+        return new SceneObject(
+            Name,
+            root,
+            new SceneObject("Wave panel", wavePanel),
+            new SceneObject("Shared list", shared),
+            new SceneObject("Entry preview", slide),
+            new SceneObject("Action library", actions),
+            new SceneObject("Wave copier", copyWave),
+            world,
+            ui,
+            popups
+        );
+    }
+
+    /// <summary>A toggle of the left column that shows one side of it.</summary>
+    private static Engine.Toggle Side(
+        SceneObject row,
+        ToggleGroup group,
+        string name,
+        SceneObject side,
+        bool on = false
+    )
+    {
+        var toggle = row.Add(Tool.Toggle(name, on).Wide(110)).Get<Engine.Toggle>();
+        toggle.Group = group;
+        toggle.Changed.Subscribe(isOn => side.Active = isOn);
+        return toggle;
+    }
+
+    private static readonly Template<EditorTab> TabTemplate = new(() =>
+        Tool.Toggle("Tab")
+            .Expose(out Engine.Toggle toggle)
+            .Expose("Caption", out Label caption)
+            .With(new EditorTab { Toggle = toggle, TxtTabName = caption })
+    );
+
+    private static EditorIndexHandler IndexHandler(out SceneObject piece)
+    {
+        piece = Tool.Row(
+                Tool.Quiet("Way point"),
+                Tool.Button("-").Named("Node previous").Expose(out Button previous),
+                Tool.TextField("0", TextContent.Integer).Wide(44).Named("Node index").Expose(out TextField field),
+                Tool.Button("+").Named("Node next").Expose(out Button next),
+                Tool.Button("Delete from all").Expose(out Button invoke)
+            )
+            .Named("Node handler");
+        return piece.Add(
+            new EditorIndexHandler
+            {
+                TextField = field,
+                ButtonPrevious = previous,
+                ButtonNext = next,
+                ButtonInvoke = invoke,
+            }
+        );
+    }
+
+    private static SceneObject PathPanel(
+        SceneObject bar,
+        ListSelectorWithDescriptorOther controls,
+        MyWaveEnemyInput preview,
+        out PathListSelector selector
+    )
+    {
+        var panel = Tool.Panel(
+            "",
+            bar,
+            Tool.Row(
+                Tool.Button("Load current").Named("Path load current").Expose(out Button load),
+                Tool.Toggle("Preview", true).Expose(out Engine.Toggle show)
+            ),
+            Tool.Row(
+                Tool.Toggle("Spawn", true).Expose(out Engine.Toggle spawn),
+                Tool.Toggle("Moving", true).Expose(out Engine.Toggle moving),
+                Tool.Toggle("Keep X").Expose(out Engine.Toggle keepX),
+                Tool.Toggle("Keep Y").Expose(out Engine.Toggle keepY)
+            ),
+            Tool.Row(
+                Tool.Toggle("First X 0").Expose(out Engine.Toggle firstX),
+                Tool.Toggle("First Y 0").Expose(out Engine.Toggle firstY)
+            )
+        );
+        selector = new PathListSelector
+        {
+            Controls = controls,
+            LoadCurrentButton = load,
+            ShowToggle = show,
+            SpawnPathToggle = spawn,
+            MovingPathToggle = moving,
+            KeepXToggle = keepX,
+            KeepYToggle = keepY,
+            SaveFirstPointToggleX = firstX,
+            SaveFirstPointToggleY = firstY,
+            WaveEnemyInput = preview,
+        };
+        SceneObject[] rows = [Tool.Row(), Tool.Row(), Tool.Row()];
+        foreach (var (mode, i) in Enum.GetValues<WaveEnemyCreator.PathApply>().Select((mode, i) => (mode, i)))
+            rows[i / 3]
+                .Add(
+                    Tool.Button(mode.ToString()).With(new ApplyPathButton { PathListSelector = selector, Apply = mode })
+                );
+        panel.With(rows[0], rows[1], rows[2], new SceneObject("Saved path selector", selector));
+        return panel;
+    }
 }

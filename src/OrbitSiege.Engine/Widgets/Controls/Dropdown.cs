@@ -110,11 +110,12 @@ public sealed class Dropdown : Control
             rows,
             new ScrollView { Content = content }
         );
-        // The layer of the screen, and over everything on it: the list is not confined to a scrolling parent.
+        // Over everything in the layer that the control is drawn in, and not confined to a scrolling parent.
+        var layer = Object.FindInParents<Canvas>()?.SortingLayer ?? root.SortingLayer;
         Menu = new SceneObject(
             "Menu",
             AnchoredRect.Fill(),
-            new Canvas { SortingLayer = root.SortingLayer, SortingOrder = int.MaxValue },
+            new Canvas { SortingLayer = layer, SortingOrder = int.MaxValue },
             new SceneObject("Outside", AnchoredRect.Fill(), new Image(Color.Clear), new Button(Close)),
             list
         );

@@ -8,6 +8,7 @@ public sealed class MonsterBehaviour : IParameterBags, IClonable<MonsterBehaviou
     public MonsterBehaviour() => RenewByActionType();
 
     /// <summary>Follow a change with <see cref="RenewByActionType"/>.</summary>
+    [MainType]
     public MonsterBehaviourType BehaviourType { get; set; }
 
     /// <summary>It runs only once each time that its phase begins.</summary>

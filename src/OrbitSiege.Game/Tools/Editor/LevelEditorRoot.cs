@@ -49,9 +49,85 @@ public sealed class LevelEditorRoot : Component
     public Toggle? LevelTabToggle { get; init; }
     public Toggle? WaveTabToggle { get; init; }
 
+    /// <summary>The line at the foot of the editor that tells of failed saves and refused deletes.</summary>
+    public Label? Status { get; init; }
+
     public void OpenLevelTab() => LevelTabToggle?.IsOn = true;
 
     public void OpenWaveTab() => WaveTabToggle?.IsOn = true;
 
-    protected override void OnCreate() => Sole<LevelEditorRoot>.Value = this;
+    public void ShowStatus(string message)
+    {
+        Status?.Text = message;
+        Run.Log.Info(message);
+    }
+
+    /// <summary>A new enemy of the picked kind; none while no kind is picked.</summary>
+    public WaveEnemy? GetWaveEnemy() =>
+        ListEnemyDescriptorSelector.CurrentIndex < 0
+            ? null
+            : new WaveEnemy { DescriptorIndex = ListEnemyDescriptorSelector.CurrentIndex };
+
+    public void SetImmuneAll()
+    {
+        foreach (var enemy in WaveEditor.TempWave?.WaveEnemies ?? [])
+            enemy.ImmuneWhenAppear = true;
+        WaveEnemyCreator?.Current?.ImmuneWhenAppear = true;
+        ListSelectorWithDescriptor.OnIndexChanged();
+    }
+
+    /// <summary>Fills the group-edit template from the canvas's current enemy.</summary>
+    public void LoadToGroupEdit()
+    {
+        if (GroupEditEditor?.Temp is WaveEnemyCollectionEdit template && WaveEnemyCreator?.Current is { } enemy)
+            template.CopyFrom(enemy);
+        GroupEditEditor?.Reload();
+    }
+
+    public void TurnOnWaveEnemyCreator(bool on) => WaveEnemyCreator?.Object.Active = on;
+
+    public void Show(bool on)
+    {
+        Object.Active = on;
+        TurnOnWaveEnemyCreator(on);
+    }
+
+    public void ReloadDataLoader() { }
+
+    protected override void OnCreate()
+    {
+        Sole<LevelEditorRoot>.Value = this;
+        if (WaveEnemyCreator is { } canvas)
+        {
+            ListSelectorWithDescriptor.OnDataSave.Subscribe(_ => canvas.UpdateUI());
+            if (PathDisplayEnumField is { } field)
+                canvas.SetUp(field);
+        }
+        else
+            Run.Log.Info("Not found WaveEnemyCreator");
+    }
+
+    /// <summary>The wheel zooms towards the mouse or back towards the middle; the middle button recentres.</summary>
+    protected override void OnFrame()
+    {
+        var camera = Run.Camera;
+        var wheel = Run.Input.Wheel.Y;
+        var overPanel = Run.Pointer.IsOverWidget;
+        if (wheel > 0 && !overPanel)
+        {
+            camera.HalfHeight = Math.Clamp(camera.HalfHeight - 0.5f, 0.1f, 19);
+            var mouse = camera.ScreenToWorld(Run.Input.PointerPosition);
+            camera.Position = camera.Position.WithZ().MoveTowards(mouse.WithZ(), 0.5f).XY;
+        }
+        else if (wheel < 0 && !overPanel)
+        {
+            camera.HalfHeight = Math.Clamp(camera.HalfHeight + 0.5f, 0.1f, 19);
+            camera.Position = camera.Position.WithZ().MoveTowards(Home.WithZ(), 0.5f).XY;
+        }
+        if (Run.Input.IsDown(MouseButton.Middle))
+            camera.Position = camera.Position.WithZ().MoveTowards(Home.WithZ(), 100).XY;
+    }
+
+    /// <summary>Where the camera rests, which the scene sets so that the canvas sits between the panels.</summary>
+    public Vector2 Home { get; set; }
 }

@@ -8,6 +8,7 @@ public sealed partial class DriftlightWaveAction : IParameterBags, IClonable<Dri
     public DriftlightWaveAction() => SetDefault();
 
     /// <summary>Follow a change with <see cref="RenewByActionType"/>.</summary>
+    [MainType]
     public WaveActionType ActionType { get; set; }
 
     /// <summary>The ids of the enemies that the action drives.</summary>

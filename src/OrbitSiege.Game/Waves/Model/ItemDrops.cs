@@ -35,6 +35,7 @@ public sealed class ItemDropWeight : BaseWeightClass
 public sealed class ItemSpawnDescriptor : IClonable<ItemSpawnDescriptor>
 {
     /// <summary>A bit set of item kinds.</summary>
+    [FlagEnum(typeof(ItemType))]
     public int ItemType;
     public List<int> AffectedEnemies = [];
     public int Quantity;

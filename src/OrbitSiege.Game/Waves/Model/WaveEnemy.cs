@@ -4,7 +4,10 @@ namespace OrbitSiege;
 public sealed partial class WaveEnemy : IClonable<WaveEnemy>, IEditOnly
 {
     /// <summary>The position in the wave, by which actions name the enemy.</summary>
+    [NonDescriptorEdit]
     public int Id;
+
+    [NonDescriptorEdit]
     public int DescriptorIndex;
     public int GroupIndex;
 

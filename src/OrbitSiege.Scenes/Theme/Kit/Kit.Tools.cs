@@ -17,7 +17,7 @@ public static class Tool
     public const float Padding = 6;
 
     /// <summary>The width of the name before a control in a <see cref="Field"/>.</summary>
-    public const float LabelWidth = 132;
+    public const float LabelWidth = 150;
 
     public static readonly TextStyle Text = TextStyles.Body with { Size = 14, LineSpacing = 1.1f };
     public static readonly TextStyle QuietText = Text with { Color = Palette.QuietText };
@@ -64,7 +64,7 @@ public static class Tool
             AnchoredRect.Sized(0, LineHeight),
             new LayoutItem(),
             new Image(ButtonColor),
-            new RowLayout { Padding = new(8, 0), Alignment = Anchor.Center },
+            new RowLayout { Padding = new(5, 0), Alignment = Anchor.Center },
             new Button(onClick),
             Label(caption).Named("Caption").Aligned(Anchor.Center)
         ).With(extras);

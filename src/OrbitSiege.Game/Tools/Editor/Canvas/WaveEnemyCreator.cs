@@ -2,21 +2,405 @@ namespace OrbitSiege;
 
 /// <summary>
 /// The wave canvas: every enemy of the open wave at its place on the wave grid, with its paths, which the designer
-/// places, picks, drags and shapes with the mouse and keys.
+/// places, picks, drags and shapes with the mouse and keys. An enemy's <see cref="WaveEnemy.Id"/> is kept equal to its
+/// position, so the affected-enemy lists of actions and group edits name positions too.
 /// </summary>
-public sealed class WaveEnemyCreator : BaseListSelector
+public sealed partial class WaveEnemyCreator : BaseListSelector
 {
+    public enum MyAction
+    {
+        None = 0,
+        DragEnemy = 1,
+        DragNode = 2,
+        DragPosition = 3,
+        Scroll = 4,
+    }
+
+    public enum PathDisplayType
+    {
+        None = 0,
+        SpawnOnly = 1,
+        MoveOnly = 2,
+        SpawnAndMove = 3,
+        SelectedOnly = 4,
+    }
+
+    public enum MoveEnemyType
+    {
+        Whole = 0,
+        EnemyOnly = 1,
+        PathOnly = 2,
+        LastPathOnly = 3,
+    }
+
+    private readonly List<MyWaveEnemyInput> _markers = [];
+    private WaveEnemy? _current;
+
+    /// <summary>Where the markers live.</summary>
+    public SceneObject EnemyParent { get; init; } = null!;
+
+    public ITemplate<MyWaveEnemyInput> Prefab { get; init; } = null!;
+
+    /// <summary>The open action's path enemy; always drawn as selected.</summary>
+    public MyWaveEnemyInput? ActionPathEnemy { get; init; }
+
+    public DotMatrix? DotMatrix { get; init; }
+
+    /// <summary>The way point index that the group node deletion removes.</summary>
+    public EditorIndexHandler? NodeInputHandler { get; init; }
+
+    public PathListSelector? PathListSelector { get; init; }
+
+    public Toggle? SaveFirstPointToggle { get; init; }
+
+    public MyEnumField? PathDisplayTypeInput { get; private set; }
+
     /// <summary>Whether a click picks the enemies of an action or a group edit; off while a popup editor shows.</summary>
     public bool Selectable { get; set; } = true;
 
+    public PathDisplayType DisplayType { get; set; } = PathDisplayType.SelectedOnly;
+
+    /// <summary>The group-edit template starts as a whole enemy rather than as its flight settings.</summary>
+    public bool UseDefaultWaveEnemy { get; set; } = true;
+
+    /// <summary>A group path keeps each enemy's own first spawn way point in front.</summary>
+    public bool SaveFirstPoint { get; set; }
+
+    /// <summary>The path node being edited, one for the whole editor.</summary>
+    public static WavePathInputNode? CurrentNode
+    {
+        get => Run.Local<Shared>().CurrentNode;
+        set => Run.Local<Shared>().CurrentNode = value;
+    }
+
+    /// <summary>The group path being drawn, as absolute cells in click order.</summary>
+    public static List<BezierPoint> ListGroupPosition => Run.Local<Shared>().GroupPath;
+
+    public IReadOnlyList<MyWaveEnemyInput> Markers => _markers;
+
+    public List<WaveEnemy> ThisList => List as List<WaveEnemy> ?? [];
+
+    public DriftlightWave? TempWave => LevelEditorRoot.Instance?.WaveEditor.TempWave;
+
+    /// <summary>The open tab's record class; none before a list tab has been opened.</summary>
+    public Type? CurrentTab => LevelEditorRoot.Instance?.WaveEditor.CurrentTab?.EditorForType;
+
+    private bool OnActions => CurrentTab == typeof(DriftlightWaveAction);
+
+    private bool OnEnemies => CurrentTab == typeof(WaveEnemy);
+
+    private bool OnGroupEdits => CurrentTab == typeof(WaveEnemyCollection);
+
+    /// <summary>On the actions tab the action's path enemy, else the enemy being edited.</summary>
+    public WaveEnemy? Current
+    {
+        get => OnActions ? ActionPathEnemy?.Descriptor : _current;
+        set
+        {
+            if (OnActions)
+                Run.Log.Warning("cannot set current on DriftlightWaveAction");
+            if (_current == value)
+                return;
+            _current = value;
+            UpdateCurrent();
+        }
+    }
+
+    public MyWaveEnemyInput? CurrentInput =>
+        OnActions
+            ? ActionPathEnemy
+            : _markers.Find(marker => marker.Descriptor == Current && marker.Object.ActiveInHierarchy);
+
+    /// <summary>The group edit or action being edited, read back from its form.</summary>
+    private IClonable? EditedRecord => LevelEditorRoot.Instance?.DescriptorEditor.GetData();
+
+    public void SetUp(MyEnumField field)
+    {
+        PathDisplayTypeInput = field;
+        field.InitEnum("DisplayType", (int)DisplayType, typeof(PathDisplayType), interactable: true);
+        field.InputField.Changed.Subscribe(value =>
+        {
+            DisplayType = (PathDisplayType)value;
+            UpdateUI();
+        });
+        field.InputField.Value = (int)PathDisplayType.SelectedOnly;
+        DisplayType = PathDisplayType.SelectedOnly;
+        UpdateUI();
+    }
+
+    public override void SetList(object list, int index, string listName, bool editOnly)
+    {
+        base.SetList(list, index, listName, editOnly);
+        foreach (var marker in _markers)
+            marker.Object.Destroy();
+        _markers.Clear();
+        ActionPathEnemy?.Object.Active = false;
+        for (var i = 0; i < ThisList.Count; i++)
+            AddMarker(ThisList[i]).SetIndex(i);
+        UpdateCurrent();
+    }
+
     public override void OnIndexChanged() { }
 
-    /// <summary>The open action's path enemy, with the way points drawn on the canvas.</summary>
-    public WaveEnemy? GetActionPathEnemyToSave() => null;
+    /// <summary>Renumbers and redraws every marker.</summary>
+    public void UpdateUI()
+    {
+        for (var i = 0; i < _markers.Count; i++)
+        {
+            _markers[i].SetIndex(i);
+            _markers[i].UpdateThis(false);
+        }
+    }
+
+    public void UpdateCurrent()
+    {
+        foreach (var marker in _markers)
+        {
+            marker.SetSelected(marker.Descriptor == Current);
+            marker.WavePathInput1?.ResetColor();
+            marker.WavePathInput2?.ResetColor();
+        }
+    }
+
+    public void Select(int index)
+    {
+        if (index < 0 || ThisList.Count == 0)
+        {
+            LevelEditorRoot.Instance?.WaveEditor.OpenTab(typeof(WaveEnemy), -1);
+            Current = null;
+        }
+        else if (index < ThisList.Count)
+        {
+            Current = ThisList[index];
+            LevelEditorRoot.Instance?.WaveEditor.OpenTab(typeof(WaveEnemy), index);
+        }
+        CurrentNode = null;
+    }
+
+    public void UnSelect()
+    {
+        Current = null;
+        foreach (var marker in _markers)
+            marker.SetSelected(false);
+    }
+
+    public void OnTabChanged(Type type) => NodeInputHandler?.Object.Active = type == typeof(WaveEnemyCollection);
+
+    public override void Save()
+    {
+        if (index < Count() && _current is not null)
+            this[index] = _current;
+        else
+            SaveAsNew();
+        AfterSave();
+    }
+
+    public override void SaveAsNew()
+    {
+        if (_current is null)
+            return;
+        Add(_current);
+        Index = Count() - 1;
+        AfterSave();
+    }
+
+    public override void AfterSave()
+    {
+        if (index >= 0 && index < Count())
+            RaiseDataSaved(index);
+    }
+
+    public WaveEnemy? GetActionPathEnemyToSave() => ActionPathEnemy?.Descriptor;
 
     /// <summary>Shows a new path enemy for the open action.</summary>
-    public void RefreshActionPathEnemy(WaveEnemy? pathEnemy) { }
+    public void RefreshActionPathEnemy(WaveEnemy? pathEnemy)
+    {
+        if (ActionPathEnemy is null)
+            return;
+        ActionPathEnemy.Object.Active = pathEnemy is not null;
+        ActionPathEnemy.SetData(pathEnemy);
+        ActionPathEnemy.SetSelected(true);
+    }
 
-    /// <summary>Redraws every marker.</summary>
-    public void UpdateUI() { }
+    /// <summary>Moves the current enemy, or on the action and group-edit tabs the record's listed enemies.</summary>
+    public void MoveEnemy(IntVector2 p0, MoveEnemyType moveType)
+    {
+        if (!Enum.IsDefined(moveType))
+            throw new ArgumentOutOfRangeException(nameof(moveType));
+        if (OnEnemies)
+        {
+            if (Current is null)
+                return;
+            Move(Current, p0, moveType);
+            CurrentInput?.UpdateThis(false);
+            return;
+        }
+        if ((OnActions || OnGroupEdits) && AffectedOf(EditedRecord) is { } affected)
+        {
+            for (var a = 0; a < affected.Count; a++)
+            {
+                var slot = TestingSettings.Mod == 0 ? a : a % TestingSettings.Mod;
+                if (slot != TestingSettings.Equal)
+                    continue;
+                foreach (var marker in MarkersOf(affected[a]))
+                {
+                    Move(marker.Descriptor!, p0, moveType);
+                    marker.UpdateThis(false);
+                }
+            }
+        }
+    }
+
+    /// <summary>Removes the current enemy, renumbers the rest and takes it out of every affected-enemy list.</summary>
+    public void RemoveCurrent()
+    {
+        if (Current is not { } removed || TempWave is not { } wave)
+            return;
+        var old = removed.Id;
+        foreach (var marker in _markers.Where(marker => marker.Descriptor?.Id == old).ToList())
+        {
+            marker.Object.Destroy();
+            _markers.Remove(marker);
+        }
+        ThisList.Remove(removed);
+        for (var i = 0; i < ThisList.Count; i++)
+            ThisList[i].Id = i;
+        foreach (
+            var affected in wave
+                .Actions.Select(a => a.AffectedEnemies)
+                .Concat(wave.GroupEdits.Select(g => g.AffectedEnemies))
+        )
+            RenumberAfterRemoval(affected, old);
+        // The form may be showing a list that was just renumbered.
+        if (
+            LevelEditorRoot.Instance?.DescriptorEditor is { Temp: var edited } editor
+            && AffectedOf(edited) is { } shown
+        )
+        {
+            if (
+                !wave.Actions.Any(a => a.AffectedEnemies == shown)
+                && !wave.GroupEdits.Any(g => g.AffectedEnemies == shown)
+            )
+                RenumberAfterRemoval(shown, old);
+            editor.Reload();
+        }
+        _current = null;
+        CurrentNode = null;
+        UpdateUI();
+        LevelEditorRoot.Instance?.WaveEditor.OpenTab(typeof(WaveEnemy), 0);
+        UpdateCurrent();
+    }
+
+    /// <summary>An entry that named the removed enemy leaves the list; later ones move down by one.</summary>
+    public static void RenumberAfterRemoval(List<int> affected, int removedId)
+    {
+        affected.RemoveAll(entry => entry == removedId);
+        for (var i = 0; i < affected.Count; i++)
+            if (affected[i] > removedId)
+                affected[i]--;
+    }
+
+    public void DeleteCurrentNode()
+    {
+        if (CurrentNode is not { } node || CurrentInput is not { Descriptor: { } enemy } marker)
+            return;
+        var points = node.GetParent()?.IsSpawnPath() == true ? enemy.SpawnWayPoints : enemy.MovingWayPoints;
+        if (node.Index >= 0 && node.Index < points.Count)
+            points.RemoveAt(node.Index);
+        CurrentNode = null;
+        marker.UpdateThis(false);
+    }
+
+    public void InsertNodeAtCurrent()
+    {
+        if (CurrentNode is not { } node || CurrentInput is not { Descriptor: { } enemy } marker)
+            return;
+        var spawn = node.GetParent()?.IsSpawnPath() == true;
+        var points = spawn ? enemy.SpawnWayPoints : enemy.MovingWayPoints;
+        if (node.Index >= 0 && node.Index < points.Count)
+            points.Insert(node.Index, spawn ? points[node.Index].Clone(0, 2) : points[node.Index]);
+        CurrentNode = null;
+        marker.UpdateThis(false);
+    }
+
+    internal static void Move(WaveEnemy enemy, IntVector2 d, MoveEnemyType moveType)
+    {
+        switch (moveType)
+        {
+            case MoveEnemyType.Whole:
+                enemy.Point += d;
+                break;
+            case MoveEnemyType.EnemyOnly:
+                enemy.Point += d;
+                Shift(enemy.SpawnWayPoints, Neg(d));
+                Shift(enemy.MovingWayPoints, Neg(d));
+                break;
+            case MoveEnemyType.PathOnly:
+                Shift(enemy.SpawnWayPoints, d);
+                Shift(enemy.MovingWayPoints, d);
+                break;
+            case MoveEnemyType.LastPathOnly:
+                if (enemy.SpawnWayPoints.Count > 0)
+                    enemy.SpawnWayPoints[^1] += d;
+                break;
+            default:
+                throw new ArgumentOutOfRangeException(nameof(moveType));
+        }
+    }
+
+    private static void Shift(List<BezierPoint> points, IntVector2 d)
+    {
+        for (var i = 0; i < points.Count; i++)
+            points[i] += d;
+    }
+
+    private static List<int>? AffectedOf(IClonable? record) =>
+        record switch
+        {
+            DriftlightWaveAction action => action.AffectedEnemies,
+            WaveEnemyCollection group => group.AffectedEnemies,
+            _ => null,
+        };
+
+    private IEnumerable<MyWaveEnemyInput> MarkersOf(int id) => _markers.Where(marker => marker.Descriptor?.Id == id);
+
+    private MyWaveEnemyInput AddMarker(WaveEnemy enemy)
+    {
+        var marker = Prefab.Create(EnemyParent);
+        marker.Creator = this;
+        _markers.Add(marker);
+        marker.SetData(enemy);
+        return marker;
+    }
+
+    /// <summary>A new enemy at the end of the wave, made current and shown.</summary>
+    private void Append(WaveEnemy enemy)
+    {
+        enemy.Id = ThisList.Count == 0 ? 0 : ThisList.Max(other => other.Id) + 1;
+        AddMarker(enemy);
+        _current = enemy;
+        CurrentNode = null;
+        SaveAsNew();
+        UpdateUI();
+        UpdateCurrent();
+    }
+
+    protected override void SetUp()
+    {
+        base.SetUp();
+        ActionPathEnemy?.SetSelected(true);
+        if (SaveFirstPointToggle is { } toggle)
+        {
+            SaveFirstPoint = toggle.IsOn;
+            toggle.Changed.Subscribe(on => SaveFirstPoint = on);
+        }
+        DotMatrix?.CreateMatrixDot();
+        SetUpGroupEdits();
+    }
+
+    private sealed class Shared
+    {
+        public WavePathInputNode? CurrentNode;
+        public readonly List<BezierPoint> GroupPath = [];
+    }
 }

@@ -1,3 +1,6 @@
+using System.Globalization;
+using System.Reflection;
+
 namespace OrbitSiege;
 
 /// <summary>
@@ -6,6 +9,23 @@ namespace OrbitSiege;
 /// </summary>
 public sealed class DescriptorEditor : Component
 {
+    private readonly List<(MemberInfo Member, IInputField Widget)> _dict = [];
+    private IDisposable? _mainEnumChanges;
+    private MyEnumField? _mainEnum;
+
+    /// <summary>The container of the widgets.</summary>
+    public SceneObject PropertyParent { get; init; } = null!;
+
+    public ITemplate<MyCheckBoxField> MyCheckBoxPrefab { get; init; } = null!;
+    public ITemplate<MyEnumField> MyEnumFieldPrefab { get; init; } = null!;
+    public ITemplate<MyInputField> MyInputPrefab { get; init; } = null!;
+    public ITemplate<MyEnumFlagInput> MyEnumFlagInput { get; init; } = null!;
+    public ITemplate<MyEnemyInput> MyEnemyInput { get; init; } = null!;
+    public ITemplate<MyListIntInput> MyListIntInput { get; init; } = null!;
+    public ITemplate<MyDictionaryField> MyDictionaryField { get; init; } = null!;
+    public ITemplate<MyListLevelWave>? MyListLevelWave { get; init; }
+    public ITemplate<MyListStageLevel>? MyListStageLevel { get; init; }
+
     /// <summary>The record that the widgets show.</summary>
     public IClonable? Temp { get; private set; }
 
@@ -14,6 +34,9 @@ public sealed class DescriptorEditor : Component
 
     /// <summary>The record's position in its owner's list.</summary>
     public int Index { get; private set; }
+
+    /// <summary>The widget of each field shown, in the order in which they were made.</summary>
+    public IReadOnlyList<(MemberInfo Member, IInputField Widget)> Widgets => _dict;
 
     /// <summary>The widget of the last level that had a wave list, to which the level adders add.</summary>
     public MyListLevelWave? CurrentListWave { get; private set; }
@@ -24,16 +47,228 @@ public sealed class DescriptorEditor : Component
     /// <summary>With no record, clears the form.</summary>
     public void SetDescriptor(IClonable? descriptor, int index, bool clone)
     {
-        Temp = clone ? descriptor?.IClone() : descriptor;
+        if (descriptor is null)
+        {
+            PropertyParent.DestroyAllChildren(immediately: true);
+            (_mainEnum, Temp, Original) = (null, null, null);
+            _dict.Clear();
+            return;
+        }
+        Temp = clone ? descriptor.IClone() : descriptor;
         Index = index;
         Original = descriptor as IEditOnly;
+        Load();
     }
 
-    public void Reload() => SetDescriptor(Temp, Index, clone: true);
+    /// <summary>Shows <see cref="Temp"/> again, after a change made from outside.</summary>
+    public void Reload()
+    {
+        // A record edited on a copy still goes back into the record that it came from.
+        var original = Original;
+        SetDescriptor(Temp, Index, clone: true);
+        Original = original ?? Original;
+    }
 
     /// <summary>Writes the widgets into the record and returns it.</summary>
-    public IClonable? GetData() => Original is IClonable original ? original : Temp;
+    /// <returns>None, with the fault in the log, when a widget's text is no number; the record is then unchanged.</returns>
+    public IClonable? GetData()
+    {
+        StopMainEnum();
+        if (Temp is null)
+            return null;
+        if (!TryRead(out var values))
+            return null;
+        foreach (var (member, value) in values)
+            ReflectionExtensions.SetValue(member, Temp, value);
+        if (Temp is DriftlightWaveAction action && IsSharedEditor)
+            TakeActionPath(action);
+        if (Original is null)
+            return Temp;
+        Original.CopyFrom((IEditOnly)Temp);
+        return (IClonable)Original;
+    }
 
     public T? GetData<T>()
         where T : class, IClonable => (T?)GetData();
+
+    /// <summary>Another type of action: the parameters start again from its defaults, and the enemies stay.</summary>
+    public void CustomActionWhenEnumChanged(int value)
+    {
+        if (Temp is not DriftlightWaveAction action)
+            return;
+        action.ActionType = (WaveActionType)value;
+        action.RenewByActionType();
+        StopMainEnum();
+        Load();
+    }
+
+    private bool IsSharedEditor => LevelEditorRoot.Instance?.DescriptorEditor == this;
+
+    private void Load()
+    {
+        StopMainEnum();
+        foreach (var child in PropertyParent.Children)
+        {
+            if (child != _mainEnum?.Object)
+                child.Destroy();
+        }
+        _mainEnum?.Object.Active = false;
+        _dict.Clear();
+        foreach (var member in EditableMembers.Of(Temp!.GetType()))
+        {
+            if (Make(member) is { } widget)
+                _dict.Add((member, widget));
+        }
+    }
+
+    private IInputField? Make(MemberInfo member)
+    {
+        var type = member.GetUnderlyingType();
+        var value = member is FieldInfo field ? field.GetValue(Temp) : ((PropertyInfo)member).GetValue(Temp);
+        var editable = !member.IsDefined(typeof(NonDescriptorEditAttribute));
+        var name = member.Name;
+        if (type.IsEnum)
+            return Choice(member, name, Convert.ToInt32(value, CultureInfo.InvariantCulture), type, editable);
+        if (type == typeof(byte))
+            return null;
+        if (type == typeof(int) && member.GetCustomAttribute<FlagEnum>() is { } flags)
+        {
+            var flagInput = Create(MyEnumFlagInput, name);
+            flagInput.Init((int)value!, flags.EnumType);
+            flagInput.BtnEdit.Interactable = editable;
+            return flagInput;
+        }
+        if (type == typeof(int) || type == typeof(float) || type == typeof(string))
+        {
+            var input = Create(MyInputPrefab, name);
+            input.SetType(type);
+            input.InputField.Text = Convert.ToString(value, CultureInfo.InvariantCulture) ?? "";
+            input.InputField.Interactable = editable;
+            return input;
+        }
+        if (type == typeof(bool))
+        {
+            var check = Create(MyCheckBoxPrefab, name);
+            check.InputField.IsOn = (bool)value!;
+            check.InputField.Interactable = editable;
+            return check;
+        }
+        if (type == typeof(EnemyKey))
+        {
+            var enemy = Create(MyEnemyInput, name);
+            enemy.Load((EnemyKey)value!);
+            enemy.SelectButton.Interactable = editable;
+            return enemy;
+        }
+        if (type == typeof(List<int>))
+        {
+            var list = Create(MyListIntInput, name);
+            list.Init((List<int>?)value);
+            list.BtnEdit.Interactable = editable;
+            return list;
+        }
+        if (type == typeof(List<DriftlightLevelWave>) && MyListLevelWave is not null)
+        {
+            CurrentListWave = MyListLevelWave.Create(PropertyParent);
+            CurrentListWave.Owner = this;
+            CurrentListWave.Init((List<DriftlightLevelWave>?)value);
+            return CurrentListWave;
+        }
+        if (type == typeof(List<DriftlightStageLevel>) && MyListStageLevel is not null)
+        {
+            CurrentListLevel = MyListStageLevel.Create(PropertyParent);
+            CurrentListLevel.Owner = this;
+            CurrentListLevel.Init((List<DriftlightStageLevel>?)value);
+            return CurrentListLevel;
+        }
+        if (
+            type == typeof(IntegerSeriableDictionary)
+            || type == typeof(FloatSeriableDictionary)
+            || type == typeof(BooleanSeriableDictionary)
+        )
+        {
+            var dictionary = MyDictionaryField.Create(PropertyParent);
+            dictionary.SetInput(value);
+            return dictionary;
+        }
+        if (type.IsList() && type.GenericTypeArguments[0].IsAssignableTo(typeof(IClonable)))
+            return null;
+        Run.Log.Info($"{name}: Not support type {type.Name}");
+        return null;
+    }
+
+    private MyEnumField Choice(MemberInfo member, string name, int value, Type type, bool editable)
+    {
+        if (!member.IsDefined(typeof(MainType)))
+        {
+            var choice = Create(MyEnumFieldPrefab, name);
+            choice.InitEnum(name, value, type, editable);
+            return choice;
+        }
+        if (_mainEnum is { Object.Active: true })
+            Run.Log.Error("Cannot have two maintype");
+        _mainEnum ??= MyEnumFieldPrefab.Create(PropertyParent);
+        _mainEnum.Object.SiblingIndex = 0;
+        _mainEnum.Object.Active = true;
+        _mainEnum.InitEnum(name, value, type, editable);
+        if (type == typeof(WaveActionType))
+            _mainEnumChanges = _mainEnum.InputField.Changed.Subscribe(position =>
+                CustomActionWhenEnumChanged((int)_mainEnum.Dict![position].Value)
+            );
+        return _mainEnum;
+    }
+
+    private T Create<T>(ITemplate<T> template, string label)
+        where T : FormWidget
+    {
+        var widget = template.Create(PropertyParent);
+        widget.Label?.Text = label;
+        return widget;
+    }
+
+    /// <summary>Reads every widget before any field is written, so that a bad number leaves the record whole.</summary>
+    private bool TryRead(out List<(MemberInfo Member, object Value)> values)
+    {
+        values = [];
+        foreach (var (member, widget) in _dict)
+        {
+            try
+            {
+                if (widget.GetValue() is not { } value)
+                    continue;
+                // A decimal is checked here, though its text is written.
+                if (member.GetUnderlyingType() == typeof(float))
+                    _ = float.Parse((string)value, CultureInfo.InvariantCulture);
+                values.Add((member, value));
+            }
+            catch (FormatException)
+            {
+                Run.Log.Error($"{member.Name}: \"{Describe(widget)}\" is not a number; nothing was written");
+                return false;
+            }
+        }
+        return true;
+    }
+
+    private static string Describe(IInputField widget) => widget is MyInputField input ? input.InputField.Text : "";
+
+    // Only the form of the open wave tab edits the open action, whose path is drawn on the canvas.
+    private static void TakeActionPath(DriftlightWaveAction action)
+    {
+        var root = LevelEditorRoot.Required;
+        action.PathEnemy = root.DescriptorForAction?.GetData<WaveEnemy>() ?? action.PathEnemy;
+        if (action.PathEnemy is { } path && root.WaveEnemyCreator?.GetActionPathEnemyToSave() is { } drawn)
+        {
+            path.SpawnWayPoints = drawn.SpawnWayPoints;
+            path.MovingWayPoints = drawn.MovingWayPoints;
+            path.Point = drawn.Point;
+        }
+        root.WaveEnemyCreator?.RefreshActionPathEnemy(action.PathEnemy);
+    }
+
+    private void StopMainEnum()
+    {
+        _mainEnumChanges?.Dispose();
+        _mainEnumChanges = null;
+    }
 }

@@ -78,9 +78,10 @@ public abstract class BaseListSelector : Component
 
     public virtual void AfterSave() { }
 
+    /// <summary>Removes the record at the position; at the new-record position, or outside the list, does nothing.</summary>
     public virtual void Delete()
     {
-        if (Count() == 0)
+        if (index < 0 || index >= Count())
             return;
         List!.RemoveAt(index);
         if (index >= Count())

@@ -17,6 +17,9 @@ public class ListSelectorWithDescriptorOther
     public Button? ButtonSaveAsNew { get; init; }
     public Button? ButtonSave { get; init; }
     public Button? ButtonDelete { get; init; }
+
+    /// <summary>What the last save or delete came to, when it is worth saying.</summary>
+    public Label? LabelStatus { get; init; }
 }
 
 /// <summary>
@@ -105,8 +108,11 @@ public class ListSelectorWithDescriptor : BaseListSelector
         OnIndexChanged();
     }
 
+    /// <summary>Replaces the record at the position, or adds the new record at the end; elsewhere does nothing.</summary>
     public override void Save()
     {
+        if (index < 0 || index > Count())
+            return;
         var isNew = index == Count();
         if (index < Count())
         {
@@ -134,6 +140,13 @@ public class ListSelectorWithDescriptor : BaseListSelector
         if (index >= 0 && index < Count())
             RaiseDataSaved(index);
     }
+
+    /// <summary>Shows a word on the outcome of an action in the selector's own controls.</summary>
+    public void Say(string text) => Controls.LabelStatus?.Text = text;
+
+    /// <summary>Says whether a list was stored, after the storage has reported any failure.</summary>
+    protected void Report(bool saved, string listName, int position) =>
+        Say(saved ? $"Saved {listName} {position + 1}" : $"Could not save {listName} {position + 1}: see the log");
 
     protected override void SetUp()
     {

@@ -1,0 +1,168 @@
+using System.Globalization;
+
+namespace OrbitSiege;
+
+/// <summary>Steps a whole-number index up and down, and shows it from 0.</summary>
+public class EditorIndexHandler : Component
+{
+    private int _index;
+
+    public TextField? TextField { get; init; }
+    public Button? ButtonPrevious { get; init; }
+    public Button? ButtonNext { get; init; }
+    public Button? ButtonInvoke { get; init; }
+
+    public Action<int>? OnSelectedIndexChanged { get; set; }
+
+    public int Index
+    {
+        get => _index;
+        set
+        {
+            if (_index == value)
+                return;
+            _index = value;
+            Refresh();
+            OnSelectedIndexChanged?.Invoke(_index);
+        }
+    }
+
+    public virtual void Previous()
+    {
+        if (_index > 0)
+            Index = _index - 1;
+        Refresh();
+    }
+
+    public virtual void Next()
+    {
+        Index = _index + 1;
+        Refresh();
+    }
+
+    protected override void OnFirstFrame()
+    {
+        ButtonPrevious?.Clicked.Subscribe(_ => Previous());
+        ButtonNext?.Clicked.Subscribe(_ => Next());
+        TextField?.Content = TextContent.Integer;
+        TextField?.Entered.Subscribe(text =>
+        {
+            if (int.TryParse(text, CultureInfo.InvariantCulture, out var typed) && typed >= 0)
+                Index = typed;
+        });
+        Refresh();
+    }
+
+    private void Refresh()
+    {
+        TextField?.Text = _index.ToString(CultureInfo.InvariantCulture);
+        ButtonPrevious?.Interactable = _index > 0;
+    }
+}
+
+/// <summary>Runs an event once, some seconds after it is made, and then restarts its object.</summary>
+public sealed class EditorFunctionExecute : Component
+{
+    public int InvokeAfter { get; init; }
+
+    public Action? MyEvent { get; set; }
+
+    public void Execute()
+    {
+        MyEvent?.Invoke();
+        Object.Active = false;
+        Object.Active = true;
+    }
+
+    protected override void OnCreate()
+    {
+        if (InvokeAfter > 0)
+            CallAfter(InvokeAfter, Execute);
+    }
+}
+
+/// <summary>Copies the open wave into another wave profile.</summary>
+public sealed class CopyWave : Component
+{
+    public TextField InputField { get; init; } = null!;
+    public Button CopyButton { get; init; } = null!;
+
+    public void Copy()
+    {
+        var root = LevelEditorRoot.Required;
+        if (!int.TryParse(InputField.Text, CultureInfo.InvariantCulture, out var profile))
+        {
+            root.ShowStatus("Type a profile number to copy the wave to.");
+            return;
+        }
+        if (profile is < 0 or >= DriftlightLevelDatabase.WaveProfiles)
+        {
+            root.ShowStatus(
+                $"There is no wave profile {profile}: profiles run from 0 to {DriftlightLevelDatabase.WaveProfiles - 1}."
+            );
+            return;
+        }
+        if (root.WaveEditor.TempWave is not { } wave)
+            return;
+        root.ShowStatus(
+            LevelController.SaveWaveToOtherProfile(wave, profile)
+                ? $"Wave copied to profile {profile}."
+                : $"The wave was not copied to profile {profile}: see the log."
+        );
+    }
+
+    protected override void OnFirstFrame()
+    {
+        InputField.Content = TextContent.Integer;
+        CopyButton.Clicked.Subscribe(_ => Copy());
+    }
+}
+
+/// <summary>
+/// The list selector of the open wave tab. Deleting a record that others name by position is refused while it is in
+/// use, and otherwise renumbers them; a removed enemy leaves every affected-enemy list.
+/// </summary>
+public sealed class WaveListSelector : ListSelectorWithDescriptor
+{
+    public override void Delete()
+    {
+        if (index < 0 || index >= Count() || LevelEditorRoot.Instance is not { WaveEditor.TempWave: { } wave } root)
+            return;
+        var removed = index;
+        switch (this[removed])
+        {
+            case EnemyDescriptor when wave.WaveEnemies.Any(enemy => enemy.DescriptorIndex == removed):
+                root.ShowStatus($"Enemy kind {removed + 1} is used by enemies of this wave: reskin them first.");
+                return;
+            case EnemyDescriptor:
+                foreach (var enemy in wave.WaveEnemies.Where(enemy => enemy.DescriptorIndex > removed))
+                    enemy.DescriptorIndex--;
+                break;
+            case WaveEnemyGroup when wave.WaveEnemies.Any(enemy => enemy.GroupIndex == removed):
+                root.ShowStatus($"Group {removed + 1} has enemies: move them to another group first.");
+                return;
+            case WaveEnemyGroup:
+                foreach (var enemy in wave.WaveEnemies.Where(enemy => enemy.GroupIndex > removed))
+                    enemy.GroupIndex--;
+                break;
+            case WaveEnemy enemy:
+                // The canvas takes the enemy out of the wave, renumbers the rest and their lists.
+                if (root.WaveEnemyCreator is { } canvas)
+                {
+                    canvas.Current = enemy;
+                    canvas.RemoveCurrent();
+                    root.WaveEditor.OnSomeThingDelete();
+                    return;
+                }
+                break;
+        }
+        base.Delete();
+    }
+
+    public override void Save()
+    {
+        if (index < 0 || index > Count())
+            return;
+        base.Save();
+    }
+}

@@ -1,0 +1,42 @@
+namespace OrbitSiege.Tests;
+
+public sealed class FormLookTests : IDisposable
+{
+    private readonly EditorBench _bench = EditorBench.Open();
+
+    public void Dispose() => _bench.Dispose();
+
+    [Fact]
+    public void AFormFitsItsPanelAndCutsNoTextOff()
+    {
+        _bench.Show(new WaveEnemy { Id = 3, ChildIndex = [1, 2] });
+        _bench.Show(new DriftlightWaveAction(), _bench.Library);
+        _bench.Show(
+            new DriftlightStage { LevelIds = [new() { LevelId = 0 }, new() { LevelId = 2 }] },
+            _bench.Root.StageDescriptorEditor
+        );
+        _bench.Game.Frame();
+        _bench.Game.TakePicture().Save("editor-forms.png");
+
+        var labels = _bench.Game.Find("Editor").SelfAndDescendants().SelectMany(part => part.FindAll<Label>());
+        Assert.Empty(
+            labels.Where(label => label.Overflows).Select(label => $"{label.Object.Path[^30..]}: {label.Text}")
+        );
+        var rows = _bench.Form.Widgets.Select(entry => ((Component)entry.Widget).Object.Rect!.ScreenBounds).ToList();
+        Assert.All(rows.Zip(rows.Skip(1)), pair => Assert.True(pair.First.Min.Y >= pair.Second.Max.Y - 0.01f));
+
+        _bench.Game.Press(_bench.Widget<MyEnumField>("SpawnPathType").InputField.Object);
+        _bench.Game.TakePicture().Save("editor-dropdown.png");
+        _bench.Game.Press(_bench.Root.DescriptorForAction!.Object.Rect!.ScreenBounds.Center);
+        _bench.Game.Wheel("Properties/List", -30);
+        _bench.Game.Seconds(1);
+        _bench.Game.Press(_bench.Widget<MyListIntInput>("ChildIndex").BtnEdit.Object);
+        _bench.Game.TakePicture().Save("editor-numbers.png");
+        _bench.Game.Press("NumberList/Panel/Row/Close");
+
+        _bench.Show(new EnemyDescriptor { EnemyKey = new(3, EnemyType.MiniMonster) });
+        _bench.Game.Seconds(1);
+        _bench.Game.Press(_bench.Widget<MyEnemyInput>("EnemyKey").SelectButton.Object);
+        _bench.Game.TakePicture().Save("editor-enemies.png");
+    }
+}
