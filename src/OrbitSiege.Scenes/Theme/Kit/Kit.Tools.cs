@@ -64,7 +64,7 @@ public static class Tool
             AnchoredRect.Sized(0, LineHeight),
             new LayoutItem(),
             new Image(ButtonColor),
-            new RowLayout { Padding = new(8, 0), Alignment = Anchor.Center },
+            new RowLayout { Padding = new(5, 0), Alignment = Anchor.Center },
             new Button(onClick),
             Label(caption).Named("Caption").Aligned(Anchor.Center)
         ).With(extras);

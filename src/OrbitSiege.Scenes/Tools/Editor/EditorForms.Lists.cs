@@ -3,29 +3,31 @@ namespace OrbitSiege.Scenes;
 public static partial class EditorForms
 {
     /// <summary>
-    /// The controls of a list selector: the list's name, the position, the count, previous and next; new, save, save as
-    /// new and delete under them; and a line for what the last save or delete came to.
+    /// The controls of a list selector on one line: the list's name, the position, the count, previous, next, new,
+    /// save, save as new and delete, with a line under them for what the last save or delete came to. The line needs
+    /// about 430 units of width.
     /// </summary>
     public static SceneObject ListBar(string name, out ListSelectorWithDescriptorOther controls)
     {
         var bar = Tool.Column(
                 Tool.Row(
-                    Tool.Title(name).Expose(out Label label).Flex(),
-                    Tool.TextField("1", TextContent.Integer).Named("Position").Wide(48).Expose(out TextField position),
-                    Tool.Quiet("/0").Named("Total").Wide(40).Expose(out Label total),
-                    Tool.Button("<").Named("Previous").Expose(out Button previous),
-                    Tool.Button(">").Named("Next").Expose(out Button next)
-                ),
-                Tool.Row(
-                    Tool.Button("New").Expose(out Button fresh),
-                    Tool.Button("Save").Expose(out Button save),
-                    Tool.Button("Save as new").Expose(out Button saveAsNew),
-                    Tool.Button("Delete").Expose(out Button delete)
-                ),
-                Tool.Quiet("").Named("Status").Expose(out Label status),
-                new Image(Tool.PanelColor)
+                        Tool.Title(name).Expose(out Label label),
+                        Tool.TextField("1", TextContent.Integer)
+                            .Named("Position")
+                            .Wide(32)
+                            .Expose(out TextField position),
+                        Tool.Quiet("/0").Named("Total").Expose(out Label total),
+                        Tool.Button("<").Named("Previous").Expose(out Button previous),
+                        Tool.Button(">").Named("Next").Expose(out Button next),
+                        Kit.Spacer(),
+                        Tool.Button("New").Expose(out Button fresh),
+                        Tool.Button("Save").Expose(out Button save),
+                        Tool.Button("Save as new").Expose(out Button saveAsNew),
+                        Tool.Button("Delete").Expose(out Button delete)
+                    )
+                    .Spaced(2),
+                Tool.Quiet("").Named("Status").Expose(out Label status)
             )
-            .Padded(Tool.Padding)
             .Named($"{Kit.NameOf(name)}Bar");
         controls = new ListSelectorWithDescriptorOther
         {
@@ -46,7 +48,7 @@ public static partial class EditorForms
     /// <summary>The campaign's levels, or the endless levels: a list bar over the level's form.</summary>
     public static SceneObject LevelPanel(bool endless, out LevelAdder adder, out DescriptorEditor editor)
     {
-        var title = endless ? "ENDLESS LEVELS" : "LEVELS";
+        var title = endless ? "Endless levels" : "Levels";
         return Tool.Column(
                 ListBar(title, out var controls),
                 Tool.Row(
@@ -69,7 +71,7 @@ public static partial class EditorForms
     /// <summary>The campaign's stages, or the challenges.</summary>
     public static SceneObject StagePanel(bool challenge, out StageAdder adder, out DescriptorEditor editor)
     {
-        var title = challenge ? "CHALLENGES" : "STAGES";
+        var title = challenge ? "Challenges" : "Stages";
         return Tool.Column(
                 ListBar(title, out var controls),
                 Tool.Row(
@@ -92,7 +94,7 @@ public static partial class EditorForms
     /// <summary>The level replacements of the current profile.</summary>
     public static SceneObject ReplacementPanel(out ReplaceLevelAdder adder, out DescriptorEditor editor) =>
         Tool.Column(
-                ListBar("REPLACEMENTS", out var controls),
+                ListBar("Replacements", out var controls),
                 Tool.Row(
                     Tool.Button("Add the wave").Expose(out Button addWave),
                     Tool.Quiet("the wave on show joins the level")

@@ -36,11 +36,14 @@ internal sealed class EditorBench : IDisposable
                         EditorForms.PropertyPanel("PATH", out var path).Tall(120),
                         EditorForms.PropertyPanel("LIBRARY", out var library).Tall(160)
                     )
-                    .Wide(420)
+                    .Wide(440)
                     .With(new ListSelectorWithDescriptor { Controls = groupControls }.As(out var groups)),
-                EditorForms.LevelPanel(endless: false, out var levels, out var levelForm).Wide(380),
-                EditorForms.StagePanel(challenge: false, out var stages, out var stageForm).Wide(380),
-                EditorForms.StagePanel(challenge: true, out var challenges, out var challengeForm).Wide(380)
+                EditorForms.LevelPanel(endless: false, out var levels, out var levelForm).Wide(440),
+                Tool.Column(
+                        EditorForms.StagePanel(challenge: false, out var stages, out var stageForm).Flex(),
+                        EditorForms.StagePanel(challenge: true, out var challenges, out var challengeForm).Flex()
+                    )
+                    .Wide(440)
             )
             .Filling(Tool.Padding)
             .Named("Editor");

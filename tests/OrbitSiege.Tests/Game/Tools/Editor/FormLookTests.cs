@@ -19,7 +19,9 @@ public sealed class FormLookTests : IDisposable
         _bench.Game.TakePicture().Save("editor-forms.png");
 
         var labels = _bench.Game.Find("Editor").SelfAndDescendants().SelectMany(part => part.FindAll<Label>());
-        Assert.Empty(labels.Where(label => label.Overflows).Select(label => label.Object.Path));
+        Assert.Empty(
+            labels.Where(label => label.Overflows).Select(label => $"{label.Object.Path[^30..]}: {label.Text}")
+        );
         var rows = _bench.Form.Widgets.Select(entry => ((Component)entry.Widget).Object.Rect!.ScreenBounds).ToList();
         Assert.All(rows.Zip(rows.Skip(1)), pair => Assert.True(pair.First.Min.Y >= pair.Second.Max.Y - 0.01f));
 
