@@ -59,6 +59,24 @@ public static class LevelEditorScene
             }
         );
 
+        var matrices = DatabaseLoader.GamePlaySettings.WaveMatrices.Select((_, i) => $"Matrix {i}").ToList();
+        LevelEditorRoot? root = null;
+        var tools = Tool.Panel(
+            "ENEMY",
+            Tool.Row(
+                Tool.Button("Mirror copy", () => canvas.CloneFlipX()),
+                Tool.Button("Reverse entry", () => canvas.ReverserCurrentSpawnPath()),
+                Tool.Button("Insert point", () => canvas.InsertNodeAtCurrent()),
+                Tool.Button("Delete point", () => canvas.DeleteCurrentNode())
+            ),
+            Tool.Row(
+                Tool.Button("All immune", () => root?.SetImmuneAll()),
+                Tool.Button("To template", () => root?.LoadToGroupEdit()),
+                Tool.Dropdown(matrices, 0).Named("Matrix").Wide(110).Expose(out Dropdown matrix)
+            )
+        );
+        matrix.Changed.Subscribe(dots.ChangeSetting);
+
         var waveSide = Tool.Column(
                 EditorForms.ListBar("WAVES", out var waveControls),
                 Tool.Row(
@@ -71,7 +89,18 @@ public static class LevelEditorScene
                 ),
                 tabs,
                 EditorForms.ListBar("ITEM", out var itemControls),
-                EditorForms.DescriptorPicker(out var picker).Flex()
+                EditorForms.DescriptorPicker(out var picker).Flex(),
+                tools,
+                pathPanel,
+                Tool.Panel(
+                    "PREVIEW",
+                    Tool.Row(
+                        Tool.Button("Load").Expose(out Button load),
+                        Tool.Button("Play").Expose(out Button play),
+                        Tool.Button("Stop").Expose(out Button stop),
+                        Tool.Slider(1).Flex().Expose(out Slider slider)
+                    )
+                )
             )
             .Named("WaveSide")
             .Flex();
@@ -95,7 +124,8 @@ public static class LevelEditorScene
             .Flex()
             .Hidden();
         var sides = Tool.Row().Named("Sides").With(new ToggleGroup().As(out var sideGroup));
-        var left = Tool.Column(sides, waveSide, levelSide, endlessSide, replaceSide)
+        // The columns' ground takes the pointer, so that no press between their controls reaches the canvas behind.
+        var left = Tool.Column(new Image(Tool.FieldColor), sides, waveSide, levelSide, endlessSide, replaceSide)
             .Named("Lists")
             .Wide(SideWidth)
             .Along(Anchor.Left, Tool.Padding);
@@ -136,40 +166,13 @@ public static class LevelEditorScene
             )
             .Hidden();
 
-        var matrices = DatabaseLoader.GamePlaySettings.WaveMatrices.Select((_, i) => $"Matrix {i}").ToList();
-        LevelEditorRoot? root = null;
-        var tools = Tool.Panel(
-            "ENEMY",
-            Tool.Row(
-                Tool.Button("Mirror copy", () => canvas.CloneFlipX()),
-                Tool.Button("Reverse entry", () => canvas.ReverserCurrentSpawnPath()),
-                Tool.Button("Insert point", () => canvas.InsertNodeAtCurrent()),
-                Tool.Button("Delete point", () => canvas.DeleteCurrentNode())
-            ),
-            Tool.Row(
-                Tool.Button("All immune", () => root?.SetImmuneAll()),
-                Tool.Button("To template", () => root?.LoadToGroupEdit()),
-                Tool.Dropdown(matrices, 0).Named("Matrix").Wide(110).Expose(out Dropdown matrix)
-            )
-        );
-        matrix.Changed.Subscribe(dots.ChangeSetting);
         var right = Tool.Column(
+                new Image(Tool.FieldColor),
                 Tool.Field("Paths shown", Tool.Dropdown([], 0).Expose(out Dropdown shown)),
                 EditorForms.PropertyPanel("WAVE", out var waveEditor).Tall(84),
                 EditorForms.PropertyPanel("PROPERTIES", out var itemEditor).Flex(),
-                tools,
                 groupPanel,
-                actionPanel,
-                pathPanel,
-                Tool.Panel(
-                    "PREVIEW",
-                    Tool.Row(
-                        Tool.Button("Load").Expose(out Button load),
-                        Tool.Button("Play").Expose(out Button play),
-                        Tool.Button("Stop").Expose(out Button stop),
-                        Tool.Slider(1).Flex().Expose(out Slider slider)
-                    )
-                )
+                actionPanel
             )
             .Named("Properties")
             .Wide(SideWidth)
@@ -310,7 +313,7 @@ public static class LevelEditorScene
     )
     {
         var panel = Tool.Panel(
-            "",
+            "SAVED PATHS",
             bar,
             Tool.Row(
                 Tool.Button("Load current").Named("Path load current").Expose(out Button load),
