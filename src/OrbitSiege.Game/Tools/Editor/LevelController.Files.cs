@@ -90,7 +90,14 @@ public static partial class LevelController
 
     /// <summary>Writes the files of a profile's waves from the one that holds a wave on, and then its count.</summary>
     /// <param name="filesBefore">The profile's files before: those past the waves are taken away.</param>
-    private static bool SaveWaves(int profile, List<DriftlightWave> waves, int from, int filesBefore)
+    /// <param name="alsoInCollection">What else to change in the level collection, in the same write as the count.</param>
+    private static bool SaveWaves(
+        int profile,
+        List<DriftlightWave> waves,
+        int from,
+        int filesBefore,
+        Action<JsonObject>? alsoInCollection = null
+    )
     {
         var per = WaveCollection.WavesPerFile;
         for (var file = FilesFor(waves.Count); file < filesBefore; file++)
@@ -114,6 +121,7 @@ public static partial class LevelController
                 totals.Add(0);
             totals[profile] = waves.Count;
             root[nameof(DriftlightLevelDatabase.TotalWaves)] = totals;
+            alsoInCollection?.Invoke(root);
         });
     }
 

@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace OrbitSiege;
 
 /// <summary>
@@ -115,6 +117,42 @@ public static partial class LevelController
         if (saved && ping)
             DataLoader.Reload();
         return saved;
+    }
+
+    /// <summary>
+    /// Stores the removal of a wave together with the levels renumbered for it, so that no file is left naming a wave by
+    /// the position that it had before; a save of a later wave alone would not rewrite the files before it.
+    /// </summary>
+    /// <param name="removed">The position that the wave had.</param>
+    /// <param name="replacementsChanged">Whether a level replacement was renumbered, and its file is to be written.</param>
+    public static bool SaveWaveRemoval(int removed, bool replacementsChanged)
+    {
+        if (!S.Loaded)
+            return NotLoaded(WaveCollection.ResourceOf(Math.Max(removed, 0), S.WaveProfile));
+        var saved =
+            SaveWaves(S.WaveProfile, Waves, Math.Clamp(removed, 0, Waves.Count), S.WaveFiles, WriteLevels)
+            && (!replacementsChanged || SaveReplaceLevels(0));
+        if (saved)
+        {
+            S.WaveFiles = FilesFor(Waves.Count);
+            DataLoader.Reload();
+        }
+        return saved;
+    }
+
+    /// <summary>Stores the removal of a level together with the stages and challenges renumbered for it.</summary>
+    public static bool SaveLevelRemoval() =>
+        SaveLevelCollection(root =>
+        {
+            WriteLevels(root);
+            root[nameof(Stages)] = Node(Stages);
+            root[nameof(Challenges)] = Node(Challenges);
+        });
+
+    private static void WriteLevels(JsonObject root)
+    {
+        root[nameof(Levels)] = Node(Levels);
+        Member(root, nameof(DriftlightLevelDatabase.EndlessLevels))[nameof(EndlessLevels)] = Node(EndlessLevels);
     }
 
     /// <summary>Adds a copy of the wave to the end of another wave profile, 0 to 3.</summary>

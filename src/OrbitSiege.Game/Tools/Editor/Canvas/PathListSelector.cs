@@ -69,13 +69,6 @@ public sealed class PathListSelector : ListSelectorWithDescriptor
     public static float estimateArcLength(Vector3 p0, Vector3 p1, Vector3 p2, Vector3 p3) =>
         BezierPointVector3.estimateArcLength(p0, p1, p2, p3);
 
-    /// <summary>A position typed below the list saves nothing.</summary>
-    public override void Save()
-    {
-        if (index >= 0 && index <= Count())
-            base.Save();
-    }
-
     protected override void OnSaveHandler(IClonable item, int index) => LevelController.SaveWaveEnemy(index);
 
     protected override void SetUp()

@@ -38,7 +38,11 @@ public sealed class LevelAdder : ListSelectorWithDescriptor
         }
         base.Delete();
         LevelUsers.Renumber(deleted);
-        Say($"Deleted level {deleted + 1}");
+        Say(
+            LevelController.SaveLevelRemoval()
+                ? $"Deleted level {deleted + 1}"
+                : $"Deleted level {deleted + 1} here, but could not store it: see the log"
+        );
     }
 
     protected override void SetUp()
@@ -141,25 +145,17 @@ internal static class LevelUsers
             .Select(user => $"{user.Name} {user.position + 1}")
             .FirstOrDefault();
 
-    /// <summary>Those that played a level after the deleted one play it at its new position, and are stored.</summary>
+    /// <summary>Those that played a level after the deleted one play it at its new position.</summary>
     public static void Renumber(int deleted)
     {
-        foreach (var (name, stages) in Lists)
+        foreach (var entry in Lists.SelectMany(list => list.Stages).SelectMany(stage => stage.LevelIds))
         {
-            foreach (var (position, stage) in stages.Index())
-            {
-                var later = stage.LevelIds.Where(entry => entry.LevelId > deleted).ToList();
-                if (later.Count == 0)
-                    continue;
-                later.ForEach(entry => entry.LevelId--);
-                var saved =
-                    name == "stage" ? LevelController.SaveStages(position) : LevelController.SaveChallenges(position);
-                if (!saved)
-                    Run.Log.Error($"Could not store {name} {position + 1} after renumbering its levels");
-            }
+            if (entry.LevelId > deleted)
+                entry.LevelId--;
         }
+        // The stage forms show copies, which would put the old numbers back when saved.
         var root = LevelEditorRoot.Instance;
-        root?.StageAdder?.OnIndexChanged();
-        root?.ChallengeAdder?.OnIndexChanged();
+        root?.StageAdder?.ShowAgain();
+        root?.ChallengeAdder?.ShowAgain();
     }
 }

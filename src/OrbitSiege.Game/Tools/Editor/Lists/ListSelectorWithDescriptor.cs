@@ -74,6 +74,13 @@ public class ListSelectorWithDescriptor : BaseListSelector
         }
     }
 
+    /// <summary>Shows the record at the position again, after its list was changed from outside.</summary>
+    public void ShowAgain()
+    {
+        if (List is not null)
+            OnIndexChanged();
+    }
+
     public virtual void OnCreated(IClonable create) { }
 
     /// <summary>Shows a fresh record, and leaves the list as it is.</summary>
@@ -109,18 +116,24 @@ public class ListSelectorWithDescriptor : BaseListSelector
     }
 
     /// <summary>Replaces the record at the position, or adds the new record at the end; elsewhere does nothing.</summary>
+    /// <remarks>
+    /// A form that cannot be read stores nothing and stays as it is, so that the designer can mend the field that holds
+    /// no number; storing the old record then would tell of a save that did not happen.
+    /// </remarks>
     public override void Save()
     {
         if (index < 0 || index > Count())
             return;
         var isNew = index == Count();
-        if (index < Count())
+        if (GetData() is not { } data)
         {
-            if (GetData() is { } data)
-                this[index] = data;
+            NotRead();
+            return;
         }
+        if (isNew)
+            AddAtEnd(data);
         else
-            SaveAsNew();
+            this[index] = data;
         AfterSave();
         if (isNew)
             OnIndexChanged();
@@ -129,9 +142,11 @@ public class ListSelectorWithDescriptor : BaseListSelector
     public override void SaveAsNew()
     {
         if (GetData() is not { } data)
+        {
+            NotRead();
             return;
-        Add(data);
-        Index = Count() - 1;
+        }
+        AddAtEnd(data);
         AfterSave();
     }
 
@@ -141,8 +156,22 @@ public class ListSelectorWithDescriptor : BaseListSelector
             RaiseDataSaved(index);
     }
 
-    /// <summary>Shows a word on the outcome of an action in the selector's own controls.</summary>
-    public void Say(string text) => Controls.LabelStatus?.Text = text;
+    /// <summary>Shows a word on the outcome of an action in the selector's own controls, or else on the editor's foot.</summary>
+    public void Say(string text)
+    {
+        if (Controls.LabelStatus is { } label)
+            label.Text = text;
+        else
+            LevelEditorRoot.Instance?.ShowStatus(text);
+    }
+
+    private void AddAtEnd(IClonable data)
+    {
+        Add(data);
+        Index = Count() - 1;
+    }
+
+    private void NotRead() => Say("Not saved: the form could not be read, see the log");
 
     /// <summary>Says whether a list was stored, after the storage has reported any failure.</summary>
     protected void Report(bool saved, string listName, int position) =>

@@ -124,6 +124,8 @@ public sealed class CopyWave : Component
 /// </summary>
 public sealed class WaveListSelector : ListSelectorWithDescriptor
 {
+    private static IEnumerable<int> KindsOf(WaveEnemy enemy) => enemy.ChildIndex.Prepend(enemy.DescriptorIndex);
+
     public override void Delete()
     {
         if (index < 0 || index >= Count() || LevelEditorRoot.Instance is not { WaveEditor.TempWave: { } wave } root)
@@ -131,12 +133,26 @@ public sealed class WaveListSelector : ListSelectorWithDescriptor
         var removed = index;
         switch (this[removed])
         {
-            case EnemyDescriptor when wave.WaveEnemies.Any(enemy => enemy.DescriptorIndex == removed):
-                root.ShowStatus($"Enemy kind {removed + 1} is used by enemies of this wave: reskin them first.");
+            case EnemyDescriptor when wave.WaveEnemies.Any(enemy => KindsOf(enemy).Contains(removed)):
+                root.ShowStatus(
+                    $"Enemy kind {removed + 1} is used by enemies of this wave or their children: reskin them first."
+                );
                 return;
             case EnemyDescriptor:
                 foreach (var enemy in wave.WaveEnemies.Where(enemy => enemy.DescriptorIndex > removed))
                     enemy.DescriptorIndex--;
+                // Enemies stamped from one template share a list of children's kinds, which moves down once.
+                foreach (
+                    var kinds in wave
+                        .WaveEnemies.Select(enemy => enemy.ChildIndex)
+                        .Distinct(ReferenceEqualityComparer.Instance)
+                        .OfType<List<int>>()
+                )
+                {
+                    for (var i = 0; i < kinds.Count; i++)
+                        if (kinds[i] > removed)
+                            kinds[i]--;
+                }
                 break;
             case WaveEnemyGroup when wave.WaveEnemies.Any(enemy => enemy.GroupIndex == removed):
                 root.ShowStatus($"Group {removed + 1} has enemies: move them to another group first.");
@@ -157,12 +173,5 @@ public sealed class WaveListSelector : ListSelectorWithDescriptor
                 break;
         }
         base.Delete();
-    }
-
-    public override void Save()
-    {
-        if (index < 0 || index > Count())
-            return;
-        base.Save();
     }
 }

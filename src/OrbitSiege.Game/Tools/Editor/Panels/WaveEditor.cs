@@ -170,31 +170,30 @@ public sealed class WaveEditor : ListSelectorWithDescriptor
         if (index < 0 || index >= Count())
             return;
         var (removed, profile) = (index, TestingSettings.WaveProfile);
-        var naming = LevelController
-            .Levels.Where(level => level.WaveProfile == profile)
-            .Select(level => level.WaveIds)
-            .Concat(LevelController.EndlessLevels.Where(l => l.WaveProfile == profile).Select(l => l.WaveIds))
-            .Concat(LevelController.ReplaceLevels.Where(l => l.WaveProfile == profile).Select(l => l.WaveIds))
-            .SelectMany(waves => waves)
+        var levels = LevelController.Levels.Concat(LevelController.EndlessLevels).Where(l => l.WaveProfile == profile);
+        var replacements = LevelController.ReplaceLevels.Where(l => l.WaveProfile == profile).ToList();
+        var naming = levels
+            .SelectMany(level => level.WaveIds)
+            .Concat(replacements.SelectMany(level => level.WaveIds))
             .ToList();
         if (naming.Any(wave => wave.WaveId == removed))
         {
             Root.ShowStatus($"Wave {removed + 1} is in a level: take it out of the level first.");
             return;
         }
+        var replacementsChanged = replacements.Any(level => level.WaveIds.Any(wave => wave.WaveId > removed));
         foreach (var wave in naming.Where(wave => wave.WaveId > removed))
             wave.WaveId--;
         base.Delete();
+        // The level forms show copies, which would put the old numbers back when saved.
+        Root.LevelAdder?.ShowAgain();
+        Root.EndlessLevelAdder?.ShowAgain();
+        Root.ReplaceLevelAdder?.ShowAgain();
         Root.ShowStatus(
-            $"Wave {removed + 1} deleted, and the levels' later waves renumbered: save the levels to keep it."
+            LevelController.SaveWaveRemoval(removed, replacementsChanged)
+                ? $"Wave {removed + 1} deleted, and the levels' later waves renumbered."
+                : $"Wave {removed + 1} deleted here, but not stored: see the log."
         );
-    }
-
-    public override void Save()
-    {
-        if (index < 0 || index > Count())
-            return;
-        base.Save();
     }
 
     protected override void OnSaveHandler(IClonable item, int index)
@@ -409,13 +408,6 @@ public sealed class ActionListEditor : ListSelectorWithDescriptor
     public override void SetData(IClonable? data, int index) => Editor.SetDescriptor(data, index, clone: true);
 
     public override IClonable? GetData() => Editor.GetData();
-
-    /// <summary>A position typed below the list saves nothing.</summary>
-    public override void Save()
-    {
-        if (index >= 0 && index <= Count())
-            base.Save();
-    }
 
     protected override void OnSaveHandler(IClonable item, int index) => LevelController.SaveAction(index);
 

@@ -35,6 +35,11 @@ public sealed class LevelSideTests : IDisposable
             "1",
             _bench.Widget<MyListStageLevel>("LevelIds", _bench.Root.StageDescriptorEditor).ListInput[0].TxtId.Text
         );
+
+        // The file holds the removal and the renumbering together.
+        var stored = Run.Resources.Read<DriftlightLevelDatabase>(DataLoader.LevelResource);
+        Assert.Equal([1, 2, 3], stored.Levels.Select(level => level.WaveProfile));
+        Assert.Equal([0, 2], stored.Stages.Select(stage => stage.LevelIds[0].LevelId));
     }
 
     [Fact]

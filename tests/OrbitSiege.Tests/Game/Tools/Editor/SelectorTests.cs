@@ -46,6 +46,31 @@ public sealed class SelectorTests : IDisposable
     }
 
     [Fact]
+    public void ASaveOfAFormThatCannotBeReadStoresNothingAndKeepsWhatWasTyped()
+    {
+        _bench.GroupList.Add(new() { Loop = 1 });
+        var saves = 0;
+        _bench.Groups.OnDataSave.Subscribe(_ => saves++);
+        _bench.Groups.Index = 0;
+        _bench.Groups.OnIndexChanged();
+
+        foreach (var position in (int[])[0, 1])
+        {
+            _bench.Groups.Index = position;
+            _bench.Widget<MyInputField>("Loop").InputField.Text = "";
+            _bench.Widget<MyInputField>("DelayAppear").InputField.Text = "2.5";
+            _bench.Game.Press("GroupsBar/Row/Save");
+            Assert.Equal(
+                (position, 0, 1, 1),
+                (_bench.Groups.Index, saves, _bench.GroupList.Count, _bench.GroupList[0].Loop)
+            );
+            Assert.Equal("2.5", _bench.Widget<MyInputField>("DelayAppear").InputField.Text);
+            Assert.StartsWith("Not saved", Bar.LabelStatus?.Text);
+        }
+        _bench.Game.Log.ExpectError("Loop");
+    }
+
+    [Fact]
     public void AnEditOnlyListCannotGrow()
     {
         _bench.GroupList.AddRange([new(), new()]);

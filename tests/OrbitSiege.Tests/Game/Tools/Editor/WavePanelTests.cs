@@ -17,6 +17,11 @@ public class WavePanelTests
         game.Press("WavesBar/Row/Delete");
         Assert.Equal(2, LevelController.Waves.Count);
         Assert.Contains("in a level", Status(game));
+
+        // The files hold the removal and the renumbering together, whatever is saved next.
+        Assert.True(LevelController.Load(force: true));
+        Assert.Equal(2, LevelController.Waves.Count);
+        Assert.Equal([0, 1], LevelController.Levels.Single().WaveIds.Select(wave => wave.WaveId));
     }
 
     [Fact]
@@ -53,10 +58,26 @@ public class WavePanelTests
         Assert.Single(wave.EnemyDescriptors);
         Assert.Equal(0, wave.WaveEnemies[0].DescriptorIndex);
 
+        // A kind that only children take is in use too, and the children's kinds move down with the others.
+        wave.EnemyDescriptors.AddRange([
+            new() { EnemyKey = new(2, EnemyType.Bug) },
+            new() { EnemyKey = new(3, EnemyType.Bug) },
+        ]);
+        wave.WaveEnemies[0].ChildIndex = [1];
+        wave.WaveEnemies.Add(new WaveEnemy { GroupIndex = 1, ChildIndex = [2, 0] });
+        game.Press("ItemBar/Row/Next");
+        game.Press("ItemBar/Row/Delete");
+        Assert.Equal(3, wave.EnemyDescriptors.Count);
+        wave.WaveEnemies[0].ChildIndex = [2];
+        wave.WaveEnemies[1].ChildIndex = wave.WaveEnemies[0].ChildIndex;
+        game.Press("ItemBar/Row/Delete");
+        Assert.Equal(2, wave.EnemyDescriptors.Count);
+        Assert.Equal([1], wave.WaveEnemies[1].ChildIndex);
+
         game.Press("Tab Groups");
         game.Press("ItemBar/Row/Delete");
         Assert.Single(wave.Groups);
-        Assert.Equal(0, wave.WaveEnemies[0].GroupIndex);
+        Assert.All(wave.WaveEnemies, enemy => Assert.Equal(0, enemy.GroupIndex));
     }
 
     [Fact]
