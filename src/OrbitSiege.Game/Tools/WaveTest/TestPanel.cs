@@ -47,14 +47,13 @@ public sealed class TestPanel : Component
 
     private void Play()
     {
-        if (InputField is null || StageInput.Read(InputField) is not { } stage)
+        if (InputField is null || StageInput.Read(InputField) is not { } stage || !TestWaveSceneScript.IsStage(stage))
             return;
         PlayerDataController.PlayerData.CurrentPlane.Value = 0;
         QuillFrameworkKernel.EventAggregator.Publish(
             new RequestScreenCommand { RequestScreenType = typeof(PlayScreen) }
         );
-        if (!TestWaveSceneScript.Play(stage))
-            return;
+        TestWaveSceneScript.Play(stage);
         var battle = PlayerDataController.WaveSessionData;
         battle.CurrentMedal.Value = battle.CurrentGold.Value = 0;
         BackGroundController.instance?.RandomBackgroundAndScrolling();

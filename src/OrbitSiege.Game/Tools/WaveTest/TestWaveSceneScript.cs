@@ -40,11 +40,8 @@ public sealed class TestWaveSceneScript : QuillComponent
     /// <returns>False, with the reason on screen, for a stage that the campaign does not have.</returns>
     public static bool Play(int stage)
     {
-        if (stage < 0 || stage >= DataLoader.Stages.Count)
-        {
-            Tell($"There is no stage {stage}: the campaign has stages 0 to {DataLoader.Stages.Count - 1}.");
+        if (!IsStage(stage))
             return false;
-        }
         var session = PlayerDataController.SessionData;
         session.CurrentStage.Value = stage;
         session.PlayMode.Value = PlayMode.Test;
@@ -52,6 +49,15 @@ public sealed class TestWaveSceneScript : QuillComponent
         DriftlightPoolManager.Instance.PrePool(level);
         GameRoot.Instance.StartLevel(level);
         return true;
+    }
+
+    /// <summary>Whether the campaign has the stage; if not, the developer is told so.</summary>
+    public static bool IsStage(int stage)
+    {
+        if (stage >= 0 && stage < DataLoader.Stages.Count)
+            return true;
+        Tell($"There is no stage {stage}: the campaign has stages 0 to {DataLoader.Stages.Count - 1}.");
+        return false;
     }
 
     /// <summary>Says something to the developer, on the screen and in the log.</summary>

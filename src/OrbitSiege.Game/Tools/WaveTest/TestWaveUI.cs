@@ -64,13 +64,9 @@ public sealed class TestWaveUI : QuillComponent
     /// </summary>
     private void Play()
     {
-        if (StageInput.Read(InputField) is not { } stage)
+        // The choices are taken only for a stage that can be played.
+        if (StageInput.Read(InputField) is not { } stage || !TestWaveSceneScript.IsStage(stage))
             return;
-        if (stage < 0 || stage >= DataLoader.Stages.Count)
-        {
-            TestWaveSceneScript.Play(stage);
-            return;
-        }
         var player = PlayerDataController.PlayerData;
         PlayerDataController.SessionData.DifficultyMode.Value = SelectMode.Value;
         player.CurrentPlane.Value = SelectPlane.Value;
