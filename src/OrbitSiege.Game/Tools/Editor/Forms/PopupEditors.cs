@@ -59,13 +59,14 @@ public sealed class EnumSelectEditor : PopupEditor
         }
     }
 
+    /// <summary>The ticked flags replace those listed; a bit that no item stands for keeps its stored state.</summary>
     public void OK()
     {
         if (Input is { } input)
         {
-            input.EnumFlag = _items
-                .Where(item => item.Toggle.IsOn)
-                .Aggregate(0, (flags, item) => flags | 1 << item.Key);
+            var listed = _items.Aggregate(0, (flags, item) => flags | 1 << item.Key);
+            var ticked = _items.Where(item => item.Toggle.IsOn).Aggregate(0, (flags, item) => flags | 1 << item.Key);
+            input.EnumFlag = input.EnumFlag & ~listed | ticked;
             input.OnChanged();
         }
         Hide();

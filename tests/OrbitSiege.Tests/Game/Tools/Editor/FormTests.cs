@@ -144,6 +144,14 @@ public sealed class FormTests : IDisposable
         _bench.Game.Press("Flags/Panel/Row/Ok");
         Assert.Equal((18, "Gold,Shield", false), (flags.EnumFlag, flags.InputField.Text, editor.Object.Active));
         Assert.Equal(18, _bench.Form.GetData<ItemSpawnDescriptor>()!.ItemType);
+
+        // A stored bit that no kind stands for, here with bit 0 of no kind at all, outlives the editor.
+        _bench.Show(new ItemSpawnDescriptor { ItemType = 1 << 20 | 2 | 1 });
+        flags = _bench.Widget<MyEnumFlagInput>("ItemType");
+        _bench.Game.Press(flags.BtnEdit.Object);
+        _bench.Game.Press(editor.ActiveItems[0].Object);
+        _bench.Game.Press("Flags/Panel/Row/Ok");
+        Assert.Equal(1 << 20 | 1, flags.EnumFlag);
     }
 
     [Fact]
