@@ -1,9 +1,7 @@
-using System.Reflection;
-
 namespace OrbitSiege;
 
 /// <summary>Picks a wave, and offers a tab for the wave and for each of its lists.</summary>
-public sealed class WaveEditor : ListSelectorWithDescriptor
+public sealed partial class WaveEditor : ListSelectorWithDescriptor
 {
     private readonly List<EditorTab> _tabs = [];
     private EditorTab? _waveTab;
@@ -59,54 +57,6 @@ public sealed class WaveEditor : ListSelectorWithDescriptor
         tab.Toggle.IsOn = true;
         Shared.Index = index;
         Shared.OnIndexChanged();
-    }
-
-    /// <summary>All of the wave's enemies become the open record's affected enemies, or none if they all were.</summary>
-    public void SelectAll()
-    {
-        if (AffectedOfOpenRecord() is not { } record || TempWave is not { } wave)
-            return;
-        var all = record.Count < wave.WaveEnemies.Count ? wave.WaveEnemies.Select(enemy => enemy.Id).ToList() : [];
-        SetAffected(all);
-        AfterAffectedChanged();
-    }
-
-    /// <summary>Toggles one enemy in the open record's affected enemies; on a group edit its mirror twin may follow.</summary>
-    public void OnSelectEnemy(int index, bool symmetry)
-    {
-        if (TempWave is not { } wave || Root.DescriptorEditor.Temp is not { } record)
-            return;
-        List<int> affected;
-        if (CurrentTypeIsType(typeof(DriftlightWaveAction)) && record is DriftlightWaveAction action)
-            affected = action.AffectedEnemies ??= [];
-        else if (CurrentTypeIsType(typeof(WaveEnemyCollection)) && record is WaveEnemyCollection group)
-            affected = group.AffectedEnemies ??= [];
-        else
-            return;
-        var present = affected.Contains(index);
-        Toggle(affected, index, present);
-        if (symmetry && record is WaveEnemyCollection && index >= 0 && index < wave.WaveEnemies.Count)
-        {
-            var mirror = wave.WaveEnemies[index].Point.CloneFlipX();
-            var partner = wave
-                .WaveEnemies.Select((enemy, j) => (enemy, j))
-                .Where(pair => pair.j != index && pair.enemy.Point == mirror && affected.Contains(pair.j) == present)
-                .Select(pair => (int?)pair.j)
-                .FirstOrDefault();
-            if (partner is { } j)
-                Toggle(affected, j, present);
-        }
-        AfterAffectedChanged();
-    }
-
-    /// <summary>Gives the open record's affected enemies another kind.</summary>
-    public void ReskinEnemy(Type ignored, int descriptorIndex)
-    {
-        if (AffectedOfOpenRecord() is not { } affected || TempWave is not { } wave)
-            return;
-        foreach (var e in affected.Where(e => e >= 0 && e < wave.WaveEnemies.Count))
-            wave.WaveEnemies[e].DescriptorIndex = descriptorIndex;
-        Canvas?.UpdateUI();
     }
 
     public void ReloadDescriptor()
@@ -256,125 +206,6 @@ public sealed class WaveEditor : ListSelectorWithDescriptor
             Root.ListEnemyDescriptorSelector.Init(wave.EnemyDescriptors, index);
     }
 
-    /// <summary>One tab for the wave, then one for each of its lists of editable records, in declaration order.</summary>
-    private void InitTab(SceneObject parent)
-    {
-        _tabs.Clear();
-        _waveTab = MakeTab(parent, typeof(DriftlightWave), "Wave");
-        _waveTab.Toggle.Changed.Subscribe(on => Root.WaveDescriptorEditor.Object.Active = on);
-        foreach (var field in typeof(DriftlightWave).GetFields(BindingFlags.Public | BindingFlags.Instance))
-        {
-            if (!field.FieldType.IsGenericType || field.FieldType.GetGenericTypeDefinition() != typeof(List<>))
-                continue;
-            var element = field.FieldType.GetGenericArguments()[0];
-            if (!element.IsAssignableTo(typeof(IClonable)))
-                continue;
-            var tab = MakeTab(parent, element, field.Name);
-            var editOnly = element.IsAssignableTo(typeof(IEditOnly));
-            tab.Toggle.Changed.Subscribe(on =>
-            {
-                if (!on || TempWave is not { } wave)
-                    return;
-                CurrentTab = tab;
-                Root.DescriptorEditor.Object.Active = true;
-                Shared.SetList(field.GetValue(wave)!, 0, field.Name, editOnly);
-            });
-        }
-        _waveTab.Toggle.IsOn = true;
-    }
-
-    private EditorTab MakeTab(SceneObject parent, Type type, string label)
-    {
-        var tab = Root.TabPrefab!.Create(parent);
-        tab.EditorForType = type;
-        tab.Object.Name = $"Tab {label}";
-        tab.TxtTabName?.Text = label;
-        tab.Toggle.Group = Root.TabGroup;
-        _tabs.Add(tab);
-        return tab;
-    }
-
-    private void OnSelectedIndexChangedHander(int index)
-    {
-        if (TempWave is not { } wave)
-            return;
-        GameManager.CurrentWaveMatrixIndex = wave.MatrixIndex;
-        var type = CurrentTab?.EditorForType;
-        if (type == typeof(WaveEnemy))
-            Canvas?.Select(index);
-        var onActions = type == typeof(DriftlightWaveAction);
-        var record = Root.DescriptorEditor.Temp;
-        if (onActions && record is DriftlightWaveAction action)
-        {
-            action.PathEnemy ??= WaveEnemyCreator.NewPathEnemy();
-            Canvas?.RefreshActionPathEnemy(action.PathEnemy.Clone());
-            Root.DescriptorForAction?.SetDescriptor(Canvas?.ActionPathEnemy?.Descriptor, 0, clone: true);
-            MarkSelected(action.AffectedEnemies);
-        }
-        else
-            Canvas?.ActionPathEnemy?.Object.Active = false;
-        if (type == typeof(WaveEnemyCollection) && record is WaveEnemyCollection group)
-        {
-            WaveEnemyCreator.ListGroupPosition.Clear();
-            MarkSelected(group.AffectedEnemies);
-        }
-        if (type == typeof(WaveEnemyGroup) && Canvas is { } canvas)
-        {
-            foreach (var marker in canvas.Markers)
-                marker.SetSelected(marker.Descriptor?.GroupIndex == Root.DescriptorEditor.Index);
-            canvas.OnOpenWaveEnemyGroupTab();
-        }
-        var onGroupEdits = type == typeof(WaveEnemyCollection);
-        GroupEditPanel?.Active = onGroupEdits;
-        ActionPanel?.Active = onActions;
-        if (type is not null)
-            Canvas?.OnTabChanged(type);
-    }
-
-    private void MarkSelected(List<int>? affected)
-    {
-        if (Canvas is null)
-            return;
-        for (var i = 0; i < Canvas.Markers.Count; i++)
-            Canvas.Markers[i].SetSelected(affected?.Contains(i) == true);
-    }
-
-    private List<int>? AffectedOfOpenRecord() =>
-        Root.DescriptorEditor.Temp switch
-        {
-            DriftlightWaveAction action when CurrentTypeIsType(typeof(DriftlightWaveAction)) => action.AffectedEnemies,
-            WaveEnemyCollection group when CurrentTypeIsType(typeof(WaveEnemyCollection)) => group.AffectedEnemies,
-            _ => null,
-        };
-
-    private void SetAffected(List<int> affected)
-    {
-        switch (Root.DescriptorEditor.Temp)
-        {
-            case DriftlightWaveAction action:
-                action.AffectedEnemies = affected;
-                break;
-            case WaveEnemyCollection group:
-                group.AffectedEnemies = affected;
-                break;
-        }
-    }
-
-    private void AfterAffectedChanged()
-    {
-        var affected = AffectedOfOpenRecord();
-        Root.DescriptorEditor.SetDescriptor(Root.DescriptorEditor.Temp, Root.DescriptorEditor.Index, clone: false);
-        MarkSelected(affected);
-    }
-
-    private static void Toggle(List<int> affected, int index, bool present)
-    {
-        if (present)
-            affected.Remove(index);
-        else
-            affected.Add(index);
-    }
-
     private void RebuildCanvas()
     {
         if (TempWave is { } wave)
@@ -393,38 +224,5 @@ public sealed class WaveEditor : ListSelectorWithDescriptor
             return;
         toggle.IsOn = false;
         toggle.IsOn = true;
-    }
-}
-
-/// <summary>A library of saved actions, which can be loaded from and applied to the action being edited.</summary>
-public sealed class ActionListEditor : ListSelectorWithDescriptor
-{
-    public Button? ApplyButton { get; init; }
-    public Button? LoadCurrentButton { get; init; }
-    public DescriptorEditor Editor { get; init; } = null!;
-
-    public override DescriptorEditor DescriptorEditor => Editor;
-
-    public override void SetData(IClonable? data, int index) => Editor.SetDescriptor(data, index, clone: true);
-
-    public override IClonable? GetData() => Editor.GetData();
-
-    protected override void OnSaveHandler(IClonable item, int index) => LevelController.SaveAction(index);
-
-    protected override void SetUp()
-    {
-        base.SetUp();
-        LevelController.Load(false);
-        SetList(LevelController.Actions, 0, "Actions", false);
-        LoadCurrentButton?.Clicked.Subscribe(_ =>
-        {
-            if (LevelEditorRoot.Required.DescriptorEditor.GetData() is DriftlightWaveAction action)
-                Editor.SetDescriptor(action, 0, clone: true);
-        });
-        ApplyButton?.Clicked.Subscribe(_ =>
-        {
-            if (Editor.GetData() is DriftlightWaveAction action)
-                LevelEditorRoot.Required.DescriptorEditor.SetDescriptor(action.Clone(), 0, clone: false);
-        });
     }
 }
