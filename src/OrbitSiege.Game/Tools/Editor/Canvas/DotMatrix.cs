@@ -38,9 +38,15 @@ public sealed class DotMatrix : Component
         }
     }
 
-    public Vector2 Snap(Vector3 position, int multipleFactor)
+    public Vector2 Snap(Vector3 position, int multipleFactor) => Snap(position, SnapDistance, multipleFactor);
+
+    /// <summary>
+    /// The nearest multiple of the snap step, halves going to even: a whole step while Z is held, else one divided by
+    /// the factor, so that path nodes can sit between the dots that enemies stand on.
+    /// </summary>
+    public static Vector2 Snap(Vector3 position, Vector2 whole, int multipleFactor)
     {
-        var step = Run.Input.IsDown(Key.Z) ? SnapDistance : SnapDistance / multipleFactor;
+        var step = Run.Input.IsDown(Key.Z) ? whole : whole / multipleFactor;
         return new(step.X * MathF.Round(position.X / step.X), step.Y * MathF.Round(position.Y / step.Y));
     }
 

@@ -228,13 +228,13 @@ public sealed partial class WaveEnemyCreator
         marker.UpdatePath(false);
     }
 
-    /// <summary>The nearest multiple of the snap step, a whole one while Z is held, else one divided by the factor.</summary>
-    public Vector2 Snap(Vector3 position, int multipleFactor)
-    {
-        var whole = DotMatrix?.SnapDistance ?? GameManager.WaveMatrix.Distance * GameManager.WaveMatrix.Factor;
-        var step = Input.IsDown(Key.Z) ? whole : whole / multipleFactor;
-        return new(step.X * MathF.Round(position.X / step.X), step.Y * MathF.Round(position.Y / step.Y));
-    }
+    /// <inheritdoc cref="DotMatrix.Snap(Vector3, Vector2, int)"/>
+    public Vector2 Snap(Vector3 position, int multipleFactor) =>
+        DotMatrix.Snap(
+            position,
+            DotMatrix?.SnapDistance ?? GameManager.WaveMatrix.Distance * GameManager.WaveMatrix.Factor,
+            multipleFactor
+        );
 
     private MyWaveEnemyInput? MarkerAt(Vector3 world)
     {
