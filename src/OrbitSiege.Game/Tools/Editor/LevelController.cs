@@ -41,6 +41,9 @@ public static partial class LevelController
 
     public static int AbTestingProfile => RemoteConfigController.ABTestingProfile();
 
+    /// <summary>The wave profile that <see cref="Waves"/> were read from, and that their saves go back to.</summary>
+    public static int WaveProfile => S.WaveProfile;
+
     private static Shared S => Run.Local<Shared>();
 
     /// <summary>

@@ -119,7 +119,7 @@ public sealed partial class WaveEditor : ListSelectorWithDescriptor
     {
         if (index < 0 || index >= Count())
             return;
-        var (removed, profile) = (index, TestingSettings.WaveProfile);
+        var (removed, profile) = (index, LevelController.WaveProfile);
         var levels = LevelController.Levels.Concat(LevelController.EndlessLevels).Where(l => l.WaveProfile == profile);
         var replacements = LevelController.ReplaceLevels.Where(l => l.WaveProfile == profile).ToList();
         var naming = levels
@@ -193,6 +193,9 @@ public sealed partial class WaveEditor : ListSelectorWithDescriptor
         RebuildCanvas();
         RebuildPicker();
     }
+
+    /// <summary>Not called: a placed enemy opens its tab through the canvas's save instead.</summary>
+    public void OnWaveEnemyCreate(IClonable item, int index) { }
 
     public void OnSomeThingDelete()
     {
