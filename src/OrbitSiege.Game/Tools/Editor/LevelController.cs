@@ -81,7 +81,10 @@ public static partial class LevelController
         }
         catch (InvalidDataException failure)
         {
-            Run.Log.Error($"The editor's content was not loaded: {failure.Message}");
+            var message = $"The editor's content was not loaded: {failure.Message}";
+            Run.Log.Error(message);
+            // The lists stay empty, which would otherwise look like content that has nothing in it.
+            LevelEditorRoot.Instance?.Status?.Text = message;
             return false;
         }
     }

@@ -166,6 +166,17 @@ public class LevelControllerTests
     }
 
     [Fact]
+    public void TheEditorNamesAFileThatCouldNotBeReadOnItsStatusLine()
+    {
+        using var content = new ContentCopy();
+        content.Write("editor/actions", "{ \"Actions\": 3 }");
+        using var game = TestGame.Editor(content);
+
+        Assert.Contains("editor/actions.json", game.Find("StatusLine").Get<Label>().Text);
+        game.Log.ExpectError("editor/actions.json");
+    }
+
+    [Fact]
     public void NothingIsSavedOverFilesThatCouldNotBeRead()
     {
         using var content = new ContentCopy();
