@@ -160,7 +160,7 @@ public static partial class LevelEditorScene
                 EditorForms.ListBar("SAVED ACTIONS", out var actionControls),
                 Tool.Row(
                     Tool.Button("Load current").Named("LoadAction").Expose(out Button loadAction),
-                    Tool.Button("Apply saved").Expose(out Button applyAction)
+                    Tool.Button("Apply saved").Named("ApplyAction").Expose(out Button applyAction)
                 ),
                 EditorForms.PropertyPanel("Saved action", out var libraryEditor).Tall(110)
             )
@@ -199,6 +199,13 @@ public static partial class LevelEditorScene
             GroupEditPanel = groupPanel,
             ActionPanel = actionPanel,
         };
+        var actions = new ActionListEditor
+        {
+            Controls = actionControls,
+            Editor = libraryEditor,
+            LoadCurrentButton = loadAction,
+            ApplyButton = applyAction,
+        };
         root = new LevelEditorRoot
         {
             EnemyDictionary = EditorForms.Enemies(),
@@ -223,6 +230,7 @@ public static partial class LevelEditorScene
             DelayEditor = delayEditor,
             GroupEditEditor = groupEditEditor,
             DescriptorForAction = actionPathEditor,
+            ActionListEditor = actions,
             TabParent = tabs,
             TabGroup = tabGroup,
             TabPrefab = TabTemplate,
@@ -239,13 +247,6 @@ public static partial class LevelEditorScene
             BtnLoad = load,
             BtnStart = play,
             BtnStop = stop,
-        };
-        var actions = new ActionListEditor
-        {
-            Controls = actionControls,
-            Editor = libraryEditor,
-            LoadCurrentButton = loadAction,
-            ApplyButton = applyAction,
         };
         var copyWave = new CopyWave { InputField = profile, CopyButton = toProfile };
         return new SceneObject(

@@ -27,8 +27,13 @@ public sealed class ActionListEditor : ListSelectorWithDescriptor
         });
         ApplyButton?.Clicked.Subscribe(_ =>
         {
-            if (Editor.GetData() is DriftlightWaveAction action)
-                LevelEditorRoot.Required.DescriptorEditor.SetDescriptor(action.Clone(), 0, clone: false);
+            if (Editor.GetData() is not DriftlightWaveAction action)
+                return;
+            var root = LevelEditorRoot.Required;
+            var applied = action.Clone();
+            root.DescriptorEditor.SetDescriptor(applied, 0, clone: false);
+            // The open action's save takes its path from the canvas, which must show the saved action's path now.
+            root.WaveEditor.ShowActionPath(applied);
         });
     }
 }

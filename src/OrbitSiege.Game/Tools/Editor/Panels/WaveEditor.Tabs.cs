@@ -43,6 +43,17 @@ public sealed partial class WaveEditor
         return tab;
     }
 
+    /// <summary>
+    /// Draws the action's path enemy on the canvas and shows it in the path form, from which the action takes its path
+    /// back when it is saved.
+    /// </summary>
+    public void ShowActionPath(DriftlightWaveAction action)
+    {
+        action.PathEnemy ??= WaveEnemyCreator.NewPathEnemy();
+        Canvas?.RefreshActionPathEnemy(action.PathEnemy.Clone());
+        Root.DescriptorForAction?.SetDescriptor(Canvas?.ActionPathEnemy?.Descriptor, 0, clone: true);
+    }
+
     private void OnSelectedIndexChangedHander(int index)
     {
         if (TempWave is not { } wave)
@@ -55,9 +66,7 @@ public sealed partial class WaveEditor
         var record = Root.DescriptorEditor.Temp;
         if (onActions && record is DriftlightWaveAction action)
         {
-            action.PathEnemy ??= WaveEnemyCreator.NewPathEnemy();
-            Canvas?.RefreshActionPathEnemy(action.PathEnemy.Clone());
-            Root.DescriptorForAction?.SetDescriptor(Canvas?.ActionPathEnemy?.Descriptor, 0, clone: true);
+            ShowActionPath(action);
             MarkSelected(action.AffectedEnemies);
         }
         else

@@ -115,6 +115,32 @@ public class WavePanelTests
     }
 
     [Fact]
+    public void ASavedActionAppliedToTheOpenOneKeepsItsOwnPathWhenSaved()
+    {
+        using var game = EditorWithWaves(1, enemies: 0);
+        var wave = game.EditorRoot.WaveEditor.TempWave!;
+        wave.Actions.Add(new DriftlightWaveAction { PathEnemy = new WaveEnemy { Point = new(0, 3) } });
+        LevelController.Actions.Clear();
+        LevelController.Actions.Add(
+            new DriftlightWaveAction
+            {
+                PathEnemy = new WaveEnemy { Point = new(6, 9), SpawnWayPoints = [new(1, 1)] },
+            }
+        );
+        game.EditorRoot.ActionListEditor!.ShowAgain();
+        game.Press("Tab Actions");
+
+        game.Press("ApplyAction");
+        game.Press("ItemBar/Row/Save");
+        var path = wave.Actions.Single().PathEnemy!;
+        Assert.Equal(
+            (new IntVector2(6, 9), "1,1"),
+            (path.Point.Point, string.Join(" ", path.SpawnWayPoints.Select(w => $"{w.Point.X},{w.Point.Y}")))
+        );
+        Assert.NotSame(LevelController.Actions[0].PathEnemy, path);
+    }
+
+    [Fact]
     public void APastedWaveReplacesTheOpenOneOnlyWhenSaved()
     {
         using var game = EditorWithWaves(2, enemies: 0);
