@@ -78,10 +78,16 @@ public sealed class DescriptorEditor : Component
             return null;
         if (!TryRead(out var values))
             return null;
+        var takesPath = Temp is DriftlightWaveAction && IsSharedEditor;
+        // The action's path form is read first, so that a bad number there too leaves the action whole.
+        var pathForm = takesPath ? LevelEditorRoot.Required.DescriptorForAction : null;
+        var path = pathForm?.GetData<WaveEnemy>();
+        if (pathForm?.Temp is not null && path is null)
+            return null;
         foreach (var (member, value) in values)
             ReflectionExtensions.SetValue(member, Temp, value);
-        if (Temp is DriftlightWaveAction action && IsSharedEditor)
-            TakeActionPath(action);
+        if (takesPath)
+            TakeActionPath((DriftlightWaveAction)Temp, path);
         if (Original is null)
             return Temp;
         Original.CopyFrom((IEditOnly)Temp);
@@ -253,15 +259,15 @@ public sealed class DescriptorEditor : Component
     private static string Describe(IInputField widget) => widget is MyInputField input ? input.InputField.Text : "";
 
     // Only the form of the open wave tab edits the open action, whose path is drawn on the canvas.
-    private static void TakeActionPath(DriftlightWaveAction action)
+    private static void TakeActionPath(DriftlightWaveAction action, WaveEnemy? path)
     {
         var root = LevelEditorRoot.Required;
-        action.PathEnemy = root.DescriptorForAction?.GetData<WaveEnemy>() ?? action.PathEnemy;
-        if (action.PathEnemy is { } path && root.WaveEnemyCreator?.GetActionPathEnemyToSave() is { } drawn)
+        action.PathEnemy = path ?? action.PathEnemy;
+        if (action.PathEnemy is { } taken && root.WaveEnemyCreator?.GetActionPathEnemyToSave() is { } drawn)
         {
-            path.SpawnWayPoints = drawn.SpawnWayPoints;
-            path.MovingWayPoints = drawn.MovingWayPoints;
-            path.Point = drawn.Point;
+            taken.SpawnWayPoints = drawn.SpawnWayPoints;
+            taken.MovingWayPoints = drawn.MovingWayPoints;
+            taken.Point = drawn.Point;
         }
         root.WaveEnemyCreator?.RefreshActionPathEnemy(action.PathEnemy);
     }

@@ -107,6 +107,15 @@ public sealed class FormTests : IDisposable
         Assert.Equal(7, _bench.Form.GetData<DriftlightWaveAction>()!.PathEnemy!.Id);
         _bench.Show(action, _bench.Library);
         Assert.Same(path, _bench.Library.GetData<DriftlightWaveAction>()!.PathEnemy);
+
+        // A bad number in the path form leaves the open action whole, as one in its own form does.
+        var speeds = _bench.Widget<MyDictionaryField>("FloatDictionary");
+        var before = ((DriftlightWaveAction)_bench.Form.Temp!).FloatDictionary.Items.ToList();
+        ((MyInputField)speeds.Fields[0]).InputField.Text = "42";
+        _bench.Widget<MyInputField>("Delay", _bench.Root.DescriptorForAction).InputField.Text = "x";
+        Assert.Null(_bench.Form.GetData());
+        _bench.Game.Log.ExpectError("Delay");
+        Assert.Equal(before, ((DriftlightWaveAction)_bench.Form.Temp!).FloatDictionary.Items);
     }
 
     [Fact]
