@@ -39,4 +39,28 @@ public sealed class FormLookTests : IDisposable
         _bench.Game.Press(_bench.Widget<MyEnemyInput>("EnemyKey").SelectButton.Object);
         _bench.Game.TakePicture().Save("editor-enemies.png");
     }
+
+    [Theory]
+    [InlineData("Waves")]
+    [InlineData("Levels")]
+    [InlineData("Endless")]
+    [InlineData("Replacements")]
+    public void EachSideOfTheLeftColumnKeepsItsTextWithinTheColumn(string side)
+    {
+        using var game = TestGame.Editor();
+        game.Press($"Sides/{side}");
+        game.Frame();
+        var column = game.Find("Lists").Rect!.ScreenBounds;
+        var outside = game.Find("Lists")
+            .SelfAndDescendants()
+            .Where(part => part.ActiveInHierarchy)
+            .SelectMany(part => part.FindAll<Label>())
+            .Where(label => label.Text.Length > 0)
+            .Where(label =>
+                label.Rect!.ScreenBounds is var bounds
+                && (bounds.Min.X < column.Min.X - 0.5f || bounds.Max.X > column.Max.X + 0.5f)
+            )
+            .Select(label => label.Text);
+        Assert.Empty(outside);
+    }
 }
