@@ -45,13 +45,26 @@ public sealed class FormLookTests : IDisposable
     [InlineData("Levels")]
     [InlineData("Endless")]
     [InlineData("Replacements")]
-    public void EachSideOfTheLeftColumnKeepsItsTextWithinTheColumn(string side)
+    public void EachSideAndTabKeepsItsTextWithinItsColumn(string side)
     {
         using var game = TestGame.Editor();
         game.Press($"Sides/{side}");
         game.Frame();
-        var column = game.Find("Lists").Rect!.ScreenBounds;
-        var outside = game.Find("Lists")
+        string[] tabs = side == "Waves" ? [.. game.EditorRoot.WaveEditor.Tabs.Select(tab => tab.Object.Name)] : [""];
+        foreach (var tab in tabs)
+        {
+            if (tab.Length > 0)
+                game.Press(tab);
+            game.Frame();
+            Assert.Empty(OutsideItsColumn(game, "Lists").Concat(OutsideItsColumn(game, "Canvas/Properties")));
+        }
+    }
+
+    /// <summary>The shown labels of a column that reach past its left or right edge.</summary>
+    private static IEnumerable<string> OutsideItsColumn(TestGame game, string name)
+    {
+        var column = game.Find(name).Rect!.ScreenBounds;
+        return game.Find(name)
             .SelfAndDescendants()
             .Where(part => part.ActiveInHierarchy)
             .SelectMany(part => part.FindAll<Label>())
@@ -60,7 +73,6 @@ public sealed class FormLookTests : IDisposable
                 label.Rect!.ScreenBounds is var bounds
                 && (bounds.Min.X < column.Min.X - 0.5f || bounds.Max.X > column.Max.X + 0.5f)
             )
-            .Select(label => label.Text);
-        Assert.Empty(outside);
+            .Select(label => $"{name}: {label.Text}");
     }
 }
