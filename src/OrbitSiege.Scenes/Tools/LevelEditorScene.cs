@@ -123,7 +123,7 @@ public static class LevelEditorScene
             .Named("ReplacementSide")
             .Flex()
             .Hidden();
-        var sides = Tool.Row().Named("Sides").With(new ToggleGroup().As(out var sideGroup));
+        var sides = Tool.Row().Spaced(16).Named("Sides").With(new ToggleGroup().As(out var sideGroup));
         // The columns' ground takes the pointer, so that no press between their controls reaches the canvas behind.
         var left = Tool.Column(new Image(Tool.FieldColor), sides, waveSide, levelSide, endlessSide, replaceSide)
             .Named("Lists")
