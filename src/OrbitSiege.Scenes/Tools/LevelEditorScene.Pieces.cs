@@ -12,7 +12,8 @@ public static partial class LevelEditorScene
         bool on = false
     )
     {
-        var toggle = row.Add(Tool.Toggle(name, on).Wide(110)).Get<Engine.Toggle>();
+        // As wide as its caption: four of a fixed width would not fit the column beside "Replacements".
+        var toggle = row.Add(Tool.Toggle(name, on)).Get<Engine.Toggle>();
         toggle.Group = group;
         toggle.Changed.Subscribe(isOn => side.Active = isOn);
         return toggle;

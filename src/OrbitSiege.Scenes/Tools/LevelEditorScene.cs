@@ -123,7 +123,7 @@ public static partial class LevelEditorScene
             .Named("ReplacementSide")
             .Flex()
             .Hidden();
-        var sides = Tool.Row().Named("Sides").With(new ToggleGroup().As(out var sideGroup));
+        var sides = Tool.Row().Spaced(16).Named("Sides").With(new ToggleGroup().As(out var sideGroup));
         // The columns' ground takes the pointer, so that no press between their controls reaches the canvas behind.
         var left = Tool.Column(new Image(Tool.FieldColor), sides, waveSide, levelSide, endlessSide, replaceSide)
             .Named("Lists")
@@ -150,8 +150,9 @@ public static partial class LevelEditorScene
                 ),
                 nodeHandlerObject,
                 EditorForms.PropertyPanel("Delay", out var delayEditor).Tall(70),
-                EditorForms.PropertyPanel("Template", out var groupEditEditor).Tall(150)
+                EditorForms.PropertyPanel("Template", out var groupEditEditor).Flex()
             )
+            .Flex(1.5f)
             .Hidden();
         keepFirst.Changed.Subscribe(on => canvas.SaveFirstPoint = on);
         var actionPanel = Tool.Panel(
@@ -166,6 +167,7 @@ public static partial class LevelEditorScene
             )
             .Hidden();
 
+        // A group edit's few properties leave most of the column's height to its panel, whose template takes the rest.
         var right = Tool.Column(
                 new Image(Tool.FieldColor),
                 Tool.Field("Paths shown", Tool.Dropdown([], 0).Expose(out Dropdown shown)),

@@ -14,7 +14,8 @@ public enum TextContent
 
 /// <summary>
 /// One line of text that the keyboard edits while the field has the focus. A click gives it the focus; Return, Escape,
-/// Tab or a press elsewhere takes it away. At most one field of a run has the focus.
+/// Tab or a press elsewhere takes it away. At most one field of a run has the focus. Taking the focus selects the whole
+/// text, as Ctrl + A does again, so that what is typed next replaces it and Backspace or Delete empties it.
 /// </summary>
 public sealed class TextField : Control
 {
@@ -71,7 +72,23 @@ public sealed class TextField : Control
         }
     }
 
+    /// <summary>
+    /// A mark behind the text, anchored where <see cref="Shown"/> begins, that spans the text while it is all selected.
+    /// </summary>
+    public SceneObject? Selection
+    {
+        get;
+        init
+        {
+            field = value;
+            value?.Active = false;
+        }
+    }
+
     public bool IsFocused => Focused == this;
+
+    /// <summary>The whole text is selected: typing replaces it.</summary>
+    public bool AllSelected { get; private set; }
 
     /// <summary>Whether what is typed now goes into this field.</summary>
     public bool AcceptsInput => IsFocused && !ReadOnly && IsUsable;
@@ -93,6 +110,7 @@ public sealed class TextField : Control
             return;
         Focused?.Blur();
         Focused = this;
+        AllSelected = true;
         _focusedThisFrame = true;
         _focusTime = Run.Clock.RealTime;
     }
@@ -102,6 +120,7 @@ public sealed class TextField : Control
         if (!IsFocused)
             return;
         Focused = null;
+        AllSelected = false;
         _submitted.OnNext(Text);
     }
 
@@ -121,6 +140,7 @@ public sealed class TextField : Control
         base.OnFrame();
         Edit();
         ShowCaret();
+        ShowSelection();
     }
 
     private void Edit()
@@ -145,16 +165,42 @@ public sealed class TextField : Control
         }
         if (!AcceptsInput)
             return;
+        if (input.WasPressed(Key.A) && (input.IsDown(Key.LeftCtrl) || input.IsDown(Key.RightCtrl)))
+        {
+            AllSelected = true;
+            return;
+        }
         var text = Text;
-        if (input.WasPressed(Key.Backspace) && text.Length > 0)
+        var erase = input.WasPressed(Key.Backspace) || input.WasPressed(Key.Delete);
+        if (AllSelected && erase)
+            (text, AllSelected) = ("", false);
+        else if (input.WasPressed(Key.Backspace) && text.Length > 0)
             text = text[..^1];
         foreach (var typed in input.TypedText.Where(c => !char.IsControl(c)))
-            if (Accepts(text + typed))
-                text += typed;
+        {
+            // The first accepted character replaces a selected text; one the field refuses leaves it selected.
+            var start = AllSelected ? "" : text;
+            if (!Accepts(start + typed))
+                continue;
+            (text, AllSelected) = (start + typed, false);
+        }
+        // Moving the caret gives up the selection; the caret stays at the end.
+        if (input.WasPressed(Key.End) || input.WasPressed(Key.Right) || input.WasPressed(Key.Home))
+            AllSelected = false;
         if (text == Text)
             return;
         Text = text;
         _changed.OnNext(text);
+    }
+
+    private void ShowSelection()
+    {
+        if (Selection is null)
+            return;
+        var on = AcceptsInput && AllSelected && Text.Length > 0;
+        Selection.Active = on;
+        if (on && Shown is { } shown && Selection.Rect is { } mark)
+            mark.Width = MathF.Min(shown.PreferredWidth, shown.Rect.Bounds.Width);
     }
 
     private void ShowCaret()
@@ -174,6 +220,7 @@ public sealed class TextField : Control
     protected override void OnDisable()
     {
         Caret?.Active = false;
+        Selection?.Active = false;
         Blur();
         base.OnDisable();
     }

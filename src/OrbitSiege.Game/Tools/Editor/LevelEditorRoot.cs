@@ -124,7 +124,8 @@ public sealed class LevelEditorRoot : Component
             camera.HalfHeight = Math.Clamp(camera.HalfHeight + 0.5f, 0.1f, 19);
             camera.Position = camera.Position.WithZ().MoveTowards(Home.WithZ(), 0.5f).XY;
         }
-        if (Run.Input.IsDown(MouseButton.Middle))
+        // A quick click is over before the frame that sees it, so its press counts as well as the held button.
+        if (Run.Input.IsDown(MouseButton.Middle) || Run.Input.WasPressed(MouseButton.Middle))
             camera.Position = camera.Position.WithZ().MoveTowards(Home.WithZ(), 100).XY;
     }
 

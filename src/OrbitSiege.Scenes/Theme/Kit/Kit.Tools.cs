@@ -88,7 +88,7 @@ public static class Tool
             new Engine.Toggle { Mark = tick, IsOn = isOn }
         ).With(extras);
 
-    /// <summary>One line of text that the keyboard edits, with a caret while it has the focus.</summary>
+    /// <summary>One line of text that the keyboard edits, with a caret while it has the focus and a mark while it is selected.</summary>
     public static SceneObject TextField(
         string text = "",
         TextContent content = TextContent.Free,
@@ -99,6 +99,11 @@ public static class Tool
             AnchoredRect.Sized(0, LineHeight),
             new LayoutItem(),
             new Image(FieldColor),
+            new SceneObject(
+                "Selection",
+                AnchoredRect.At(Anchor.Left, new(0, LineHeight - 4), new(Padding, 0)),
+                new Image(ChosenColor) { TakesPointer = false }
+            ).As(out var selection),
             new SceneObject(
                 "Text",
                 AnchoredRect.Fill(new(Padding, 0)),
@@ -118,6 +123,7 @@ public static class Tool
             {
                 Shown = shown,
                 Caret = caret,
+                Selection = selection,
                 Content = content,
                 Text = text,
             }
@@ -131,6 +137,11 @@ public static class Tool
             AnchoredRect.Sized(0, LineHeight),
             new LayoutItem(),
             new Image(FieldColor),
+            new SceneObject(
+                "Selection",
+                AnchoredRect.At(Anchor.Left, new(0, LineHeight - 4), new(Padding, 0)),
+                new Image(ChosenColor) { TakesPointer = false }
+            ).As(out var selection),
             new SceneObject(
                 "Text",
                 AnchoredRect.Fill(new(Padding, 0, 18, 0)),

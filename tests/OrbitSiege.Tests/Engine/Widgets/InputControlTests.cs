@@ -127,4 +127,63 @@ public class InputControlTests
         Assert.Equal((false, false), (field.IsFocused, caret.Active));
         Assert.Equal(["abcd"], submitted);
     }
+
+    [Fact]
+    public void TakingTheFocusSelectsTheTextSoThatTypingReplacesIt()
+    {
+        using var run = new TestRun();
+        run.Spawn(
+            new Canvas(),
+            Box(
+                "Field",
+                100,
+                500,
+                200,
+                24,
+                new Image(),
+                new SceneObject("Mark", AnchoredRect.At(Anchor.Left, new(0, 16)), new Image()).As(out var mark),
+                new SceneObject(
+                    "Text",
+                    AnchoredRect.Fill(),
+                    new Label(Plain) { Alignment = Anchor.Left }.As(out var shown)
+                ),
+                new TextField
+                {
+                    Shown = shown,
+                    Selection = mark,
+                    Content = TextContent.Decimal,
+                    Text = "12",
+                }.As(out var field)
+            )
+        );
+        var ctrlA = () =>
+        {
+            run.Send(new InputEvent.KeyPressed(Key.LeftCtrl), new InputEvent.KeyPressed(Key.A));
+            run.Send(new InputEvent.KeyReleased(Key.A), new InputEvent.KeyReleased(Key.LeftCtrl));
+        };
+
+        run.Press("Field");
+        Assert.Equal((true, true), (field.AllSelected, mark.Active));
+        Assert.True(mark.Rect!.Width > 0);
+        // A character that the field refuses leaves the selection; the next one replaces it, and later ones follow.
+        run.Send(new InputEvent.TextTyped("x"));
+        Assert.Equal(("12", true), (field.Text, field.AllSelected));
+        run.Send(new InputEvent.TextTyped("0."));
+        run.Send(new InputEvent.TextTyped("5"));
+        Assert.Equal(("0.5", false, false), (field.Text, field.AllSelected, mark.Active));
+        run.PressKey(Key.Backspace);
+        Assert.Equal("0.", field.Text);
+
+        ctrlA();
+        Assert.True(field.AllSelected);
+        run.PressKey(Key.Delete);
+        Assert.Equal(("", false), (field.Text, field.AllSelected));
+
+        // The end key keeps the text and types after it.
+        run.Send(new InputEvent.TextTyped("3"));
+        ctrlA();
+        run.PressKey(Key.End);
+        run.Send(new InputEvent.TextTyped("4"));
+        Assert.Equal("34", field.Text);
+    }
 }

@@ -88,12 +88,21 @@ public sealed class StageAdder : ListSelectorWithDescriptor
         SetList(IsChallenge ? LevelController.Challenges : LevelController.Stages, 0, ListName, editOnly: false);
     }
 
-    protected override void OnSaveHandler(IClonable item, int index) =>
-        Report(
-            IsChallenge ? LevelController.SaveChallenges(index) : LevelController.SaveStages(index),
-            ListName,
-            index
-        );
+    protected override void OnSaveHandler(IClonable item, int index)
+    {
+        var saved = IsChallenge ? LevelController.SaveChallenges(index) : LevelController.SaveStages(index);
+        Report(saved, ListName, index);
+        // The campaign's map reads a stage's rewards and star conditions by its index, and has none for a new one.
+        if (
+            saved
+            && !IsChallenge
+            && (
+                index >= DatabaseLoader.RewardDatabase.Data.Count
+                || index >= DatabaseLoader.LevelConfigSettings.Conditions.Count
+            )
+        )
+            Say($"Saved Stage {index + 1}: add its rewards and star conditions");
+    }
 }
 
 /// <summary>Edits the level replacements of the current profile.</summary>

@@ -39,4 +39,40 @@ public sealed class FormLookTests : IDisposable
         _bench.Game.Press(_bench.Widget<MyEnemyInput>("EnemyKey").SelectButton.Object);
         _bench.Game.TakePicture().Save("editor-enemies.png");
     }
+
+    [Theory]
+    [InlineData("Waves")]
+    [InlineData("Levels")]
+    [InlineData("Endless")]
+    [InlineData("Replacements")]
+    public void EachSideAndTabKeepsItsTextWithinItsColumn(string side)
+    {
+        using var game = TestGame.Editor();
+        game.Press($"Sides/{side}");
+        game.Frame();
+        string[] tabs = side == "Waves" ? [.. game.EditorRoot.WaveEditor.Tabs.Select(tab => tab.Object.Name)] : [""];
+        foreach (var tab in tabs)
+        {
+            if (tab.Length > 0)
+                game.Press(tab);
+            game.Frame();
+            Assert.Empty(OutsideItsColumn(game, "Lists").Concat(OutsideItsColumn(game, "Canvas/Properties")));
+        }
+    }
+
+    /// <summary>The shown labels of a column that reach past its left or right edge.</summary>
+    private static IEnumerable<string> OutsideItsColumn(TestGame game, string name)
+    {
+        var column = game.Find(name).Rect!.ScreenBounds;
+        return game.Find(name)
+            .SelfAndDescendants()
+            .Where(part => part.ActiveInHierarchy)
+            .SelectMany(part => part.FindAll<Label>())
+            .Where(label => label.Text.Length > 0)
+            .Where(label =>
+                label.Rect!.ScreenBounds is var bounds
+                && (bounds.Min.X < column.Min.X - 0.5f || bounds.Max.X > column.Max.X + 0.5f)
+            )
+            .Select(label => $"{name}: {label.Text}");
+    }
 }

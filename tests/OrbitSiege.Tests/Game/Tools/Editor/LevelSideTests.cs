@@ -58,6 +58,25 @@ public sealed class LevelSideTests : IDisposable
     }
 
     [Fact]
+    public void SavingAStageThatTheCampaignHasNoRewardsForSaysWhatItStillNeeds()
+    {
+        var stages = _bench.Root.StageAdder!;
+        stages.Index = 1;
+        _bench.Game.Press("StagesBar/Row/Save");
+        Assert.Equal("Saved Stage 2", stages.Controls.LabelStatus?.Text);
+
+        var known = DatabaseLoader.RewardDatabase.Data.Count;
+        Fill(LevelController.Stages, [.. Enumerable.Range(0, known).Select(_ => Stage(1))]);
+        stages.SetList(LevelController.Stages, known, "Stage", editOnly: false);
+        _bench.Game.Press("StagesBar/Row/Save");
+        Assert.Equal(known + 1, LevelController.Stages.Count);
+        Assert.Equal(
+            $"Saved Stage {known + 1}: add its rewards and star conditions",
+            stages.Controls.LabelStatus?.Text
+        );
+    }
+
+    [Fact]
     public void AListOfEntriesMovesAndRemovesRowsWithinItsEnds()
     {
         _bench.Show(

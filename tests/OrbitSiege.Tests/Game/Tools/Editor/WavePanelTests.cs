@@ -184,6 +184,15 @@ public class WavePanelTests
         Run.Camera.Position = new(3, 3);
         game.Send(new InputEvent.ButtonPressed(MouseButton.Middle, game.ScreenOf(Vector2.Zero)));
         Assert.Equal(Vector2.Zero, Run.Camera.Position);
+        // A quick click, pressed and released within one frame, recentres too.
+        game.Send(new InputEvent.ButtonReleased(MouseButton.Middle, game.ScreenOf(Vector2.Zero)));
+        Run.Camera.Position = new(3, 3);
+        var point = game.ScreenOf(Vector2.Zero);
+        game.Send(
+            new InputEvent.ButtonPressed(MouseButton.Middle, point),
+            new InputEvent.ButtonReleased(MouseButton.Middle, point)
+        );
+        Assert.Equal(Vector2.Zero, Run.Camera.Position);
     }
 
     /// <summary>The editor over waves of its own, and no levels.</summary>
