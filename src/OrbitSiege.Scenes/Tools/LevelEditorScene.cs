@@ -181,7 +181,7 @@ public static partial class LevelEditorScene
             .Along(Anchor.Right, Tool.Padding);
         var displayType = right.Add(new MyEnumField { InputField = shown });
 
-        var status = Tool.Quiet("Pick a wave, or make one with New.").Named("StatusLine");
+        var status = Tool.Quiet("C + click places an enemy of the picked kind. docs/editor.md lists every key.").Named("StatusLine");
         var popups = EditorForms.Popups(out var flags, out var numbers, out var enemyPicker);
         var ui = new SceneObject(
             "Canvas",
