@@ -22,7 +22,8 @@ public static partial class LevelEditorScene
     public static SceneObject Build()
     {
         Run.Camera.Position = Vector2.Zero;
-        Run.Camera.HalfHeight = 8.4f;
+        // A little more than the play area, so that its frame stays clear of the status line below.
+        Run.Camera.HalfHeight = 8.7f;
         var world = EditorCanvas.Build(out var enemies, out var dots, out var actionPath);
         var preview = EditorCanvas.Marker.Build();
         preview.Object.Name = "Saved path preview";
@@ -181,7 +182,8 @@ public static partial class LevelEditorScene
             .Along(Anchor.Right, Tool.Padding);
         var displayType = right.Add(new MyEnumField { InputField = shown });
 
-        var status = Tool.Quiet("C + click places an enemy of the picked kind. docs/editor.md lists every key.").Named("StatusLine");
+        var status = Tool.Quiet("C + click places an enemy of the picked kind. docs/editor.md lists every key.")
+            .Named("StatusLine");
         var popups = EditorForms.Popups(out var flags, out var numbers, out var enemyPicker);
         var ui = new SceneObject(
             "Canvas",
