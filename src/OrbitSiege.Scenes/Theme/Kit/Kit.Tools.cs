@@ -138,11 +138,6 @@ public static class Tool
             new LayoutItem(),
             new Image(FieldColor),
             new SceneObject(
-                "Selection",
-                AnchoredRect.At(Anchor.Left, new(0, LineHeight - 4), new(Padding, 0)),
-                new Image(ChosenColor) { TakesPointer = false }
-            ).As(out var selection),
-            new SceneObject(
                 "Text",
                 AnchoredRect.Fill(new(Padding, 0, 18, 0)),
                 new Label(Text)

@@ -40,12 +40,9 @@ public sealed partial class WaveEnemyCreator
         bool saveFirstPointY
     )
     {
-        if (OnEnemies)
-        {
-            if (Current is null)
-                return;
+        void ApplyTo(WaveEnemy target, bool symmetryEven) =>
             ApplyPathSingle(
-                Current,
+                target,
                 clone,
                 apply,
                 spawn,
@@ -54,12 +51,19 @@ public sealed partial class WaveEnemyCreator
                 keepY,
                 saveFirstPointX,
                 saveFirstPointY,
-                false
+                symmetryEven
             );
+
+        if (OnEnemies)
+        {
+            if (Current is null)
+                return;
+            ApplyTo(Current, symmetryEven: false);
             CurrentInput?.UpdateThis(false);
         }
         else if (OnGroupEdits && EditedRecord is WaveEnemyCollection group)
         {
+            // In list order the enemies take the plain and the mirrored form by turns.
             foreach (var marker in _markers)
             {
                 if (marker.Descriptor is not { } enemy)
@@ -67,19 +71,7 @@ public sealed partial class WaveEnemyCreator
                 var r = group.AffectedEnemies.IndexOf(enemy.Id);
                 if (r < 0)
                     continue;
-                var even = r % 2 == 0;
-                ApplyPathSingle(
-                    enemy,
-                    clone,
-                    apply,
-                    spawn,
-                    moving,
-                    keepX,
-                    keepY,
-                    saveFirstPointX,
-                    saveFirstPointY,
-                    even
-                );
+                ApplyTo(enemy, symmetryEven: r % 2 == 0);
                 marker.UpdateThis(false);
             }
         }
