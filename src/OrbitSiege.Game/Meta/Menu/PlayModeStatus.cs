@@ -10,7 +10,13 @@ public sealed class PlayModeStatus : DriftlightView
     /// <summary>Shown while the mode is locked.</summary>
     public SceneObject? Lock { get; init; }
 
-    protected override void Register() => PlayerDataController.DayChanged.Subscribe(_ => Show()).DisposeWith(this);
+    protected override void Register()
+    {
+        PlayerDataController.DayChanged.Subscribe(_ => Show()).DisposeWith(this);
+        // A win is usually recorded on another screen, but the developer's panel records one beside this button.
+        PlayerData.LevelProgress.TotalStar.Subscribe(_ => Show()).DisposeWith(this);
+        PlayerData.LevelProgressBoss.TotalStar.Subscribe(_ => Show()).DisposeWith(this);
+    }
 
     protected override void OnEnable() => Show();
 

@@ -31,6 +31,8 @@ public class DeveloperPanelTests
 
         game.Press("UnlockLevel");
         Assert.Equal([1, 1, 1], game.Player.LevelProgress.LevelStarList);
+        // The menu beside the panel follows at once.
+        Assert.Equal("Stage 4", game.PartOf("Campaign", "Status").Get<Label>().Text);
 
         // From no override, a step up gives the first profile, which is then the one in force.
         game.Press("ProfileUp");
