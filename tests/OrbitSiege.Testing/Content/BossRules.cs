@@ -77,7 +77,7 @@ public static class BossRules
                     break;
                 case MoveToNextNode:
                     place.Require(
-                        step.Skip || spline.EndPoints.Any(point => point.MainPoint),
+                        step.Skip || spline.endPoints.Any(point => point.MainPoint),
                         "The spline has no main point at which the move would end."
                     );
                     break;

@@ -44,6 +44,17 @@ public sealed partial class ParticleEmitter
         }
     }
 
+    /// <summary>Puts each particle where <paramref name="worldAt"/> gives for the share of its life that has passed.</summary>
+    public void PlaceAlong(Func<float, Vector3> worldAt)
+    {
+        Matrix3x2.Invert(EmitterToWorld, out var worldToEmitter);
+        foreach (ref var particle in CollectionsMarshal.AsSpan(_particles))
+        {
+            var world = worldAt(particle.Age / particle.Life).XY;
+            particle.Position = InWorldSpace ? world : Vector2.Transform(world, worldToEmitter);
+        }
+    }
+
     private static float ScaleOf(in Matrix3x2 transform) => MathF.Sqrt(MathF.Abs(transform.GetDeterminant()));
 
     private Color ColorAt(float progress)

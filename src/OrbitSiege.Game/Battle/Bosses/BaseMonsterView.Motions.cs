@@ -105,12 +105,12 @@ public abstract partial class BaseMonsterView
 
         BezierSegment Segment()
         {
-            var (a, b) = (spline.EndPoints[_pathStep % count], spline.EndPoints[(_pathStep + 1) % count]);
+            var (a, b) = (spline.endPoints[_pathStep % count], spline.endPoints[(_pathStep + 1) % count]);
             var (p0, p3) = (a.LocalPosition, b.LocalPosition);
             return new(
                 p0,
-                p0 + a.FollowingControlPointLocalPosition,
-                p3 + b.PrecedingControlPointLocalPosition,
+                p0 + a.m_followingControlPointLocalPosition,
+                p3 + b.m_precedingControlPointLocalPosition,
                 p3,
                 Vector2.Distance(p0.XY, p3.XY) / MoveSpeed,
                 b.MainPoint
