@@ -22,7 +22,14 @@ public sealed class IndexBindingColorChange : BaseIndexBindingAction
         base.OnChanged(index);
         if (index < 0 || index >= Colors.Count)
             return;
-        IEnumerable<IHasColor> all = [.. Targets, .. TargetImages, .. TargetRenderers, .. TargetTexts, .. TargetRichTexts];
+        IEnumerable<IHasColor> all =
+        [
+            .. Targets,
+            .. TargetImages,
+            .. TargetRenderers,
+            .. TargetTexts,
+            .. TargetRichTexts,
+        ];
         foreach (var target in all)
             target.Color = Colors[index];
     }
