@@ -4,7 +4,7 @@ namespace OrbitSiege;
 public abstract partial class BaseEnemyEntityView
 {
     /// <summary>Seconds of a turn at a corner, or at the end of the entry.</summary>
-    private const float RotateTime = 0.3f;
+    private const float _rotateTime = 0.3f;
 
     private protected IDisposable? _movingDisposable;
     private MovingState _movingState;
