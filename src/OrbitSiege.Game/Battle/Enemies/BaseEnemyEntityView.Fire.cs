@@ -46,7 +46,8 @@ public abstract partial class BaseEnemyEntityView
     }
 
     /// <param name="speed">Degrees a second.</param>
-    public void StartRotate(Quaternion rotateTo, float speed) => _turn = new(ContentTransform, rotateTo.Angle, speed);
+    public void StartRotate(Quaternion rotateTo, float speed) =>
+        _rotateTweener = new(ContentTransform, rotateTo.Angle, speed);
 
     private Routine Attack(float delay, bool rotateToPlayer, EffectEnum charge, float chargingTime, Action shoot)
     {
