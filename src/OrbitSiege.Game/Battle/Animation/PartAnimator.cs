@@ -3,7 +3,9 @@ namespace OrbitSiege;
 /// <summary>Stands beside the clip player of one moving part: code triggers its clips, and their events call back.</summary>
 public class PartAnimator : Component
 {
-    public ClipPlayer Animator => field ??= Object.Get<ClipPlayer>();
+    private ClipPlayer? _animator;
+
+    public ClipPlayer Animator => _animator ??= Object.Get<ClipPlayer>();
 
     public Action? OnAnAnimationFinish { get; set; }
 

@@ -27,7 +27,7 @@ public abstract partial class BaseEnemyEntityView
                 StartTurn(
                     ContentTransform,
                     from.GetRotateEulerZ(to, WaveEnemy.ReverseRotate ? -NoseDown : NoseDown),
-                    RotateTime
+                    _rotateTime
                 );
             Object.Position = from;
             yield return Wait.For(IEMoveToPosition(speed, to, null));
@@ -56,7 +56,7 @@ public abstract partial class BaseEnemyEntityView
             if (to == from)
                 continue;
             if (rotateBody)
-                StartTurn(Object, from.GetRotateEulerZ(to, NoseDown), RotateTime);
+                StartTurn(Object, from.GetRotateEulerZ(to, NoseDown), _rotateTime);
             var duration = from.magnitude2(to) / speed;
             for (; time < duration; time += Run.Clock.Delta)
             {

@@ -104,7 +104,7 @@ public abstract partial class BaseEnemyEntityView
     private void Settle()
     {
         if (WaveEnemy.RotateAlongPath)
-            StartTurn(ContentTransform, 0, RotateTime);
+            StartTurn(ContentTransform, 0, _rotateTime);
         _movingState = MovingState.Free;
         FinishAppearance = true;
         OnFinishAppearance();

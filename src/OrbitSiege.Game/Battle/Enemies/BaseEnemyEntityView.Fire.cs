@@ -46,7 +46,8 @@ public abstract partial class BaseEnemyEntityView
     }
 
     /// <param name="speed">Degrees a second.</param>
-    public void StartRotate(Quaternion rotateTo, float speed) => _turn = new(ContentTransform, rotateTo.Angle, speed);
+    public void StartRotate(Quaternion rotateTo, float speed) =>
+        _rotateTweener = new(ContentTransform, rotateTo.Angle, speed);
 
     private Routine Attack(float delay, bool rotateToPlayer, EffectEnum charge, float chargingTime, Action shoot)
     {
@@ -54,30 +55,36 @@ public abstract partial class BaseEnemyEntityView
         if (delay > 0)
             yield return Wait.Seconds(delay);
         if (rotateToPlayer)
-            yield return Wait.For(IERotateToPlayer());
+            yield return Wait.For(IERotateToPlayer(AimDegreesPerSecond, AimSeconds, delayAfterRotate: 0));
         Pools.RentEffectOn(charge, ProjectileParent);
         if (chargingTime > 0)
             yield return Wait.Seconds(chargingTime);
         shoot();
         if (rotateToPlayer)
-            yield return Wait.For(IEReleaseRotate());
+            yield return Wait.For(
+                IEReleaseRotate(AimDegreesPerSecond, AimSeconds, delayBeforeRelease: AimSeconds, Quaternion.Identity)
+            );
         _isFiring = false;
     }
 
     /// <summary>Turns toward where the player is now, as far as there is time for.</summary>
-    private Routine IERotateToPlayer()
+    /// <param name="speed">Degrees a second.</param>
+    private Routine IERotateToPlayer(float speed, float time, float delayAfterRotate)
     {
         var player = PlayerPosition;
-        return Aim(() => ContentTransform.Position.GetRotateQuaternion(player, NoseDown));
+        yield return Wait.For(Aim(() => ContentTransform.Position.GetRotateQuaternion(player, NoseDown), speed, time));
+        if (delayAfterRotate > 0)
+            yield return Wait.Seconds(delayAfterRotate);
     }
 
-    private Routine IEReleaseRotate() => [Wait.Seconds(AimSeconds), Wait.For(Aim(static () => Quaternion.Identity))];
+    private Routine IEReleaseRotate(float speed, float time, float delayBeforeRelease, Quaternion zeroQuaternion) =>
+        [Wait.Seconds(delayBeforeRelease), Wait.For(Aim(() => zeroQuaternion, speed, time))];
 
-    private Routine Aim(Func<Quaternion> wanted)
+    private Routine Aim(Func<Quaternion> wanted, float speed, float seconds)
     {
-        for (var time = 0f; time < AimSeconds; time += Run.Clock.Delta)
+        for (var time = 0f; time < seconds; time += Run.Clock.Delta)
         {
-            var step = AimDegreesPerSecond * Run.Clock.Delta;
+            var step = speed * Run.Clock.Delta;
             ContentTransform.Rotation = ContentTransform.Rotation.RotateTowards(wanted(), step);
             yield return Wait.NextFrame;
         }

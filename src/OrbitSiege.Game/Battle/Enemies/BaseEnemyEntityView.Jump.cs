@@ -37,10 +37,11 @@ public abstract partial class BaseEnemyEntityView
         yield return Glide.Over(jump.Time, t => Object.Position = At(t));
 
         // A curve that ends level or rising would carry the enemy off for ever.
-        var exit = (At(1) - At(1 - ExitShare)) / ExitShare;
+        var exit = At(1) - At(1 - ExitShare);
+        jump = jump with { Speed2 = exit.XY.Length() / ExitShare };
         while (exit.Y < 0 && Object.Position.Y >= YBoundary)
         {
-            Object.Position += exit * Run.Clock.Delta;
+            Object.Position += Vector3.Normalize(exit) * jump.Speed2 * Run.Clock.Delta;
             yield return Wait.NextFrame;
         }
         yield return Wait.Seconds(RestBeforeReturn);
@@ -65,9 +66,11 @@ public abstract partial class BaseEnemyEntityView
     }
 
     /// <param name="Time">The seconds that the curve takes.</param>
+    /// <param name="Speed2">The speed at which it flies on from the curve's end.</param>
     private readonly record struct JumpToTarget_EnemyComponentData(
         Vector2 StartPosition,
         Vector2 TargetPosition,
-        float Time
+        float Time,
+        float Speed2 = 0
     );
 }

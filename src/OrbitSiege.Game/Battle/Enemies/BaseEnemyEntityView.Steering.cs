@@ -4,17 +4,23 @@ namespace OrbitSiege;
 public abstract partial class BaseEnemyEntityView
 {
     /// <summary>Seconds of a turn at a corner, or at the end of the entry.</summary>
-    private const float RotateTime = 0.3f;
+    private const float _rotateTime = 0.3f;
 
     private protected IDisposable? _movingDisposable;
     private MovingState _movingState;
-    private Turn _turn;
+    private Turn _rotateTweener;
 
     /// <summary>The heading that the body last set out to take on a path of straight lines.</summary>
     private float _turnTarget;
 
     /// <summary>The runs along the current path that are still to come; below 0, they never end.</summary>
-    public int Repeat { get; private set; }
+    public int Repeat
+    {
+        get => _repeat;
+        private set => _repeat = value;
+    }
+
+    private int _repeat;
 
     public bool NotMoving() => _movingState == MovingState.Free;
 
@@ -28,13 +34,13 @@ public abstract partial class BaseEnemyEntityView
 
     protected override void OnFrame()
     {
-        if (_turn.Part is not { } part)
+        if (_rotateTweener.Part is not { } part)
             return;
-        var step = _turn.Speed * Run.Clock.Delta;
-        var left = Maths.AngleBetween(part.LocalAngle, _turn.To);
+        var step = _rotateTweener.Speed * Run.Clock.Delta;
+        var left = Maths.AngleBetween(part.LocalAngle, _rotateTweener.To);
         part.LocalAngle += Math.Clamp(left, -step, step);
         if (MathF.Abs(left) <= step)
-            _turn = default;
+            _rotateTweener = default;
     }
 
     /// <summary>Flies a path that has been set up, again and again. Only a path of no length ends.</summary>
@@ -67,7 +73,7 @@ public abstract partial class BaseEnemyEntityView
         if (WaveEnemy.MovingPathType == PathType.Linear)
             TurnCorner(HeadingOn(path));
         else
-            (ContentTransform.LocalAngle, _turn) = (HeadingOn(path), default);
+            (ContentTransform.LocalAngle, _rotateTweener) = (HeadingOn(path), default);
     }
 
     /// <summary>Turns the body to a new heading, the longer the sharper the corner.</summary>
@@ -82,7 +88,7 @@ public abstract partial class BaseEnemyEntityView
 
     /// <summary>Turns a part evenly and the short way round, in place of the turn that was running.</summary>
     private void StartTurn(SceneObject part, float angle, float seconds) =>
-        _turn = new(
+        _rotateTweener = new(
             part,
             angle,
             MathF.Abs(Maths.AngleBetween(part.LocalAngle, angle)) / MathF.Max(seconds, Clock.FixedStep)

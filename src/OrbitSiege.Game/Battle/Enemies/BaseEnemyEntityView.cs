@@ -80,7 +80,7 @@ public abstract partial class BaseEnemyEntityView : BaseCharacterView
         EnableShield?.Object.Active = false;
         ContentTransform.Active = false;
         Object.LocalRotation = ContentTransform.LocalRotation = Quaternion.Identity;
-        (_turn, _isFiring, _hasStarted) = (default, false, false);
+        (_rotateTweener, _isFiring, _hasStarted) = (default, false, false);
         StopMoving();
     }
 

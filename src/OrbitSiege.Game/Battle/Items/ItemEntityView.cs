@@ -7,6 +7,9 @@ public class ItemEntityView : BasePoolItem
 {
     private const float PickUpDistance = 0.05f;
 
+    /// <summary>The way that an item falls.</summary>
+    private static readonly Vector2 _foward = new(0, -1);
+
     private Rect _rect;
     private Vector2 _start;
     private Vector2 _appearTo;
@@ -120,7 +123,7 @@ public class ItemEntityView : BasePoolItem
     {
         if (GotMagnetised)
             _time = 0;
-        Place -= new Vector2(0, _speed * seconds);
+        Place += _foward * _speed * seconds;
         _speed += Settings.ItemAcceleration * seconds;
         GotMagnetised = IsWithin(Settings.MagnetisedDistance, player);
     }

@@ -25,16 +25,27 @@ public sealed partial class PlayerRoot
     /// <summary>The power-up level of this battle.</summary>
     public static ReactiveProperty<int> WeaponLevel => PlayerDataController.WaveSessionData.CurrentPowerUp;
 
-    private ItemCountdown ShieldTime =>
-        field ??= new(this, ItemType.Shield, waitsForEnemies: true, () => ShieldTop.Value = ShieldBody.Value = false);
+    private ItemCountdown? _shieldTime;
+    private ItemCountdown? _ultimateTime;
+    private ItemCountdown? _switchPlaneTime;
+    private ItemCountdown? _magnetTime;
 
-    private ItemCountdown UltimateTime => field ??= new(this, ItemType.Ultimate, waitsForEnemies: true, EndUltimate);
+    private ItemCountdown ShieldTime =>
+        _shieldTime ??= new(
+            this,
+            ItemType.Shield,
+            waitsForEnemies: true,
+            () => ShieldTop.Value = ShieldBody.Value = false
+        );
+
+    private ItemCountdown UltimateTime =>
+        _ultimateTime ??= new(this, ItemType.Ultimate, waitsForEnemies: true, EndUltimate);
 
     private ItemCountdown SwitchPlaneTime =>
-        field ??= new(this, ItemType.SwitchPlane, waitsForEnemies: true, () => SwichPlane(OwnPlane));
+        _switchPlaneTime ??= new(this, ItemType.SwitchPlane, waitsForEnemies: true, () => SwichPlane(OwnPlane));
 
     private ItemCountdown MagnetTime =>
-        field ??= new(this, ItemType.Magnetic, waitsForEnemies: false, () => Magnet.Value = false);
+        _magnetTime ??= new(this, ItemType.Magnetic, waitsForEnemies: false, () => Magnet.Value = false);
 
     private static int OwnPlane => PlayerDataControllerExtensions.GetToPlayPlaneId();
 

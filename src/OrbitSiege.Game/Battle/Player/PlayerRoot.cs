@@ -22,7 +22,13 @@ public sealed partial class PlayerRoot : BaseCharacterView
     /// <summary>Shown when the body shield takes a hit.</summary>
     public SceneObject? ShieldExplosion { get; init; }
 
-    public PlayerView? PlayerView { get; private set; }
+    private PlayerView? _playerView;
+
+    public PlayerView? PlayerView
+    {
+        get => _playerView;
+        private set => _playerView = value;
+    }
 
     public ReactiveProperty<int> CurrentHp { get; } = new();
 

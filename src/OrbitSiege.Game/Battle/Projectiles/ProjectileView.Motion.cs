@@ -4,7 +4,7 @@ public partial class ProjectileView
 {
     private IReadOnlyList<WeaponComponentData_Missile> _missile = [];
     private int _missileIndex;
-    private float _timeCount;
+    private float timeCount;
     private float _speed;
 
     /// <summary>Without one, the projectile does not move by itself.</summary>
@@ -19,7 +19,7 @@ public partial class ProjectileView
     {
         if (Body2D is null)
             return;
-        (_speed, _missile, _missileIndex, _timeCount) = (move.Speed, missiles ?? [], 0, 0);
+        (_speed, _missile, _missileIndex, timeCount) = (move.Speed, missiles ?? [], 0, 0);
         Thrust();
         if (move.SpeedCurves is { Count: > 0 } curves)
             StartRoutine(FollowSpeedCurves(curves));
@@ -108,24 +108,24 @@ public partial class ProjectileView
     {
         var (release, isSpent) = (
             stage.ReleaseCondtion,
-            stage.ReleaseRotateAfter > 0 && _timeCount >= stage.ReleaseRotateAfter
+            stage.ReleaseRotateAfter > 0 && timeCount >= stage.ReleaseRotateAfter
         );
-        if (!isSpent && _timeCount < release.MinTime)
+        if (!isSpent && timeCount < release.MinTime)
         {
-            _timeCount += Run.Clock.Delta;
+            timeCount += Run.Clock.Delta;
             return;
         }
         if (isSpent || release.Target == TargetTo.Enemy && NearestEnemy(release.LimitAngleRange) is not null)
             EndStage();
         if (_missileIndex < _missile.Count)
-            Steer(CurrentMissile);
+            misileMove(CurrentMissile);
     }
 
-    private void EndStage() => (_missileIndex, _timeCount) = (_missileIndex + 1, 0);
+    private void EndStage() => (_missileIndex, timeCount) = (_missileIndex + 1, 0);
 
-    private void Steer(in WeaponComponentData_Missile stage)
+    private void misileMove(in WeaponComponentData_Missile stage)
     {
-        _timeCount += Run.Clock.Delta;
+        timeCount += Run.Clock.Delta;
         var (position, turn) = (Object.Position, stage.RotateSpeed * Run.Clock.Delta);
         switch (stage.TargetTo)
         {

@@ -94,7 +94,7 @@ public sealed partial class WeaponView
 
     private void Launch(ProjectileView projectile, in WeaponComponentData_Regular shot)
     {
-        if (_isLaser && projectile is EnergyBeamProjectileView beam)
+        if (isLaser && projectile is EnergyBeamProjectileView beam)
             beam.SetTimer(WeaponTimerComponentData.FireRate);
         if (OverrideOnDeadEffect != EffectEnum.None)
             projectile.OnDeadEffect = OverrideOnDeadEffect;

@@ -8,7 +8,7 @@ public sealed partial class WeaponView : QuillComponent
 
     private IDisposable? _fireDispoable;
     private bool _constantIsOn;
-    private bool _isLaser;
+    private bool isLaser;
 
     public WeaponComponentData_Timer WeaponTimerComponentData { get; init; }
 
@@ -63,7 +63,7 @@ public sealed partial class WeaponView : QuillComponent
     {
         if (_constantIsOn)
             return;
-        _isLaser =
+        isLaser =
             StaticGameConfigs.PoolManager.GetProjectilePool(RegularWeapon.Key)?.Prefab?.Prototype
             is EnergyBeamProjectileView;
         _fireDispoable?.Dispose();

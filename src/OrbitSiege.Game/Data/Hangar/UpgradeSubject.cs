@@ -3,14 +3,17 @@ namespace OrbitSiege;
 /// <summary>The rules of one plane or drone in the hangar. It reads the player's record afresh for every answer.</summary>
 public sealed class UpgradeSubject(UpgradeTabEnum type, int index)
 {
-    public UpgradeTabEnum Type => type;
+    private readonly UpgradeTabEnum _type = type;
+    private AircraftDescriptorItem? _airshipDescriptor;
+
+    public UpgradeTabEnum Type => _type;
 
     public int Index => index;
 
-    public bool IsPlane => type == UpgradeTabEnum.Plane;
+    public bool IsPlane => _type == UpgradeTabEnum.Plane;
 
     public AircraftDescriptorItem DescriptorItem =>
-        field ??= (
+        _airshipDescriptor ??= (
             IsPlane ? DatabaseLoader.AircraftDictionary.PlaneData : DatabaseLoader.AircraftDictionary.SupportData
         )[index];
 

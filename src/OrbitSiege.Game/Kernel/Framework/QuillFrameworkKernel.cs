@@ -10,7 +10,7 @@ public sealed class QuillFrameworkKernel : Component
     }
 
     /// <summary>The run's bus, which exists before any kernel object does.</summary>
-    public static ref IEventAggregator EventAggregator => ref Run.Local<Shared>().EventAggregator;
+    public static ref IEventAggregator EventAggregator => ref Run.Local<Shared>()._eventAggregator;
 
     protected override void OnCreate()
     {
@@ -22,6 +22,6 @@ public sealed class QuillFrameworkKernel : Component
 
     private sealed class Shared
     {
-        public IEventAggregator EventAggregator = new EventAggregator();
+        public IEventAggregator _eventAggregator = new EventAggregator();
     }
 }

@@ -11,7 +11,9 @@ public sealed class ServiceManager : Component
 
     public IReadOnlyList<ITemplate<SingletonVelbo>> Prefabs { get; init; } = [];
 
-    public LazyServiceLocator<SingletonVelbo> ServiceLocator => field ??= new(Container, Prefabs);
+    private LazyServiceLocator<SingletonVelbo>? _serviceLocator;
+
+    public LazyServiceLocator<SingletonVelbo> ServiceLocator => _serviceLocator ??= new(Container, Prefabs);
 
     public static T GetService<T>()
         where T : SingletonVelbo => Sole<ServiceManager>.Required.ServiceLocator.GetService<T>();

@@ -18,8 +18,8 @@ public sealed class ScreenLoading : ResetVelbo
     public override void ResetMono() => Object.Active = true;
 
     /// <summary>Replaces the current scene. It waits in real time, so that nothing that stops the game can strand it.</summary>
-    /// <param name="onArrival">Runs when only the new scene is left, before it is revealed.</param>
-    public Routine LoadScene(SceneEnum sceneEnum, Action? onArrival)
+    /// <param name="action1">Runs when only the new scene is left, before it is revealed.</param>
+    public Routine LoadScene(SceneEnum sceneEnum, Action? action1)
     {
         // Leaving from a pause must not bring the pause along.
         Run.Clock.TimeScale = 1;
@@ -43,7 +43,7 @@ public sealed class ScreenLoading : ResetVelbo
         // The old scene ran on behind the overlay, and may have paused again with nothing left to resume it.
         Run.Clock.TimeScale = 1;
         SceneSwicher.CurrentSceneEnum = sceneEnum;
-        onArrival?.Invoke();
+        action1?.Invoke();
     }
 
     protected override void OnEnable()

@@ -3,6 +3,7 @@ namespace OrbitSiege;
 /// <summary>Lists the kinds of box with what each may hold. Its exchanges and videos open them.</summary>
 public sealed class BoxPopup : InScreenPopup
 {
+    private bool _set;
     public IReadOnlyList<RewardViewGroup> GalaxyRewardGroups { get; init; } = [];
 
     public IReadOnlyList<RewardViewGroup> SpaceRewardGroups { get; init; } = [];
@@ -18,7 +19,14 @@ public sealed class BoxPopup : InScreenPopup
 
     public void Test() => PlayerData.GalaxyBoxes[1] = 3;
 
-    protected override void Prepare() => SetReward();
+    // The chances are those of the content, which does not change while the popup stands.
+    protected override void Prepare()
+    {
+        if (_set)
+            return;
+        _set = true;
+        SetReward();
+    }
 }
 
 /// <summary>The cells for the contents of one kind of box.</summary>

@@ -45,7 +45,7 @@ public sealed class SpinPopup : OneOrTenPrizePopup
 
     private PrefabParent<RewardView> Sectors => field ??= new(SpinContainer, Prefab);
 
-    private float SectorDegrees => FullTurn / Sectors.Count;
+    private float _mDeltaEuler => FullTurn / Sectors.Count;
 
     /// <summary>Spins at no charge: a player's spins come as products, through the <see cref="PrizeRouter"/>.</summary>
     public void Spin(int spin)
@@ -59,11 +59,10 @@ public sealed class SpinPopup : OneOrTenPrizePopup
 
     public void RefreshSpin() => Sectors.SetRewardView(SpinData.Products);
 
-    public void Arrange() => Sectors.Foreach((sector, i) => sector.Object.LocalAngle = -i * SectorDegrees);
+    public void Arrange() => Sectors.Foreach((sector, i) => sector.Object.LocalAngle = -i * _mDeltaEuler);
 
     /// <summary>The sector under the needle.</summary>
-    public int CalculateReward() =>
-        (int)((SpinContainer.LocalAngle + SectorDegrees / 2) / SectorDegrees) % Sectors.Count;
+    public int CalculateReward() => (int)((SpinContainer.LocalAngle + _mDeltaEuler / 2) / _mDeltaEuler) % Sectors.Count;
 
     protected override void Register()
     {
@@ -107,9 +106,9 @@ public sealed class SpinPopup : OneOrTenPrizePopup
 
     private float RestingAngle(int sector)
     {
-        var reach = SectorDegrees * RestingShare / 2;
+        var reach = _mDeltaEuler * RestingShare / 2;
         var offset = Math.Clamp(Run.Random.Range(-reach, reach) - RotateAdjustment, -reach, reach);
-        return (sector * SectorDegrees + offset + FullTurn) % FullTurn;
+        return (sector * _mDeltaEuler + offset + FullTurn) % FullTurn;
     }
 
     private void FollowNeedle()

@@ -11,6 +11,8 @@ public sealed class AdsManager : SingletonVelbo
 
     private Action? _rewardedAction;
 
+    private IReadOnlyList<VideoAdsInstance>? _adsInstances;
+
     public static AdsManager Instance => Sole<AdsManager>.Required;
 
     /// <summary>When the last interstitial was shown, in the calendar's ticks.</summary>
@@ -26,7 +28,13 @@ public sealed class AdsManager : SingletonVelbo
     public ReactiveProperty<bool> VideoAdsReady { get; } = new();
 
     /// <summary>In order of priority.</summary>
-    public IReadOnlyList<VideoAdsInstance> AdsInstances => field ??= [.. Object.FindAll<VideoAdsInstance>()];
+    public IReadOnlyList<VideoAdsInstance> AdsInstances => _adsInstances ??= [.. Object.FindAll<VideoAdsInstance>()];
+
+    /// <summary>Handed to every adapter, which runs it when a video has been watched to its end.</summary>
+    public Action? OnVideoFinished { get; private set; }
+
+    /// <summary>Handed to every adapter, which runs it when a video has loaded.</summary>
+    public Action? OnVideoReady { get; private set; }
 
     /// <summary>Shows an interstitial if the remote configuration allows them.</summary>
     public static void OfferInterstitial(string placement)
@@ -88,8 +96,10 @@ public sealed class AdsManager : SingletonVelbo
             Enabled = false;
             return;
         }
+        OnVideoFinished += OnVideoFinishHandler;
+        OnVideoReady += OnVideoReadyHandler;
         foreach (var adapter in AdsInstances)
-            adapter.SetupAction(OnVideoReadyHandler, OnVideoFinishHandler);
+            adapter.SetupAction(OnVideoReady, OnVideoFinished);
         // A video is what revives a player while the battle stands still.
         Streams.RealInterval(1).Skip(WarmUpSeconds).UntilDestroyed(this).Subscribe(_ => PollReadiness());
         Sole<AdsManager>.Value = this;

@@ -6,6 +6,12 @@ public sealed partial class AnalyticsController : SingletonVelbo
     /// <summary>Names both the event and the preference that keeps it from being sent twice.</summary>
     private const string FirstOpen = "my_first_open";
 
+    /// <summary>Set once, as the status of a client that cannot start for a reason it does not name.</summary>
+    public readonly DependencyStatus dependencyStatus = DependencyStatus.Unavailable;
+
+    /// <summary>Not used: the defaults are built from the preferences when the client starts.</summary>
+    public readonly Dictionary<string, object> defaultConfig = [];
+
     public static void LogEvent(string eventName) => LogEventName(eventName);
 
     public static void LogEventName(string eventName) => Clients.Analytics.LogEvent(eventName, []);
@@ -53,6 +59,9 @@ public sealed partial class AnalyticsController : SingletonVelbo
         InitAnalytics();
         InitRemoteConfig();
     }
+
+    /// <summary>The values are read when the fetch completes; there is nothing to load ahead of it.</summary>
+    public void LoadRemoteConfigFromClient() { }
 
     private static void InitAnalytics()
     {

@@ -5,7 +5,13 @@ public sealed class NotificationSystem : Component
 {
     public IReadOnlyList<NotificationItem> notifyItems { get; init; } = [];
 
-    public bool enableNotify { get; init; }
+    private readonly bool _enableNotify;
+
+    public bool enableNotify
+    {
+        get => _enableNotify;
+        init => _enableNotify = value;
+    }
 
     public int repeatitionID { get; init; }
 
@@ -34,7 +40,7 @@ public sealed class NotificationSystem : Component
             }
         );
         Clients.Reminders.CancelAll();
-        if (!enableNotify)
+        if (!_enableNotify)
             return;
         foreach (var item in notifyItems)
             SetupNotify(item);

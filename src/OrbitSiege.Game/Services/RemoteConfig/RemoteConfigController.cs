@@ -9,10 +9,10 @@ public sealed partial class RemoteConfigController : SingletonVelbo
 
     /// <summary>Made once, from the defaults of the profile that is current at the first read.</summary>
     public static RemoteConfigSettings RemoteGameSettings =>
-        State.RemoteGameSettings ??= DatabaseLoader.RemoteConfigDefaultSettings.Clone();
+        State._remoteGameSettings ??= DatabaseLoader.RemoteConfigDefaultSettings.Clone();
 
     /// <summary>The limited-time events.</summary>
-    public static RemoteConfigEventData RemoteConfigEvent => State.RemoteConfigEvent;
+    public static RemoteConfigEventData RemoteConfigEvent => State._remoteConfigEvent;
 
     public static ref LevelReplaceCollection? LevelReplaceCollection => ref State.LevelReplaceCollection;
 
@@ -44,7 +44,7 @@ public sealed partial class RemoteConfigController : SingletonVelbo
 
     public static float GetValue(EffectTimerType key) => RemoteGameSettings.effect_timers[(int)key];
 
-    public static void LoadRemoteConfigEvent() => State.RemoteConfigEvent = new();
+    public static void LoadRemoteConfigEvent() => State._remoteConfigEvent = new();
 
     /// <summary>The first replacement for a stage. One that cannot be played is reported and dropped.</summary>
     public static ILevel? GetReplaceLevel(int stage)
@@ -63,8 +63,8 @@ public sealed partial class RemoteConfigController : SingletonVelbo
 
     private sealed class Shared
     {
-        public RemoteConfigSettings? RemoteGameSettings;
-        public RemoteConfigEventData RemoteConfigEvent = new();
+        public RemoteConfigSettings? _remoteGameSettings;
+        public RemoteConfigEventData _remoteConfigEvent = new();
         public LevelReplaceCollection? LevelReplaceCollection;
         public GamePlaySettings? RemoteGamePlaySetting;
         public ShopItemCollection? RemoteShopItemCollection;

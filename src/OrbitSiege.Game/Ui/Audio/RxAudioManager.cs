@@ -15,9 +15,11 @@ public static class RxAudioManager
     public static ReactiveProperty<bool> SoundEnableProperty => PlayerDataController.PlayerData.SoundEnable;
 
     /// <summary>The volume of the music channel.</summary>
-    public static ReadOnlyReactiveProperty<float> VolumeProperty => State.Volume;
+    public static ReadOnlyReactiveProperty<float> VolumeProperty => State._volumeProperty;
 
     private static Shared State => Run.Local<Shared>();
+
+    private static AudioPlayer AudioSourceSound => Run.Audio;
 
     private static LoopChannel AudioSourceMusic => Run.Audio.Loop;
 
@@ -45,7 +47,7 @@ public static class RxAudioManager
     public static void Play(SoundClip clip, float volume)
     {
         if (SoundEnableProperty.Value)
-            Run.Audio.Play(clip, volume);
+            AudioSourceSound.Play(clip, volume);
     }
 
     public static void AudioClickButton() => Play(SoundEnum.ButtonClick);
@@ -53,9 +55,9 @@ public static class RxAudioManager
     /// <summary>Music that is playing already goes on undisturbed.</summary>
     public static void PlayMusic(MusicEnum music)
     {
-        if (music != State.Music)
+        if (music != State._music)
         {
-            State.Music = music;
+            State._music = music;
             PlayCurrentMusic();
         }
         else if (!AudioSourceMusic.IsPlaying)
@@ -67,7 +69,7 @@ public static class RxAudioManager
     /// <summary>Starts the current music from its beginning, at its own volume.</summary>
     public static void PlayCurrentMusic()
     {
-        if (State.Pieces.TryGetValue(State.Music, out var item))
+        if (State.Pieces.TryGetValue(State._music, out var item))
         {
             AudioSourceMusic.Clip = Run.Audio.Clip(item.AudioClip);
             SetVolume(item.Volume);
@@ -79,9 +81,9 @@ public static class RxAudioManager
 
     public static void ResumeMusic() => AudioSourceMusic.Play();
 
-    public static void SetVolume(float volume) => AudioSourceMusic.Volume = State.Volume.Value = volume;
+    public static void SetVolume(float volume) => AudioSourceMusic.Volume = State._volumeProperty.Value = volume;
 
-    public static bool IsBossMusic() => State.Music == MusicEnum.Boss;
+    public static bool IsBossMusic() => State._music == MusicEnum.Boss;
 
     /// <summary>Takes the clips to play from now on. Until this is called, every name is silent.</summary>
     public static void Initialize(AudioLibrary library)
@@ -92,16 +94,21 @@ public static class RxAudioManager
 
     private static void StartIfEnabled()
     {
-        if (MusicEnableProperty.Value)
-            AudioSourceMusic.Play();
+        if (!MusicEnableProperty.Value)
+            return;
+        State._play = true;
+        AudioSourceMusic.Play();
     }
 
     private sealed class Shared
     {
-        public readonly ReactiveProperty<float> Volume = new(1);
+        public readonly ReactiveProperty<float> _volumeProperty = new(1);
         public Dictionary<SoundEnum, SoundItem> Sounds = [];
         public Dictionary<MusicEnum, MusicItem> Pieces = [];
-        public MusicEnum Music;
+        public MusicEnum _music;
+
+        /// <summary>Whether the music channel was ever started from here.</summary>
+        public bool _play;
     }
 }
 

@@ -4,6 +4,7 @@ namespace OrbitSiege;
 public sealed class ToggleSound2 : PressEffect
 {
     private Vector3 _initScale;
+    private Image? _img;
 
     public Sprite? IdleSpriteOn { get; init; }
 
@@ -25,8 +26,9 @@ public sealed class ToggleSound2 : PressEffect
 
     protected override void Register()
     {
+        _img = Image;
         _initScale = Object.LocalScale;
-        Property.Subscribe(_ => Image.Sprite = IdleSprite).DisposeWith(this);
+        Property.Subscribe(_ => _img.Sprite = IdleSprite).DisposeWith(this);
         Object.Get<Button>().Clicked.Subscribe(_ => OnClick());
     }
 }

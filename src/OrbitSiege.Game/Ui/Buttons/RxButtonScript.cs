@@ -4,10 +4,12 @@ namespace OrbitSiege;
 public sealed class RxButtonScript : Component
 {
     /// <summary>Unless it is set, the button on the same object.</summary>
+    private Button? _Button;
+
     public Button Button
     {
-        get => field ??= Object.Get<Button>();
-        init;
+        get => _Button ??= Object.Get<Button>();
+        init => _Button = value;
     }
 
     public Label? Text { get; init; }

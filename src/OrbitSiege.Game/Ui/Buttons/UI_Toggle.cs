@@ -5,7 +5,9 @@ public sealed class UI_Toggle : Component
 {
     public required ToggleItems Toggles { get; init; }
 
-    public Toggle Toggle => Object.Get<Toggle>();
+    private Toggle? _toggle;
+
+    public Toggle Toggle => _toggle ??= Object.Get<Toggle>();
 
     public void BindToggle() => Toggles.Toggle(Toggle.IsOn);
 

@@ -25,9 +25,15 @@ public sealed class UI_Dialog_AddCurrency : UI_Dialog
 
     public int TestGold { get; init; } = 10000;
 
+    /// <summary>What the dialog is showing, or showed last.</summary>
+    public Product? Shown => _product;
+
+    private Product? _product;
+
     public void Show(Product product)
     {
         Show();
+        _product = product;
         TextCountDown.Apply(TextChangeAction.Set, 0);
         TextCountDown.Apply(TextChangeAction.SwayTo, product.Amount, CountDownTime);
         // The routine ends when the dialog is hidden, so it never closes a later showing.

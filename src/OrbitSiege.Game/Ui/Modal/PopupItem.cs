@@ -80,7 +80,9 @@ public sealed record ShowPopupParams(Action? OnShowed = null, Action? OnClosed =
 /// <summary>The content of the modal popup on its object.</summary>
 public abstract class PopupHanler : DriftlightView
 {
-    public PopupItem PopupItem => field ??= Object.Get<PopupItem>();
+    private PopupItem? _popupItem;
+
+    public PopupItem PopupItem => _popupItem ??= Object.Get<PopupItem>();
 
     public void OnShow() => PopupItem.ShowPopup();
 }

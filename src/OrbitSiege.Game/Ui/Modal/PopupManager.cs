@@ -31,7 +31,9 @@ public sealed class PopupManager : QuillView
 
     public Label? UnlockPopupText { get; init; }
 
-    public LazyIndexServiceLocator<PopupItem> Locator => field ??= new(PopupContainer, ScreenPrefabs, OnAnItemAdded);
+    private LazyIndexServiceLocator<PopupItem>? _locator;
+
+    public LazyIndexServiceLocator<PopupItem> Locator => _locator ??= new(PopupContainer, ScreenPrefabs, OnAnItemAdded);
 
     public bool Busy => Locator.Services.Any(item => item.Busy);
 

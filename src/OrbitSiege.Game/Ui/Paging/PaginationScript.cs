@@ -3,14 +3,26 @@ namespace OrbitSiege;
 /// <summary>The dot of one page, with a look for when that is the current page and one for when it is not.</summary>
 public sealed class PaginationScript : Component
 {
-    public required SceneObject Active { get; init; }
+    private SceneObject? _Active;
+    private SceneObject? _Inactive;
+    private bool _isIndicator;
 
-    public required SceneObject Inactive { get; init; }
+    public required SceneObject Active
+    {
+        get => _Active!;
+        init => _Active = value;
+    }
+
+    public required SceneObject Inactive
+    {
+        get => _Inactive!;
+        init => _Inactive = value;
+    }
 
     public bool IsIndicator
     {
-        get;
-        set => (field, Active.Active, Inactive.Active) = (value, value, !value);
+        get => _isIndicator;
+        set => (_isIndicator, Active.Active, Inactive.Active) = (value, value, !value);
     }
 }
 
@@ -19,7 +31,14 @@ public sealed class PageScript : Component
 {
     public SceneObject? Container { get; set; }
 
-    public required PaginationScript Pagination { get; init; }
+    private readonly PaginationScript pagination = null!;
+    private bool _isIndicator;
+
+    public required PaginationScript Pagination
+    {
+        get => pagination;
+        init => pagination = value;
+    }
 
     public string PageName { get; set; } = "";
 
@@ -27,7 +46,7 @@ public sealed class PageScript : Component
 
     public bool IsIndicator
     {
-        get => Pagination.IsIndicator;
-        set => Pagination.IsIndicator = value;
+        get => _isIndicator;
+        set => pagination.IsIndicator = _isIndicator = value;
     }
 }

@@ -13,7 +13,17 @@ public abstract class SnapPager : Component, IDragHandler
     /// <summary>Puts the content where the slide that is under way would end.</summary>
     private Action? _arrive;
 
-    public Action<int>? OnPageChanged { get; set; }
+    private Action<int>? onPageChanged;
+    private ScrollView? scrollRect;
+
+    /// <summary>Where the pointer was pressed for the drag that is under way, or for the last one.</summary>
+    internal Vector2 mouseDownPos;
+
+    public Action<int>? OnPageChanged
+    {
+        get => onPageChanged;
+        set => onPageChanged = value;
+    }
 
     /// <summary>A drag must be longer than this to turn the page.</summary>
     public float SnapChangeDistance { get; set; } = 50;
@@ -23,8 +33,8 @@ public abstract class SnapPager : Component, IDragHandler
 
     public ScrollView ScrollRect
     {
-        get => field ??= Object.Get<ScrollView>();
-        set;
+        get => scrollRect ??= Object.Get<ScrollView>();
+        set => scrollRect = value;
     }
 
     public Button? BtnNext { get; set; }
@@ -39,7 +49,7 @@ public abstract class SnapPager : Component, IDragHandler
         {
             if (value >= 0 && value <= Max)
             {
-                OnPageChanged?.Invoke(value);
+                onPageChanged?.Invoke(value);
                 _currentPage = value;
             }
             ShowControls(value);
@@ -69,11 +79,16 @@ public abstract class SnapPager : Component, IDragHandler
 
     public void Next(int add = 1) => CurrentPage += add;
 
-    public void OnDragBegin(PointerEvent pointer) => LetGo();
+    public void OnDragBegin(PointerEvent pointer)
+    {
+        mouseDownPos = pointer.PressPosition;
+        LetGo();
+    }
 
     public void OnDragEnd(PointerEvent pointer)
     {
-        var forward = IsSideways ? -pointer.Travel.X : pointer.Travel.Y;
+        var travel = pointer.Position - mouseDownPos;
+        var forward = IsSideways ? -travel.X : travel.Y;
         if (MathF.Abs(forward) > SnapChangeDistance)
             Next(MathF.Sign(forward) * PagesIn(MathF.Abs(forward)));
         else

@@ -32,15 +32,23 @@ public abstract class AnimatedPopup : DriftlightView
     public Button? Close { get; set; }
 
     /// <summary>Animators beside the one on the popup's own object.</summary>
-    public IReadOnlyList<BaseRxAnimator> Anims { get; set; } = [];
+    public IReadOnlyList<BaseRxAnimator> Anims
+    {
+        get;
+        set => (field, _animators) = (value, null);
+    } = [];
 
     public Action? OnOpen { get; set; }
 
     public Action? OnClose { get; set; }
 
-    public RxAnimator? ThisAnimator => Object.Find<RxAnimator>();
+    private RxAnimator? _thisAnimator;
+    private IReadOnlyList<BaseRxAnimator>? _animators;
 
-    public virtual IReadOnlyList<BaseRxAnimator> Animators => ThisAnimator is { } own ? [own, .. Anims] : Anims;
+    public RxAnimator? ThisAnimator => _thisAnimator ??= Object.Find<RxAnimator>();
+
+    public virtual IReadOnlyList<BaseRxAnimator> Animators =>
+        _animators ??= ThisAnimator is { } own ? [own, .. Anims] : Anims;
 
     public Observable<Unit> IObserAnim_In()
     {

@@ -19,9 +19,16 @@ public sealed class InscreenPopupParent : Component
     /// <summary>Whether the loading overlay covers the first show of a popup that is made from its template.</summary>
     public bool LoadsBehindOverlay { get; init; } = true;
 
-    public LazyServiceLocator<InScreenPopup> Locator => field ??= new(LocatorContainer ?? Object, LocatorPrefabs);
+    private LazyServiceLocator<InScreenPopup>? _locator;
+    private InScreenPopup? _currentPopup;
 
-    public InScreenPopup? CurrentPopup { get; set; }
+    public LazyServiceLocator<InScreenPopup> Locator => _locator ??= new(LocatorContainer ?? Object, LocatorPrefabs);
+
+    public InScreenPopup? CurrentPopup
+    {
+        get => _currentPopup;
+        set => _currentPopup = value;
+    }
 
     /// <param name="showPopupBefore">Shows it at once, as a scene does before it is revealed.</param>
     public T ShowPopup<T>(bool showPopupBefore = false)

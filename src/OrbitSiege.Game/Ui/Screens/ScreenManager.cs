@@ -38,7 +38,9 @@ public partial class ScreenManager : DriftlightView
     /// <summary>The screen that was asked for last, which may still be on its way.</summary>
     public TypeReactiveProperty LastScreenType { get; } = new();
 
-    public LazyServiceLocator<BaseScreen> ScreenLocator => field ??= new(ScreenContainer, ScreenPrefabs);
+    private LazyServiceLocator<BaseScreen>? _screenLocator;
+
+    public LazyServiceLocator<BaseScreen> ScreenLocator => _screenLocator ??= new(ScreenContainer, ScreenPrefabs);
 
     public PlayScreen PlayScreen => ScreenLocator.GetService<PlayScreen>();
 

@@ -65,6 +65,8 @@ public sealed class RxTabParent : QuillView
             .OfType<RxTabContentBase>()
             .Where(content => content is not RxTabContent)
             .ToDictionary(content => content.GetType());
-        Current.Skip(1).WhereNotNull().Subscribe(OnTabChanged.OnNext).DisposeWith(this);
+        Current.Skip(1).WhereNotNull().Subscribe(OnCurrentTabChanged).DisposeWith(this);
     }
+
+    private void OnCurrentTabChanged(RxTab tab) => OnTabChanged.OnNext(tab);
 }

@@ -25,8 +25,10 @@ public abstract class EventText : OnEventComponentBase
     public void SetText(object? value)
     {
         if (TextFormat.Value(value, ToStringFormat, NumberAdd) is { } text)
-            Object.Find<IHasText>()?.Text = TextFormat.Fill(DisplayFormat, text);
+            Show(TextFormat.Fill(DisplayFormat, text));
     }
+
+    protected virtual void Show(string text) => Object.Find<IHasText>()?.Text = text;
 
     /// <summary>The first thing that is wrong with the set-up, or null.</summary>
     protected abstract string? FindFault();

@@ -23,9 +23,12 @@ public sealed record MyCustomFontCharacter(int Index, Sprite Sprite, float Adjus
 /// <summary>A glyph's measures at any height.</summary>
 public sealed record MyCustomFontCharacterData(MyCustomFontCharacter Data)
 {
-    public float GetWidth(float fontHeight) => Data.Sprite.Size.X / Data.Sprite.Size.Y * fontHeight;
+    private readonly float _ratio = Data.Sprite.Size.X / Data.Sprite.Size.Y;
+    private readonly float _height = Data.Sprite.Size.Y;
+
+    public float GetWidth(float fontHeight) => _ratio * fontHeight;
 
     public float GetAdjustSpacing(float fontHeight) => GetSpacing(fontHeight, Data.AdjustSpacing);
 
-    public float GetSpacing(float fontHeight, float spacing) => GetWidth(fontHeight) / Data.Sprite.Size.Y * spacing;
+    public float GetSpacing(float fontHeight, float spacing) => _ratio * (fontHeight / _height) * spacing;
 }

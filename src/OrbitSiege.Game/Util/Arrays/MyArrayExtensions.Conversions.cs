@@ -3,24 +3,24 @@ namespace OrbitSiege;
 // The linear form of a grid lists it row by row.
 public static partial class MyArrayExtensions
 {
-    extension<T>(T[,] grid)
+    extension<TSource>(TSource[,] arr)
     {
-        /// <summary>A grid of the same size that is false throughout: a fresh map of visits.</summary>
-        public bool[,] ToBool() => new bool[grid.Cols, grid.Rows];
+        /// <summary>A arr of the same size that is false throughout: a fresh map of visits.</summary>
+        public bool[,] ToBool() => new bool[arr.Cols, arr.Rows];
 
-        public TResult[,] Select<TResult>(Func<T, TResult> func) =>
-            Tabulate(grid.Cols, grid.Rows, (col, row) => func(grid[col, row]));
+        public TResult[,] Select<TResult>(Func<TSource, TResult> func) =>
+            Tabulate(arr.Cols, arr.Rows, (col, row) => func(arr[col, row]));
 
-        public TResult[,] Select<TResult>(Func<T, TResult> func, TResult defaultWhenNull) =>
-            grid.Select(cell => cell is null ? defaultWhenNull : func(cell));
+        public TResult[,] Select<TResult>(Func<TSource, TResult> func, TResult defaultWhenNull) =>
+            arr.Select(cell => cell is null ? defaultWhenNull : func(cell));
 
-        public T[,] MyClone() => (T[,])grid.Clone();
+        public TSource[,] MyClone() => (TSource[,])arr.Clone();
 
-        public T[] To1DArray() => [.. grid.GetRows().SelectMany(row => row)];
+        public TSource[] To1DArray() => [.. arr.GetRows().SelectMany(row => row)];
     }
 
-    public static int[,] ToInt(this bool[,] grid, int setValue, int defaultValue) =>
-        grid.Select(cell => cell ? setValue : defaultValue);
+    public static int[,] ToInt(this bool[,] arr, int setValue, int defaultValue) =>
+        arr.Select(cell => cell ? setValue : defaultValue);
 
     /// <returns>Null, with a report, unless the elements fill the grid exactly.</returns>
     public static T[,]? To2D<T>(this IReadOnlyList<T> map, int nCols, int nRows)

@@ -8,9 +8,9 @@ public static partial class MyArrayExtensions
             list[i] = value;
     }
 
-    public static void MyForeach<T>(this IEnumerable<T> items, Action<T> action)
+    public static void MyForeach<T>(this IEnumerable<T> arrs, Action<T> action)
     {
-        foreach (var item in items)
+        foreach (var item in arrs)
             action(item);
     }
 

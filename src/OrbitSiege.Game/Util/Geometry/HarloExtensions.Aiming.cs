@@ -29,9 +29,9 @@ public static partial class HarloExtensions
         current.RotateTowards(target.Flattened(), maxDeltaDegree);
 
     /// <summary>Turns the object's y axis toward a place in the world.</summary>
-    public static void RotateTo(this SceneObject turned, Vector3 targetPosition, float maxDegree) =>
-        turned.Rotation = turned.Rotation.GetRotateTo(
-            turned.Position.GetRotateQuaternion(targetPosition, NoseUp),
+    public static void RotateTo(this SceneObject rotateTransform, Vector3 targetPosition, float maxDegree) =>
+        rotateTransform.Rotation = rotateTransform.Rotation.GetRotateTo(
+            rotateTransform.Position.GetRotateQuaternion(targetPosition, NoseUp),
             maxDegree
         );
 

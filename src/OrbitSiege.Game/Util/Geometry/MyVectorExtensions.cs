@@ -3,7 +3,7 @@ namespace OrbitSiege;
 public static class MyVectorExtensions
 {
     /// <summary>The Euler angles that turn the x axis <em>against</em> the vector.</summary>
-    public static Vector3 Angle(this Vector2 vector) => (-vector).ToEuler(0);
+    public static Vector3 Angle(this Vector2 vec1) => (-vec1).ToEuler(0);
 
     /// <inheritdoc cref="Angle(Vector2)"/>
     public static Vector3 Angle(this Vector3 vector) => vector.XY.Angle();

@@ -2,24 +2,24 @@ namespace OrbitSiege;
 
 public static class MyUIExtensions
 {
-    extension(AnchoredRect rect)
+    extension(AnchoredRect lineRect)
     {
         /// <summary>Lays a bar whose pivot is at its left end between two points of its parent.</summary>
         /// <param name="width">Its thickness, which otherwise stays as it is.</param>
         public void DrawUILine(Vector2 position1, Vector2 position2, float? width = null)
         {
-            rect.Size = new Vector2(Vector2.Distance(position1, position2), width ?? rect.Height);
-            rect.Object.LocalPosition = position1.WithZ();
-            rect.Object.LocalAngle = (position2 - position1).Heading;
+            lineRect.Size = new Vector2(Vector2.Distance(position1, position2), width ?? lineRect.Height);
+            lineRect.Object.LocalPosition = position1.WithZ();
+            lineRect.Object.LocalAngle = (position2 - position1).Heading;
         }
 
         /// <summary>Covers another rectangle, with the pivot in the middle.</summary>
         public void CopySizeOf(AnchoredRect copyOf)
         {
-            rect.Pivot = rect.AnchorMin = rect.AnchorMax = Anchor.Center;
-            rect.Size = copyOf.Size;
-            rect.Object.Position = copyOf.Object.Position;
-            rect.Object.LocalPosition += copyOf.Bounds.Center.WithZ();
+            lineRect.Pivot = lineRect.AnchorMin = lineRect.AnchorMax = Anchor.Center;
+            lineRect.Size = copyOf.Size;
+            lineRect.Object.Position = copyOf.Object.Position;
+            lineRect.Object.LocalPosition += copyOf.Bounds.Center.WithZ();
         }
     }
 

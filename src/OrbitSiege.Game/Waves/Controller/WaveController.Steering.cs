@@ -9,7 +9,7 @@ public sealed partial class WaveController
 
     /// <summary>Rectangles of the world around the origin, measured at their first use.</summary>
     public static IReadOnlyDictionary<BoundaryEnum, Rect> Boundaries =>
-        Run.Local<Shared>().Boundaries ??= StaticGameConfigs.WaveController.MeasureBoundaries();
+        Run.Local<Shared>()._Boundaries ??= StaticGameConfigs.WaveController.MeasureBoundaries();
 
     /// <summary>How far beyond each edge of the screen shots fly on.</summary>
     public Vector2 OuterBoundaryAddedSize { get; init; }

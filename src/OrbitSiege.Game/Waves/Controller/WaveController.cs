@@ -140,7 +140,7 @@ public sealed partial class WaveController : DriftlightView
     private sealed class Shared
     {
         public readonly CompositeDisposable WaveDisposable = [];
-        public IReadOnlyDictionary<BoundaryEnum, Rect>? Boundaries;
+        public IReadOnlyDictionary<BoundaryEnum, Rect>? _Boundaries;
         public bool Playing = true;
         public bool Pausable = true;
         public bool HavingEnemy;

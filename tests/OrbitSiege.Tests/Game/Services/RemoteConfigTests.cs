@@ -28,6 +28,16 @@ public sealed class RemoteConfigTests : IDisposable
         );
         game.AwaitFetch();
         AssertApplied();
+        var mirrored = AnalyticsController.Mirrored;
+        Assert.Equal(
+            (false, true, 40, "Orbit Siege"),
+            (
+                mirrored.display_home_ads_value,
+                mirrored.display_video_ads_value,
+                mirrored.tarvo_rewarded_ratio_value,
+                mirrored.notify_day_title_value
+            )
+        );
         Assert.False(_server.HasRequest, "The two fetches of a start share one request.");
         Assert.Matches(
             """^user_group value="\d+\.\d+\.\d+_3"$""",

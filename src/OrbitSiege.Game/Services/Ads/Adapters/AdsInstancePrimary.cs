@@ -7,9 +7,14 @@ public sealed class AdsInstancePrimary : VideoAdsInstance
     private const float RetrySeconds = 10;
     private const float AnnounceSeconds = 0.1f;
 
-    private IAdvertisement? _rewardedAd;
+    private IAdvertisement? rewardedAd;
     private IAdvertisement? _interstitial;
     private bool _earned;
+
+    /// <summary>Set when the client has started; the loads wait for it rather than read it.</summary>
+    private bool _initialized;
+
+    internal bool Initialized => _initialized;
 
     public string InterstitialId { get; init; } = DeploymentSettings.Current.InterstitialId;
 
@@ -20,27 +25,28 @@ public sealed class AdsInstancePrimary : VideoAdsInstance
         base.SetupAction(onVideoAdsLoaded, onVideoFinished);
         Clients.Advertising.Initialize(() =>
         {
+            _initialized = true;
             CallAfter(SettleSeconds, RequestInterstitial);
             CallAfter(SettleSeconds, LoadVideoAds);
         });
     }
 
-    public override bool IsVideoAdsReady() => _rewardedAd is { IsLoaded: true };
+    public override bool IsVideoAdsReady() => rewardedAd is { IsLoaded: true };
 
     public override bool IsInterstitialReady() => _interstitial is { IsLoaded: true };
 
     public override void LoadVideoAds()
     {
         if (!IsVideoAdsReady())
-            Replace(ref _rewardedAd, Clients.Advertising.Create(AdsType.Video, VideoId), OnVideoReport);
+            Replace(ref rewardedAd, Clients.Advertising.Create(AdsType.Video, VideoId), OnVideoReport);
     }
 
     public override void ShowVideoAds()
     {
-        if (_rewardedAd is not { IsLoaded: true })
+        if (rewardedAd is not { IsLoaded: true })
             return;
         _earned = false;
-        _rewardedAd.Show();
+        rewardedAd.Show();
     }
 
     public override void ShowInterstitial()

@@ -8,6 +8,9 @@ public sealed class DataAssetsImageBinding : BaseIndexBindingAction
     /// <summary>Unless it is set, the image or sprite on the binding's own object.</summary>
     public IHasSprite? Image { get; init; }
 
+    /// <summary>A sprite in the world, which is given the picture as well as <see cref="Image"/>.</summary>
+    public SpriteView? SpriteRenderer { get; init; }
+
     public override void OnChanged(int index)
     {
         base.OnChanged(index);
@@ -17,8 +20,11 @@ public sealed class DataAssetsImageBinding : BaseIndexBindingAction
     /// <param name="level">All levels have the same picture.</param>
     public void SetSprite(int id, int level = 0)
     {
-        if (ViewItemType is not (ViewItemType.Booster or ViewItemType.Item))
-            (Image ?? Object.Find<IHasSprite>())?.Sprite = SpriteOf(id);
+        if (ViewItemType is ViewItemType.Booster or ViewItemType.Item)
+            return;
+        var sprite = SpriteOf(id);
+        (Image ?? (SpriteRenderer is null ? Object.Find<IHasSprite>() : null))?.Sprite = sprite;
+        SpriteRenderer?.Sprite = sprite;
     }
 
     public void SetSprite(ViewItemType viewItemType, int id, int level = 0)

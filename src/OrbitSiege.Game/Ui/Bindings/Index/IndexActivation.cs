@@ -41,7 +41,10 @@ public sealed class IndexBindingSetActiveList : BaseIndexBindingAction
 public sealed class LazyLocatorIndexBindingAction(SceneObject container, IReadOnlyList<ITemplate<IndexScript>> prefabs)
     : BaseIndexBindingAction
 {
-    private LazyIndexServiceLocator<IndexScript> Locator => field ??= new(container, prefabs);
+    private readonly SceneObject _container = container;
+    private readonly IReadOnlyList<ITemplate<IndexScript>> _prefabs = prefabs;
+
+    private LazyIndexServiceLocator<IndexScript> Locator => field ??= new(_container, _prefabs);
 
     public override void OnChanged(int index)
     {

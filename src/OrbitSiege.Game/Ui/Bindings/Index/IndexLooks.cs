@@ -5,14 +5,32 @@ public sealed class IndexBindingColorChange : BaseIndexBindingAction
 {
     public required IReadOnlyList<Color> Colors { get; init; }
 
-    public required IReadOnlyList<IHasColor> Targets { get; init; }
+    /// <summary>Any coloured widgets, for targets of more than one kind.</summary>
+    public IReadOnlyList<IHasColor> Targets { get; init; } = [];
+
+    public IReadOnlyList<Image> TargetImages { get; init; } = [];
+
+    public IReadOnlyList<SpriteView> TargetRenderers { get; init; } = [];
+
+    public IReadOnlyList<Label> TargetTexts { get; init; } = [];
+
+    /// <summary>Labels that read colour tags; the colour tints what the tags leave alone.</summary>
+    public IReadOnlyList<Label> TargetRichTexts { get; init; } = [];
 
     public override void OnChanged(int index)
     {
         base.OnChanged(index);
         if (index < 0 || index >= Colors.Count)
             return;
-        foreach (var target in Targets)
+        IEnumerable<IHasColor> all =
+        [
+            .. Targets,
+            .. TargetImages,
+            .. TargetRenderers,
+            .. TargetTexts,
+            .. TargetRichTexts,
+        ];
+        foreach (var target in all)
             target.Color = Colors[index];
     }
 }
