@@ -44,6 +44,7 @@ public static class RxAudioManager
         }
     }
 
+    /// <summary>A clip of an animator's or a text's own, which the player's sound switch silences as well.</summary>
     public static void Play(SoundClip clip, float volume)
     {
         if (SoundEnableProperty.Value)
