@@ -1,8 +1,8 @@
+using static OrbitSiege.AnimationTriggerEnum;
 using static OrbitSiege.EffectEnum;
 using static OrbitSiege.MonsterBehaviourType;
 using static OrbitSiege.ProjectileEnum;
-using static OrbitSiege.Scenes.BossArms;
-using static OrbitSiege.Scenes.BossRig;
+using static OrbitSiege.Scenes.BossKit;
 
 namespace OrbitSiege.Scenes;
 
@@ -49,7 +49,7 @@ internal static partial class MiniBosses
         var fan = Weapon(Volley(EnemyBullet5, 4, count: 5, arc: 70), Warned(ChargingEnemyBullet0, 0.7f));
         var ring = Weapon(Volley(EnemyBullet1, 3, count: 12), Warned(ChargingEnemyBullet3, 1));
         var dust = Weapon(Aimed(EnemyBullet0, 4), Every(1.1f));
-        return Assemble(
+        return MiniBoss(
             rig,
             new BoxCollider(2.2f, 1.6f),
             idle.Looping(),
@@ -68,14 +68,14 @@ internal static partial class MiniBosses
                 (2.6f, -0.6f, true)
             ),
             Step(MoveToNextNode, it => it.FloatSpeed = 2.2f),
-            Step(TriggerAnimation, it => (it.IntAnimationTriggerEnum, it.BoolWaitForEvent) = (Attack, true)),
+            Animate(Attack),
             Step(NodeWeaponFire, it => it.IntIndex = 0),
             Step(MoveToNextNode, it => (it.FloatSpeed, it.BoolActivateWeapon) = (2.2f, true)),
             Step(StopConstantFiring),
             Step(NodeWeaponFire, it => it.IntIndex = 1),
             Pause(1.4f),
             Step(MoveToNextNode, it => it.FloatSpeed = 2.2f),
-            Step(TriggerAnimation, it => (it.IntAnimationTriggerEnum, it.BoolWaitForEvent) = (Attack, true)),
+            Animate(Attack),
             Step(NodeWeaponFire, it => it.IntIndex = 0),
             Step(ReturnToRightPosition),
             Pause(1)
@@ -105,7 +105,7 @@ internal static partial class MiniBosses
             },
             Warned(ChargingEnemyBullet3, 1)
         );
-        return Assemble(
+        return MiniBoss(
             rig,
             new CircleCollider(0.95f),
             idle.Looping(),
@@ -117,7 +117,7 @@ internal static partial class MiniBosses
             constant: [],
             Spline("Drift", (0, 0, true), (0, -1, true)),
             Step(JellyfishMove, it => (it.FloatSpeed, it.FloatTime) = (1.4f, 1.1f)),
-            Step(TriggerAnimation, it => (it.IntAnimationTriggerEnum, it.BoolWaitForEvent) = (Attack, true)),
+            Animate(Attack),
             Step(NodeWeaponFire, it => it.IntIndex = 0),
             Step(JellyfishMove, it => (it.FloatSpeed, it.FloatTime) = (1.4f, 1.1f)),
             Step(NodeWeaponFire, it => it.IntIndex = 1),
@@ -164,7 +164,7 @@ internal static partial class MiniBosses
             },
             Warned(ChargingEnemyBullet2, 0.6f)
         );
-        return Assemble(
+        return MiniBoss(
             rig,
             new BoxCollider(1.1f, 2.1f),
             idle.Looping(),
@@ -176,12 +176,12 @@ internal static partial class MiniBosses
             constant: [],
             Spline("Perch", (0, 0, true), (-2, -0.5f, true), (2, -0.5f, true)),
             Step(RotateToPlayer, it => (it.FloatSpeed, it.FloatTime) = (200, 0.6f)),
-            Step(TriggerAnimation, it => (it.IntAnimationTriggerEnum, it.BoolWaitForEvent) = (Prepare, true)),
+            Animate(Prepare),
             Step(RotateToZero),
             Step(Suicide, it => it.FloatSpeed = 7),
             Step(TeleportToTopOfScreen, it => it.IntPositionEnum = (int)PositionEnum.Player),
             Step(ReturnToRightPosition),
-            Step(TriggerAnimation, it => (it.IntAnimationTriggerEnum, it.BoolWaitForEvent) = (Attack, true)),
+            Animate(Attack),
             Step(NodeWeaponFire, it => it.IntIndex = 0),
             Step(MoveToNextNode, it => it.FloatSpeed = 2.5f),
             Step(NodeWeaponFire, it => it.IntIndex = 0),
@@ -212,7 +212,7 @@ internal static partial class MiniBosses
 
         var spray = Weapon(Aimed(EnemyBullet2, 6) with { NoiseAngle = 10 }, Every(0.28f, ChargingEnemyBullet1));
         var shards = Weapon(Volley(EnemyBullet4, 3.2f, count: 10), Warned(ChargingEnemyBullet3, 0.9f));
-        return Assemble(
+        return MiniBoss(
             rig,
             new CircleCollider(1),
             idle.Looping(),
@@ -225,14 +225,14 @@ internal static partial class MiniBosses
             Spline("Crawl", (0, 0, true), (-1.8f, -0.8f, true), (1.8f, -0.8f, true)),
             Step(SetVunerable, it => it.BoolValue = true),
             Step(MoveToNextNode, it => it.FloatSpeed = 1.5f),
-            Step(TriggerAnimation, it => (it.IntAnimationTriggerEnum, it.BoolWaitForEvent) = (Attack, true)),
+            Animate(Attack),
             Step(SetVunerable, it => it.BoolValue = false),
             Step(ConstantFire),
             Pause(2.4f),
             Step(StopConstantFiring),
             Step(NodeWeaponFire, it => it.IntIndex = 0),
             Pause(0.8f),
-            Step(TriggerAnimation, it => (it.IntAnimationTriggerEnum, it.BoolWaitForEvent) = (Stop, true))
+            Animate(Stop)
         );
     }
 
@@ -275,7 +275,7 @@ internal static partial class MiniBosses
         );
         var broadside = Weapon(Volley(EnemyBullet0, 3.5f, count: 3, arc: 40), Every(1.3f));
         var parts = turrets.Select(turret => turret.Parent!.Add(new BodyPartEntityView { AddDegree = 180 })).ToArray();
-        return Assemble(
+        return MiniBoss(
             rig,
             new BoxCollider(2.3f, 2.2f),
             idle.Looping(),
@@ -299,7 +299,7 @@ internal static partial class MiniBosses
             Step(BodyPartRotateToPlayer, it => (it.IntIndex, it.FloatTime, it.Skip) = (0, 3, true)),
             Step(BodyPartRotateToPlayer, it => (it.IntIndex, it.FloatTime, it.Skip) = (1, 3, true)),
             Pause(0.6f),
-            Step(TriggerAnimation, it => it.IntAnimationTriggerEnum = Attack),
+            Animate(Attack, wait: false),
             Step(NodeWeaponFire, it => it.IntIndex = 0),
             Step(NodeWeaponFire, it => it.IntIndex = 1),
             Pause(2),
@@ -337,7 +337,7 @@ internal static partial class MiniBosses
         );
         var shell = EnemyShell();
         var ring = Weapon(Volley(EnemyBullet1, 3, count: 16), Warned(ChargingEnemyBullet3, 1));
-        return Assemble(
+        return MiniBoss(
             rig,
             new BoxCollider(2.4f, 2.2f),
             idle.Looping(),
@@ -349,18 +349,53 @@ internal static partial class MiniBosses
             constant: [],
             Spline("Hold", (0, 0, true), (-1.6f, -0.4f, true), (1.6f, -0.4f, true)),
             Step(MoveToNode, it => (it.IntIndex, it.FloatSpeed) = (1, 1.4f)),
-            Step(TriggerAnimation, it => (it.IntAnimationTriggerEnum, it.BoolWaitForEvent) = (Attack, true)),
+            Animate(Attack),
             Step(NodeWeaponFire, it => it.IntIndex = 0),
             Pause(1.8f),
             Step(MoveToNode, it => (it.IntIndex, it.FloatSpeed) = (2, 1.4f)),
             Step(NodeWeaponFire, it => it.IntIndex = 1),
             Pause(1.2f),
-            Step(TriggerAnimation, it => (it.IntAnimationTriggerEnum, it.BoolWaitForEvent) = (Attack, true)),
+            Animate(Attack),
             Step(NodeWeaponFire, it => it.IntIndex = 0),
             Pause(1.8f),
             Step(MoveToNode, it => (it.IntIndex, it.FloatSpeed) = (0, 1.4f)),
             Step(NodeWeaponFire, it => it.IntIndex = 2),
             Pause(1.4f)
         );
+    }
+
+    /// <summary>A wing that beats about its root.</summary>
+    private static void Beat(MotionClip clip, SceneObject wing, int side, float period) =>
+        clip.Turn(wing, (period / 2, side * 10, Ease.InOutSine), (period, 0, Ease.InOutSine))
+            .Stretch(wing, (period / 2, new Vector2(0.8f, 1), Ease.InOutSine), (period, Vector2.One, Ease.InOutSine));
+
+    private static MotionClip Swim(MotionClip clip, SceneObject tendrils, SceneObject[] cores, float period)
+    {
+        clip.Stretch(
+            tendrils,
+            (period / 2, new Vector2(1.15f, 0.85f), Ease.InOutSine),
+            (period, Vector2.One, Ease.InOutSine)
+        );
+        foreach (var core in cores)
+            clip.Scale(core, (period / 2, 1.12f, Ease.InOutSine), (period, 1, Ease.InOutSine));
+        return clip;
+    }
+
+    /// <summary>A shell that all but stops before it bursts into shards, which is the player's warning.</summary>
+    private static (WeaponView Weapon, SceneObject Shards) EnemyShell()
+    {
+        const float Fuse = 1.6f;
+        var shards = new WeaponView { RegularWeapon = Volley(ProjectileEnum.EnemyBullet4, 3.5f, count: 10) };
+        var shell = new WeaponView
+        {
+            WeaponTimerComponentData = Warned(EffectEnum.ChargingEnemyBullet4, 1),
+            RegularWeapon = Aimed(ProjectileEnum.EnemyBullet8, 5) with
+            {
+                SpeedCurves = [new(Curve.Smooth((0, 1), (1, 0.05f)), Fuse)],
+                DestroyAfter = Fuse,
+            },
+            FireOnDestroyWeapon = shards,
+        };
+        return (shell, Arms.Muzzle(shards));
     }
 }
