@@ -118,15 +118,6 @@ internal static partial class BossKit
         fill.Pivot = new(0, 0.5f);
         binding = bar.Add(new SpriteScaleBinding { Target = fill.Object, DeactiveAfter = timer });
         return bar;
-
-        static SpriteView Strip(Vector2 size, Color color, int order) =>
-            new(Sprite.White)
-            {
-                Size = size,
-                Color = color,
-                SortingLayer = Layers.Markers,
-                SortingOrder = order,
-            };
     }
 
     /// <summary>A bar over the body, whose parent the boss keeps upright above it; the fill is scaled from its left end.</summary>
@@ -135,8 +126,8 @@ internal static partial class BossKit
         var (size, rim) = (new Vector2(width, 0.1f), new Vector2(0.06f));
         var bar = new SceneObject(
             "Bar",
-            new SceneObject("Track", Strip(size + rim, Palette.SpaceDark, 0)),
-            new SceneObject("Fill", Strip(size, Palette.AmberLight, 1).As(out fill))
+            new SceneObject("Track", Strip(size + rim, Palette.SpaceDark, order: 0)),
+            new SceneObject("Fill", Strip(size, Palette.AmberLight, order: 1).As(out fill))
             {
                 LocalPosition = new(-size.X / 2, 0, 0),
             }
@@ -146,14 +137,15 @@ internal static partial class BossKit
         };
         fill.Pivot = new(0, 0.5f);
         return bar;
-
-        static SpriteView Strip(Vector2 size, Color color, int order) =>
-            new(Sprite.White)
-            {
-                Size = size,
-                Color = color,
-                SortingLayer = Layers.Markers,
-                SortingOrder = order,
-            };
     }
+
+    /// <summary>The track or fill of a bar, over everything of the battle.</summary>
+    private static SpriteView Strip(Vector2 size, Color color, int order) =>
+        new(Sprite.White)
+        {
+            Size = size,
+            Color = color,
+            SortingLayer = Layers.Markers,
+            SortingOrder = order,
+        };
 }
