@@ -192,6 +192,22 @@ public class OutcomeTests
         Assert.True(Run.Audio.Loop.IsPlaying);
     }
 
+    [Fact]
+    public void AWaveThatCannotBeReadEndsTheBattleAndSaysSoOnTheMenu()
+    {
+        using var content = new ContentCopy();
+        content.Set("level_collection", "Levels[0].WaveIds[1].WaveId", "50");
+        content.Set("Waves0/1", "Waves[0].SerialWaveEnemies[0].A[1]", "40");
+        using var game = TestGame.Start(Save.WithTutorialFinished(), content.Configure);
+        game.GoBy("Campaign", SceneEnum.WorldMapScene);
+        game.PlayStage(0);
+        game.ClearWave();
+
+        game.Until(() => game.Scene == SceneEnum.MenuScene && game.Shows(GameRoot.UnreadableWaveMessage));
+        Assert.Equal(1, game.Log.ExpectError("Waves0/1.json"));
+        Assert.Empty(game.Player.LevelProgress.LevelStarList);
+    }
+
     private static int GoldIn(IEnumerable<Product> products) =>
         products.Where(product => product.Quantity == Quantity.Gold).Sum(product => product.Amount);
 
