@@ -28,7 +28,7 @@ public sealed class CampaignScreenPopup : InScreenPopup
             return;
         PlayerDataController.ComputedData.CaculatePower();
         Prepare();
-        var condition = DatabaseLoader.LevelConfigSettings.Conditions[Stage];
+        var condition = DatabaseLoader.LevelConfigSettings.ConditionOf(Stage);
         ShowCondition(TxtNormalStarCondition, condition.Normal);
         ShowCondition(TxtHardStarCondition, condition.Hard);
     }
@@ -39,7 +39,7 @@ public sealed class CampaignScreenPopup : InScreenPopup
             return;
         var difficulty = SessionData.DifficultyMode.Value;
         RewardViews.Fill(
-            DatabaseLoader.RewardDatabase.Data[Stage].RewardGroups[difficulty].Products,
+            DatabaseLoader.RewardDatabase.FirstVictory(Stage, difficulty),
             claimed: difficulty < SessionData.CurrentStar.Value
         );
     }
