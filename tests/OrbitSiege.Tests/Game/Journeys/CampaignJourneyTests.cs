@@ -112,6 +112,7 @@ public class CampaignJourneyTests
         game.OpenStage(1);
         var popup = game.Find("CampaignScreenPopup");
         Assert.DoesNotContain(popup.FindAllInTree<RewardView>(), cell => cell.Object.ActiveInHierarchy);
+        Assert.False(game.Shows("FIRST VICTORY"));
         Assert.DoesNotContain(popup.SelfAndDescendants(), part => part.Name == "Condition" && part.ActiveInHierarchy);
 
         game.Press("Normal");
