@@ -6,6 +6,13 @@ public sealed class TestDisk : Disk
     /// <summary>Asked before each operation, with its name and its file's: "Write PlayerData.json.tmp".</summary>
     public Func<string, bool>? Fails { get; set; }
 
+    /// <summary>What a failing operation throws, given its name.</summary>
+    public Func<string, Exception> Failure { get; set; } =
+        operation => new IOException($"The disk refused: {operation}.");
+
+    /// <summary>What the system throws when the disk is full.</summary>
+    public static Exception NoSpace(string operation) => new IOException("No space left on device", 28);
+
     public override string? Read(string path)
     {
         Check(nameof(Read), path);
@@ -35,6 +42,6 @@ public sealed class TestDisk : Disk
     private void Check(string operation, string path)
     {
         if (Fails?.Invoke($"{operation} {Path.GetFileName(path)}") == true)
-            throw new IOException($"The disk refused: {operation}.");
+            throw Failure(operation);
     }
 }

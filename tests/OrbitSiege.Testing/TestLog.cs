@@ -19,6 +19,10 @@ public sealed class TestLog : ILogger
         return count > 0 ? count : throw new TestFailure($"No error mentions \"{text}\".", _errors);
     }
 
+    /// <summary>Marks as expected every error that passes the test, however many there are.</summary>
+    /// <returns>How many there were.</returns>
+    public int AllowErrors(Func<string, bool> isExpected) => _errors.RemoveAll(error => isExpected(error));
+
     public void VerifyNoErrors()
     {
         if (_errors.Count > 0)

@@ -43,8 +43,11 @@ public sealed class FileStore
         }
         catch (Exception failure) when (failure is InvalidDataException || Disk.IsFailure(failure))
         {
-            var kind = failure is InvalidDataException ? StorageProblemKind.Damaged : StorageProblemKind.Unreadable;
-            Report(name, kind, $"{name} cannot be loaded and was passed over ({failure.Message})");
+            Report(
+                name,
+                StorageProblemKind.PassedOver,
+                $"{name} cannot be loaded and was passed over ({failure.Message})"
+            );
             return null;
         }
     }

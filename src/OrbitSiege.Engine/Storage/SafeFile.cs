@@ -52,8 +52,26 @@ internal sealed class SafeFile(string path, Disk disk)
     private void Replace(string target, string text)
     {
         var temporary = path + ".tmp";
-        disk.Write(temporary, text);
+        try
+        {
+            disk.Write(temporary, text);
+        }
+        catch (Exception failure) when (Disk.IsFailure(failure))
+        {
+            // On a full disk, half a copy would take the room that the next attempt needs.
+            Forget(temporary);
+            throw;
+        }
         disk.Move(temporary, target);
+    }
+
+    private static void Forget(string temporary)
+    {
+        try
+        {
+            File.Delete(temporary);
+        }
+        catch (Exception failure) when (Disk.IsFailure(failure)) { }
     }
 
     private (T? Record, string? Text) Load<T>(string source, Action<StorageProblemKind, string> report)

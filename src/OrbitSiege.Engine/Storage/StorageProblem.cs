@@ -16,4 +16,7 @@ public enum StorageProblemKind
     Restored,
 
     NotWritten,
+
+    /// <summary>A file that the player writes did not load, and is left as it is for them to mend.</summary>
+    PassedOver,
 }

@@ -18,10 +18,7 @@ internal static class StorageNotice
             .ToList();
         if (paragraphs.Count == 0)
             return;
-        var dialog = KernelRoot.Instance.DialogController.GetScreen<UI_Dialog_Message>();
-        dialog.Show(string.Join("\n\n", paragraphs), null, "OK");
-        if (SceneSwicher.IsPlayScene)
-            dialog.StopTime();
+        Show(string.Join("\n\n", paragraphs));
     }
 
     /// <summary>Once for each spell of failures, so that nobody plays on for hours in the belief that it counts.</summary>
@@ -30,7 +27,19 @@ internal static class StorageNotice
         var problems = Run.Files.Problems;
         for (ref var seen = ref Run.Local<Shared>().ProblemsSeen; seen < problems.Count; seen++)
             if (problems[seen] is { Kind: StorageProblemKind.NotWritten, File: ReactivePlayerData.FileName })
-                KernelRoot.Instance.HUDMessage.ShowMessage("Your progress could not be saved");
+                Show(
+                    "Your progress could not be saved. The disk may be full, or the data folder may not let the game "
+                        + "write to it.\n\nYou can play on, and the game keeps trying."
+                );
+    }
+
+    // A battle waits while the player reads.
+    private static void Show(string message)
+    {
+        var dialog = KernelRoot.Instance.DialogController.GetScreen<UI_Dialog_Message>();
+        dialog.Show(message, null, "OK");
+        if (SceneSwicher.IsPlayScene)
+            dialog.StopTime();
     }
 
     private static string NameOf(string file) =>
@@ -39,11 +48,16 @@ internal static class StorageNotice
             ReactivePlayerData.FileName => "Your saved game",
             ReactivePlayerDailyData.FileName => "Today's progress",
             ReactivePlayerWeeklyData.FileName => "This week's progress",
+            Preferences.FileName => "Your preferences",
+            RemoteConfigStore.FileName => "The game's downloaded settings",
+            ReminderFile.FileName => "Your reminders",
             _ => $"The file {file}",
         };
 
     private static string FateOf(HashSet<StorageProblemKind> kinds) =>
-        kinds.Contains(StorageProblemKind.Unreadable)
+        kinds.Contains(StorageProblemKind.PassedOver)
+            ? "could not be loaded, so the game goes without it. It is left as it is, for you to mend."
+        : kinds.Contains(StorageProblemKind.Unreadable)
             ? "could not be read. It is left as it is, so nothing will be saved to it this time."
         : !kinds.Contains(StorageProblemKind.Damaged) ? "was missing, so its backup was loaded."
         : kinds.Contains(StorageProblemKind.Restored)

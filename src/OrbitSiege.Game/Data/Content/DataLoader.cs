@@ -52,11 +52,47 @@ public static class DataLoader
             ?? throw Refusal(resource, new($"$.Waves[{position}]", $"The file ends before wave {index}."));
     }
 
-    private static WaveCollection ReadWaves(string resource)
+    /// <summary>
+    /// Why each wave file that the level collection counts on does not load, so that no battle meets a broken one when
+    /// it is too late to say so. Nothing is kept, since the wave profile is not settled when the game starts.
+    /// </summary>
+    public static List<string> FindWaveFailures()
+    {
+        DriftlightLevelDatabase levels;
+        try
+        {
+            levels = Run.Resources.Read<DriftlightLevelDatabase>(LevelResource);
+        }
+        catch (InvalidDataException)
+        {
+            // The level collection's own failure is reported with the other assets.
+            return [];
+        }
+        var failures = new List<string>();
+        for (var profile = 0; profile < levels.TotalWaves.Length; profile++)
+        for (var first = 0; first < levels.TotalWaves[profile]; first += WaveCollection.WavesPerFile)
+        {
+            try
+            {
+                Check(WaveCollection.ResourceOf(first, profile));
+            }
+            catch (InvalidDataException failure)
+            {
+                failures.Add(failure.Message);
+            }
+        }
+        return failures;
+    }
+
+    private static WaveCollection Check(string resource)
     {
         var file = Run.Resources.Read<WaveCollection>(resource);
-        if (file.Faults().ToList() is [var first, ..])
-            throw Refusal(resource, first);
+        return file.Faults().ToList() is [var first, ..] ? throw Refusal(resource, first) : file;
+    }
+
+    private static WaveCollection ReadWaves(string resource)
+    {
+        var file = Check(resource);
         foreach (var wave in file.Waves)
         {
             wave.Deserialize();

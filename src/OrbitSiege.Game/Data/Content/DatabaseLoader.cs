@@ -88,7 +88,7 @@ public static class DatabaseLoader
             FailureOf<WeaponDatabase>(),
             FailureOf<DriftlightLevelDatabase>(DataLoader.LevelResource),
         ];
-        return [.. failures.OfType<string>()];
+        return [.. failures.OfType<string>(), .. DataLoader.FindWaveFailures()];
     }
 
     /// <summary>The resource of an asset in the current profile, or else in profile 0.</summary>

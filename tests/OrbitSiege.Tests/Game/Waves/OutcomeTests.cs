@@ -215,7 +215,7 @@ public class OutcomeTests
     private static int GoldIn(IEnumerable<Product> products) =>
         products.Where(product => product.Quantity == Quantity.Gold).Sum(product => product.Amount);
 
-    /// <summary>Wins a battle with one coin of 7 still falling.</summary>
+    /// <summary>Wins a battle with one coin of 7 still falling; the popup shows all the gold in one cell.</summary>
     private static int GoldForAWin(TestGame game)
     {
         var before = game.Player.Gold.Value;
@@ -225,6 +225,14 @@ public class OutcomeTests
         game.Pools.RentItemView(ItemType.Gold, 7, new(-4, 7, 0));
         game.WinBattle();
         game.UntilPopup<VictoryPopup>();
+        var shown = game.Find("VictoryPopup")
+            .FindAllInTree<RewardView>()
+            .Where(cell => cell.Object.ActiveInHierarchy)
+            .Select(cell => cell.Product!);
+        Assert.Equal(
+            game.Player.Gold.Value - before,
+            shown.Single(product => product.Quantity == Quantity.Gold).Amount
+        );
         return game.Player.Gold.Value - before;
     }
 }
