@@ -199,8 +199,9 @@ public class OutcomeTests
     {
         using var content = new ContentCopy();
         content.Set("level_collection", $"Levels[0].WaveIds[{broken}].WaveId", "50");
-        content.Set("Waves0/1", "Waves[0].SerialWaveEnemies[0].A[1]", "40");
         using var game = TestGame.Start(Save.WithTutorialFinished(), content.Configure);
+        // Broken after the start, which refuses a broken file, and before any battle has read it.
+        content.Set("Waves0/1", "Waves[0].SerialWaveEnemies[0].A[1]", "40");
         game.GoBy("Campaign", SceneEnum.WorldMapScene);
         game.OpenStage(0);
         game.Press("Start");
