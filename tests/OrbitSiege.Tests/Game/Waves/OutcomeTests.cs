@@ -192,16 +192,21 @@ public class OutcomeTests
         Assert.True(Run.Audio.Loop.IsPlaying);
     }
 
-    [Fact]
-    public void AWaveThatCannotBeReadEndsTheBattleAndSaysSoOnTheMenu()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void AWaveThatCannotBeReadEndsTheBattleAndSaysSoOnTheMenu(int broken)
     {
         using var content = new ContentCopy();
-        content.Set("level_collection", "Levels[0].WaveIds[1].WaveId", "50");
-        content.Set("Waves0/1", "Waves[0].SerialWaveEnemies[0].A[1]", "40");
+        content.Set("level_collection", $"Levels[0].WaveIds[{broken}].WaveId", "50");
         using var game = TestGame.Start(Save.WithTutorialFinished(), content.Configure);
+        // Broken after the start, which refuses a broken file, and before any battle has read it.
+        content.Set("Waves0/1", "Waves[0].SerialWaveEnemies[0].A[1]", "40");
         game.GoBy("Campaign", SceneEnum.WorldMapScene);
-        game.PlayStage(0);
-        game.ClearWave();
+        game.OpenStage(0);
+        game.Press("Start");
+        for (var wave = 0; wave < broken; wave++)
+            game.ClearWave();
 
         game.Until(() => game.Scene == SceneEnum.MenuScene && game.Shows(GameRoot.UnreadableWaveMessage));
         Assert.Equal(1, game.Log.ExpectError("Waves0/1.json"));
