@@ -49,7 +49,6 @@ internal static partial class BossKit
                 ContentTransform = receiver.Object,
                 CharacterAnimator = rig.Animator,
                 HealthBinding = health,
-                IsBigEnemy = true,
                 BezierSplines = [spline],
                 PhaseWeapons = [new(singles, constants)],
                 BodyParts = parts,
