@@ -114,11 +114,9 @@ public sealed partial class Monkey
         _framesBefore = Frame;
         Game.Restart();
         Restarts++;
-        _growth = NewGrowth();
-        _wasInBattle = false;
         foreach (var loss in Holdings.Take(Game.Player).LossesSince(before, currencies: true))
             Report($"after a restart, {loss}");
-        _holdings = Holdings.Take(Game.Player);
+        BeginLife();
     }
 
     /// <summary>The hidden button of the developer's panel, which a player does not know of.</summary>

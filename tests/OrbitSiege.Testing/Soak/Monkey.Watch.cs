@@ -11,7 +11,7 @@ public sealed partial class Monkey
     /// <summary>How long the same screen may hold, with the same controls, however the player presses and goes back.</summary>
     private const double LongestInOnePlace = 10 * 60;
 
-    private readonly Growth _memory = new(WarmUpVisits, mark => mark / 4 + 16);
+    private Growth _memory = NewMemoryGrowth();
     private Growth _growth;
     private Holdings? _holdings;
     private long _lastWayOut;
@@ -19,6 +19,25 @@ public sealed partial class Monkey
     private long _placeSince;
     private long? _atMenuSince;
     private bool _isCounted;
+
+    private static Growth NewMemoryGrowth() => new(WarmUpVisits, mark => mark / 4 + 16);
+
+    /// <summary>
+    /// Sets the marks of a new life of the game. The heap is weighed with every atlas loaded, as the sprites of a run
+    /// are loaded when they are first drawn and then kept, and a run may take as long as it likes to draw them all. The
+    /// marks go with the run: a template's prototype, built once for every run, may keep the sprites of the first.
+    /// </summary>
+    private void BeginLife()
+    {
+        _growth = NewGrowth();
+        _wasInBattle = false;
+        _holdings = Holdings.Take(Game.Player);
+        if (!_watchesMemory)
+            return;
+        _memory = NewMemoryGrowth();
+        foreach (var texture in Run.Sprites.Keys.Select(key => Run.Sprites[key].Texture).Distinct())
+            _ = texture.Pixels;
+    }
 
     private static Growth NewGrowth() => new(WarmUpVisits, mark => Math.Max(10, mark / 2));
 
@@ -82,6 +101,7 @@ public sealed partial class Monkey
         {
             var heap = GC.GetTotalMemory(forceFullCollection: true) / (1024.0 * 1024);
             LargestHeap = Math.Max(LargestHeap, heap);
+            Trace?.WriteLine($"{Frame} {Where()}: managed heap {heap:0.0} MB");
             foreach (var growth in _memory.Look(new Dictionary<string, double> { ["managed heap (MB)"] = heap }))
                 Report(growth);
         }

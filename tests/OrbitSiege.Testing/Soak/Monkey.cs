@@ -127,7 +127,7 @@ public sealed partial class Monkey : IDisposable
                 Restart();
             }
         }
-        _holdings = Holdings.Take(Game.Player);
+        BeginLife();
     }
 
     /// <summary>After a failure the run may be in any state: a player would close the game and open it again.</summary>
@@ -135,7 +135,6 @@ public sealed partial class Monkey : IDisposable
     {
         _framesBefore = Frame;
         Dispose();
-        _growth = NewGrowth();
         Launch();
     }
 }
