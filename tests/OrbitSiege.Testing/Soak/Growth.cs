@@ -47,10 +47,10 @@ internal sealed partial class Growth(int warmUp, Func<double, double> slack)
         {
             var place = Numbers().Replace(found.Path, "#");
             Add($"objects at {place}", 1);
-            Add(
-                $"subscriptions of {place}",
-                found.Components.OfType<QuillComponent>().Sum(owner => owner.Disposer.Count)
-            );
+            // A place without any is left out, so that its mark is set when its components first bind, which for the
+            // rows of a window may be long after they were built.
+            if (found.Components.OfType<QuillComponent>().Sum(owner => owner.Disposer.Count) is > 0 and var bound)
+                Add($"subscriptions of {place}", bound);
         }
         foreach (var (name, size, _) in Pools(pools))
             Add($"views in the pool of {name}", size);

@@ -25,7 +25,7 @@ public sealed partial class Monkey
     /// <summary>
     /// Sets the marks of a new life of the game. The heap is weighed with every atlas loaded, as the sprites of a run
     /// are loaded when they are first drawn and then kept, and a run may take as long as it likes to draw them all. The
-    /// marks go with the run: a template's prototype, built once for every run, may keep the sprites of the first.
+    /// marks go with the run: a template's prototype, built once for all runs, may keep the sprites of the first.
     /// </summary>
     private void BeginLife()
     {

@@ -35,9 +35,6 @@ public sealed partial class Monkey : IDisposable
 
     public int Seed { get; }
 
-    /// <summary>Who the seed plays: <c>first</c>, or a tour player's name.</summary>
-    public string Player => Seed % 4 is var kind && kind == 0 ? "first" : TourPlayer.All[kind - 1].Name;
-
     public IReadOnlyList<Fault> Faults => _faults;
 
     /// <summary>Where each step begins, its roll of the dice and what it pressed, for a replay.</summary>

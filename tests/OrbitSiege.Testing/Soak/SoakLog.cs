@@ -40,7 +40,12 @@ internal sealed class SoakLog(Action<string> report) : ILogger
     /// <summary>The failure and where it was thrown, on one line.</summary>
     public static string Describe(Exception failure)
     {
-        var place = failure.StackTrace?.Split('\n', StringSplitOptions.TrimEntries).FirstOrDefault() ?? "";
+        // Where the game's own code was when it failed, rather than deep in a library.
+        var frames = failure.StackTrace?.Split('\n', StringSplitOptions.TrimEntries) ?? [];
+        var place =
+            frames.FirstOrDefault(frame => frame.StartsWith("at OrbitSiege.", StringComparison.Ordinal))
+            ?? frames.FirstOrDefault()
+            ?? "";
         return $"{failure.GetType().Name}: {failure.Message} {place}".Trim();
     }
 }
