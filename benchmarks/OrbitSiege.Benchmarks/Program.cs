@@ -6,6 +6,7 @@ Suite[] suites =
     new("battle", BattleSuite.Measure),
     new("balance", BalanceSuite.Measure),
     new("fleet", FleetSuite.Measure),
+    new("soak", SoakSuite.Measure),
 ];
 
 var names = suites.Select(suite => suite.Name).ToList();

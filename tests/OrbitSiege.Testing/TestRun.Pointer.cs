@@ -9,6 +9,14 @@ public partial class TestRun
     /// <summary>Whether an object of that name is active and, if it is a widget, in view. It may be covered.</summary>
     public bool IsVisible(string name) => Named(name).Any(found => WhyUnseen(found) is null);
 
+    /// <summary>Every usable control that a player could press now: in view, and not covered where it would be pressed.</summary>
+    public static IReadOnlyList<SceneObject> Pressable() =>
+        [
+            .. Run
+                .Scenes.Roots.SelectMany(root => root.SelfAndDescendants())
+                .Where(found => found.Find<Control>() is { IsUsable: true } && WhyUnreachable(found) is null),
+        ];
+
     /// <summary>Clicks an object where it is on the screen, and fails if a player could not.</summary>
     public void Press(string name) => Press(PlaceOf(name));
 

@@ -21,8 +21,14 @@ public sealed class PopupDisplayer : DriftlightView
 
     private static bool IsTutorialRunning => PlayerData.CurrentTutorial.Value != TutorialAction.Done;
 
+    /// <summary>
+    /// Nothing has the player's attention. A change of scene has: midway, the next scene is in and the last one not
+    /// yet gone, so an offer would be looked for in one and opened in the other.
+    /// </summary>
     public static bool FreeToShowPopup() =>
-        CurrentScene.Instance?.IsAnyPopupOrDialogShow() == false && !IsTutorialRunning;
+        CurrentScene.Instance?.IsAnyPopupOrDialogShow() == false
+        && !IsTutorialRunning
+        && Sole<SceneSwicher>.Value is not { IsSwitching: true };
 
     /// <summary>Opens a subscription's page if its reward is due, unless that would cover what the tutorial points at.</summary>
     public static bool Check(SubscriptionKey key)

@@ -14,8 +14,9 @@ public sealed class PlayAnimationActionScript : BaseActionScript
 
     public override void StartAction()
     {
+        // The trigger ends by itself, or with the script's object; kept with the script, each would stay for its life.
         if (Object.Active)
-            Fire().AsStream().UntilDisabled(this).Subscribe().DisposeWith(this);
+            Fire().AsStream().UntilDisabled(this).Subscribe();
     }
 
     private Routine Fire()

@@ -31,6 +31,22 @@ public sealed class StartUpOfferTests
     }
 
     [Fact]
+    public void NoOfferOpensWhileTheGameGoesFromOneSceneToAnother()
+    {
+        using var game = TestGame.Start(Save.Empty.WithStagesCleared(5).WithDailyGiftDue());
+
+        game.Press("Endless");
+        game.UntilPopup<EndlessInfoPopup>();
+        game.Press("Start");
+        // A look at every frame falls in the moment when the battle has come and the menu is not yet gone.
+        PopupDisplayer.Instance!.StartCheckShow(1f / 60);
+        game.Until(() => game.Scene == SceneEnum.PlayScene && !SceneSwicher.Instance.IsSwitching);
+        game.Seconds(1);
+
+        Assert.Null(Shown);
+    }
+
+    [Fact]
     public void AnOfferWaitsForTheTutorialAPopupAndADialog()
     {
         using var game = TestGame.Start(Subscriber(daysLeft: 5));

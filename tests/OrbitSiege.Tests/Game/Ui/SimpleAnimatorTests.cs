@@ -116,6 +116,24 @@ public sealed class SimpleAnimatorTests : IDisposable
         Assert.Equal([null, clip], Sample(2, 0.4, () => player.Current?.Name));
     }
 
+    [Fact]
+    public void TriggersThatHaveFiredLeaveNothingBehind()
+    {
+        var needle = _run.Spawn();
+        var player = needle.Add(new ClipPlayer { Clips = [new MotionClip("Tick").Scale(needle, (0.1f, 2))] });
+        var script = needle.Add(new PlayAnimationActionScript { Controller = player, TriggerName = "Tick" });
+        _run.Frame();
+        var held = script.Disposer.Count;
+
+        for (var tick = 0; tick < 50; tick++)
+        {
+            script.StartAction();
+            _run.Frame();
+        }
+
+        Assert.Equal(held, script.Disposer.Count);
+    }
+
     private List<T> Sample<T>(int times, double seconds, Func<T> read)
     {
         List<T> samples = [];
