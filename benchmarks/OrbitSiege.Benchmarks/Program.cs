@@ -6,6 +6,7 @@ Suite[] suites =
     new("battle", BattleSuite.Measure),
     new("balance", BalanceSuite.Measure),
     new("fleet", FleetSuite.Measure),
+    new("kills", OperatingSystem.IsWindows() ? () => [] : KillsSuite.Measure),
 ];
 
 var names = suites.Select(suite => suite.Name).ToList();
