@@ -22,6 +22,7 @@ public sealed class KillRun : IDisposable
     private readonly List<string> _losses = [];
     private ChildProcess? _game;
     private bool _hasSaved;
+    private bool _hasAimedAtAWin;
     private (int X, int Y) _window;
 
     /// <param name="seed">Picks the moments and the input.</param>
@@ -37,6 +38,9 @@ public sealed class KillRun : IDisposable
 
     public int Kills { get; private set; }
 
+    /// <summary>Whether one kill may wait for the first battle to be won by sweeping, which takes a minute or two.</summary>
+    public bool AimsAtAWin { get; init; } = true;
+
     /// <summary>Told of each kill as it is checked: what it was aimed at, how long it took, and what it lost.</summary>
     public Action<string>? Told { get; init; }
 
@@ -50,9 +54,10 @@ public sealed class KillRun : IDisposable
         {
             var watch = Stopwatch.StartNew();
             var moment = (Moment)_random.Next(Enum.GetValues<Moment>().Length);
-            // Only the first battle is won by sweeping alone.
-            if (moment == Moment.Winning && Stars() > 0)
+            // Only the first battle is won by sweeping alone, and a minute or two of it is enough to aim once.
+            if (moment == Moment.Winning && (!AimsAtAWin || _hasAimedAtAWin || Stars() > 0))
                 moment = Moment.Saving;
+            _hasAimedAtAWin |= moment == Moment.Winning;
             Start();
             var aimed = Play(moment);
             _game!.Signal("KILL");
@@ -111,7 +116,7 @@ public sealed class KillRun : IDisposable
         {
             Moment.Playing => TimeSpan.FromMilliseconds(_random.Next(1000, 12000)),
             Moment.Saving => TimeSpan.FromSeconds(10),
-            _ => TimeSpan.FromSeconds(40),
+            _ => TimeSpan.FromSeconds(150),
         };
         var stars = Stars();
         while (playing.Elapsed < limit)
@@ -201,10 +206,9 @@ public sealed class KillRun : IDisposable
         try
         {
             using var twin = new TestGame(options => options with { DataDirectory = copy.Path });
+            // As it was loaded, before the game's rules have moved it on.
+            var loaded = ProgressOf(Json.Write(twin.Player));
             twin.Launch(isDailyGiftDue: true);
-            twin.Player.Save(forced: true);
-            Run.Files.Flush();
-            var loaded = ProgressIn(copy.Path);
             return loaded == saved ? null : $"the save held {saved}, but {loaded} was loaded";
         }
         catch (Exception failure)
@@ -217,9 +221,12 @@ public sealed class KillRun : IDisposable
     private static Progress? ProgressIn(string folder)
     {
         var path = Path.Combine(folder, SaveFile);
-        if (!File.Exists(path))
-            return null;
-        using var save = JsonDocument.Parse(File.ReadAllText(path));
+        return File.Exists(path) ? ProgressOf(File.ReadAllText(path)) : null;
+    }
+
+    private static Progress ProgressOf(string text)
+    {
+        using var save = JsonDocument.Parse(text);
         var root = save.RootElement;
         int Value(string name) => root.GetProperty(name).GetProperty("value").GetInt32();
         return new Progress(
@@ -248,6 +255,6 @@ public sealed class KillRun : IDisposable
         public override int GetHashCode() => Gold;
 
         public override string ToString() =>
-            $"{Gold} gold, {Gems} gems, {Medals} medals, stars [{string.Join(',', Stars)}], planes {Planes}";
+            $"{Gold} gold, {Gems} gems, {Medals} medals, stars [{string.Join(',', Stars)}], planes {Planes}, tutorial {Tutorial}";
     }
 }

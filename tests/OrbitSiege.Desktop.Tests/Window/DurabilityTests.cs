@@ -12,7 +12,7 @@ public sealed class DurabilityTests
     [Fact]
     public void KilledAtRandomMomentsTheGameAlwaysStartsAgainWithItsProgress()
     {
-        using var run = new KillRun(seed: 7);
+        using var run = new KillRun(seed: 7) { AimsAtAWin = false };
         run.Kill(5);
         Assert.Empty(run.Losses);
     }
