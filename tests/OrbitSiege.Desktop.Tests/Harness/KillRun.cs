@@ -121,8 +121,10 @@ public sealed class KillRun : IDisposable
         var stars = Stars();
         while (playing.Elapsed < limit)
         {
-            if (moment == Moment.Saving && Stamp() != saved)
-                return $"as {SaveFile} was saved, {playing.Elapsed.TotalSeconds:0.0} s in";
+            // Watched closely between presses, so that some kills land in the middle of a write.
+            for (var watching = Stopwatch.StartNew(); moment == Moment.Saving && watching.ElapsedMilliseconds < 300; )
+                if (File.Exists(DataFolder[SaveFile + ".tmp"]) || Stamp() != saved)
+                    return $"as {SaveFile} was being saved, {playing.Elapsed.TotalSeconds:0.0} s in";
             if (moment == Moment.Winning && Stars() > stars)
                 return $"as a win was saved, {playing.Elapsed.TotalSeconds:0.0} s in";
             if (moment == Moment.Winning || _random.Next(3) == 0)
