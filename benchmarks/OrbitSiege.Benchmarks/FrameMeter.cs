@@ -5,6 +5,8 @@ namespace OrbitSiege.Benchmarks;
 /// <summary>Plays frames of a run, simulation and draw list, and keeps what each cost.</summary>
 internal sealed class FrameMeter(TestRun run)
 {
+    private const int FramesInTurn = 50;
+
     private readonly List<double> _milliseconds = [];
     private long _bytes;
     private long _quads;
@@ -43,5 +45,16 @@ internal sealed class FrameMeter(TestRun run)
     {
         _milliseconds.Clear();
         (_bytes, _quads) = (0, 0);
+    }
+
+    /// <summary>
+    /// Forgets what the meters have measured and plays them in turns, so that whatever else the machine is doing
+    /// spreads evenly over the runs that are compared.
+    /// </summary>
+    public static void PlayInTurns(int turns, params FrameMeter[] meters)
+    {
+        Array.ForEach(meters, meter => meter.Reset());
+        for (var turn = 0; turn < turns; turn++)
+            Array.ForEach(meters, meter => meter.Play(FramesInTurn));
     }
 }

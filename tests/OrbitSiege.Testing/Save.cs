@@ -138,8 +138,6 @@ public static class SaveBeginnings
         public static Save WithTutorialUnfinished(params TutorialAction[] steps) =>
             Save.Empty.WithTutorialUnfinished(steps);
 
-        public static Save WithDailyGiftDue() => Save.Empty.WithDailyGiftDue();
-
         public static Save With(Action<ReactivePlayerData> change) => Save.Empty.With(change);
     }
 }

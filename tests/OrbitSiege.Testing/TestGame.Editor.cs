@@ -22,9 +22,6 @@ public sealed partial class TestGame
         return game;
     }
 
-    /// <summary>The folder of the editor's content copy.</summary>
-    public string ContentFolder => Run.Options.ContentDirectory;
-
     public LevelEditorRoot EditorRoot => LevelEditorRoot.Required;
 
     public WaveEnemyCreator WaveCanvas => EditorRoot.WaveEnemyCreator!;

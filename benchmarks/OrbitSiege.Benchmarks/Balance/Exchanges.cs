@@ -39,8 +39,6 @@ internal sealed class Exchanges
         public override string ToString() => string.Join(" -> ", Links);
     }
 
-    public IReadOnlyList<Exchange> All => _all;
-
     /// <summary>Reads the content of the current run.</summary>
     public static Exchanges OfContent()
     {

@@ -8,8 +8,6 @@ namespace OrbitSiege.Benchmarks;
 /// </summary>
 internal static class BattleSuite
 {
-    private const int FramesInTurn = 50;
-
     /// <summary>Enough for the compiler to reach its last tier, and for every pool to reach its full size.</summary>
     private const int WarmUpTurns = 30;
     private const int MeasuredTurns = 40;
@@ -32,10 +30,10 @@ internal static class BattleSuite
         var fourfoldCensus = new Census(fourfold.Game);
         var fourfoldMeter = new FrameMeter(fourfold.Game) { AfterFrame = () => Follow(fourfoldCensus, fourfold.Pilot) };
 
-        PlayInTurns(WarmUpTurns, meter, fourfoldMeter);
+        FrameMeter.PlayInTurns(WarmUpTurns, meter, fourfoldMeter);
         census.Reset();
         fourfoldCensus.Reset();
-        PlayInTurns(MeasuredTurns, meter, fourfoldMeter);
+        FrameMeter.PlayInTurns(MeasuredTurns, meter, fourfoldMeter);
 
         return
         [
@@ -56,14 +54,6 @@ internal static class BattleSuite
     {
         census.Count();
         pilot.Act();
-    }
-
-    // Taking turns spreads whatever else the machine is doing evenly over the runs that are compared.
-    private static void PlayInTurns(int turns, params FrameMeter[] meters)
-    {
-        Array.ForEach(meters, meter => meter.Reset());
-        for (var turn = 0; turn < turns; turn++)
-            Array.ForEach(meters, meter => meter.Play(FramesInTurn));
     }
 
     /// <summary>The bytes per frame of a whole campaign stage, played a second time.</summary>

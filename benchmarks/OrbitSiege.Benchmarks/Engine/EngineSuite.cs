@@ -4,7 +4,6 @@ namespace OrbitSiege.Benchmarks;
 internal static class EngineSuite
 {
     private const int Shots = 2000;
-    private const int FramesInTurn = 50;
 
     /// <summary>Enough for the compiler to reach its last tier, and for every reused list to reach its full size.</summary>
     private const int WarmUpTurns = 30;
@@ -16,9 +15,9 @@ internal static class EngineSuite
         using var fourfold = new ShootingGallery(4 * Shots);
         var (meter, fourfoldMeter) = (new FrameMeter(usual), new FrameMeter(fourfold));
 
-        PlayInTurns(WarmUpTurns, meter, fourfoldMeter);
+        FrameMeter.PlayInTurns(WarmUpTurns, meter, fourfoldMeter);
         var earlierHits = usual.Hits;
-        PlayInTurns(MeasuredTurns, meter, fourfoldMeter);
+        FrameMeter.PlayInTurns(MeasuredTurns, meter, fourfoldMeter);
 
         return
         [
@@ -28,13 +27,5 @@ internal static class EngineSuite
             new("engine_quads_per_frame", meter.QuadsPerFrame),
             new("engine_contacts_per_frame", (double)(usual.Hits - earlierHits) / meter.FrameCount),
         ];
-    }
-
-    // Taking turns spreads whatever else the machine is doing evenly over the runs that are compared.
-    private static void PlayInTurns(int turns, params FrameMeter[] meters)
-    {
-        Array.ForEach(meters, meter => meter.Reset());
-        for (var turn = 0; turn < turns; turn++)
-            Array.ForEach(meters, meter => meter.Play(FramesInTurn));
     }
 }

@@ -33,10 +33,6 @@ public static class Vector3Extensions
         /// <summary>The vector at length 1; zero stays zero.</summary>
         public Vector3 Normalized => vector.LengthSquared() > 1e-12f ? Vector3.Normalize(vector) : Vector3.Zero;
 
-        /// <summary>Goes straight towards a point by at most <paramref name="maxStep"/>, and never past it.</summary>
-        public Vector3 MoveTowards(Vector3 target, float maxStep) =>
-            Vector3.Distance(vector, target) <= maxStep ? target : vector + (target - vector).Normalized * maxStep;
-
         /// <inheritdoc cref="Maths.SmoothDamp"/>
         public Vector3 SmoothDamp(Vector3 target, ref Vector3 velocity, float smoothTime, float seconds) =>
             new(

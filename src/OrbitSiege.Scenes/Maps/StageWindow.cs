@@ -19,7 +19,7 @@ internal static class StageWindow
                     Difficulty(DifficultyMode.HARD, StarCondition(out var hard))
                 ),
                 Space(),
-                Heading("FIRST VICTORY"),
+                Heading("FIRST VICTORY").As(out var heading),
                 CellsFor(
                     DatabaseLoader
                         .RewardDatabase.Data.SelectMany(stage => stage.RewardGroups)
@@ -34,6 +34,7 @@ internal static class StageWindow
                 new CampaignScreenPopup
                 {
                     RewardViews = cells,
+                    RewardsHeading = heading,
                     TxtNormalStarCondition = normal,
                     TxtHardStarCondition = hard,
                 },

@@ -28,10 +28,6 @@ public static class TweenExtensions
 
         public Tween TweenScale(float to, float seconds) => target.TweenScale(new Vector3(to), seconds);
 
-        /// <summary>Turns the short way round to a world angle.</summary>
-        public Tween TweenAngle(float to, float seconds) =>
-            Start(target, seconds, () => target.Angle, (from, t) => target.Angle = ShortWay(from, to, t));
-
         /// <summary>Turns the short way round to a local angle.</summary>
         public Tween TweenLocalAngle(float to, float seconds) =>
             Start(target, seconds, () => target.LocalAngle, (from, t) => target.LocalAngle = ShortWay(from, to, t));

@@ -19,7 +19,6 @@ public enum TextContent
 /// </summary>
 public sealed class TextField : Control
 {
-    private readonly Subject<string> _changed = new();
     private readonly Subject<string> _submitted = new();
     private readonly Subject<string> _entered = new();
     private bool _focusedThisFrame;
@@ -92,9 +91,6 @@ public sealed class TextField : Control
 
     /// <summary>Whether what is typed now goes into this field.</summary>
     public bool AcceptsInput => IsFocused && !ReadOnly && IsUsable;
-
-    /// <summary>Every change that the keyboard made.</summary>
-    public Observable<string> Changed => _changed;
 
     /// <summary>The text when the focus leaves, by Return or otherwise.</summary>
     public Observable<string> Submitted => _submitted;
@@ -190,7 +186,6 @@ public sealed class TextField : Control
         if (text == Text)
             return;
         Text = text;
-        _changed.OnNext(text);
     }
 
     private void ShowSelection()

@@ -7,7 +7,7 @@ public sealed class MiniMonsterView : BaseMonsterView
     public SpriteScaleBinding? HealthBinding { get; init; }
 
     /// <summary>Its kills count as big enemies' too.</summary>
-    public bool IsBigEnemy { get; init; }
+    public bool IsBigEnemy { get; init; } = true;
 
     public override void OnRent()
     {

@@ -131,99 +131,6 @@ public sealed class MonsterBehaviour : IParameterBags, IClonable<MonsterBehaviou
     }
 }
 
-/// <summary>One phase of a boss's script: steps that repeat until its hit points fall to the phase's end.</summary>
-public sealed class MonsterBehaviourPhaseDescriptor : IClonable<MonsterBehaviourPhaseDescriptor>
-{
-    private MonsterBehaviour[]? _calculateBehaviours;
-
-    /// <summary>Kept for authoring; every phase repeats.</summary>
-    public bool Loop { get; set; } = true;
-
-    /// <summary>As authored, clone steps and all.</summary>
-    public List<MonsterBehaviour> Behaviours { get; set; } = [];
-
-    /// <summary>The fraction of the boss's full hit points at which the phase ends.</summary>
-    public float ConditionValue { get; set; }
-
-    /// <summary>Kept for authoring; phases end by hit points alone.</summary>
-    public MonsterPhaseChangeCondition Condition { get; set; } = MonsterPhaseChangeCondition.PercentOfHealthBelow;
-
-    /// <summary>The steps with every clone step replaced by copies of the steps that it names, made once.</summary>
-    public IReadOnlyList<MonsterBehaviour> CalculateBehaviours => _calculateBehaviours ??= [.. GetBehaviours()];
-
-    public IEnumerable<MonsterBehaviour> GetBehaviours()
-    {
-        foreach (var step in Behaviours)
-        {
-            if (step.BehaviourType != MonsterBehaviourType.Clone)
-            {
-                yield return step.Clone();
-                continue;
-            }
-            var (from, count) = (step.IntIndex, step.IntAmount);
-            if (from < 0 || count < 0 || from + count > Behaviours.Count)
-                throw new ArgumentOutOfRangeException(nameof(Behaviours), $"Clone of {count} steps from {from}");
-            for (var i = from; i < from + count; i++)
-                yield return Behaviours[i].Clone();
-        }
-    }
-
-    public MonsterBehaviourPhaseDescriptor Clone() =>
-        new()
-        {
-            Loop = Loop,
-            Condition = Condition,
-            ConditionValue = ConditionValue,
-            Behaviours = Behaviours.CloneAll(),
-        };
-}
-
-/// <summary>A boss's script: phase 0 and the phases after it.</summary>
-public sealed class BehaviourMonoDescriptor : Component
-{
-    public MonsterBehaviourPhaseDescriptor Descriptor { get; set; } = new();
-
-    public List<MonsterBehaviourPhaseDescriptor> OtherDescriptors { get; set; } = [];
-
-    public int PhaseCount => OtherDescriptors.Count + 1;
-
-    public MonsterBehaviourPhaseDescriptor this[int phase]
-    {
-        get => phase == 0 ? Descriptor : OtherDescriptors[phase - 1];
-        set
-        {
-            if (phase == 0)
-                Descriptor = value;
-            else
-                OtherDescriptors[phase - 1] = value;
-        }
-    }
-
-    /// <summary>A script of these phases, in order.</summary>
-    public static BehaviourMonoDescriptor Of(params MonsterBehaviourPhaseDescriptor[] phases) =>
-        new() { Descriptor = phases[0], OtherDescriptors = [.. phases.Skip(1)] };
-
-    public void Add(MonsterBehaviourPhaseDescriptor phase) => OtherDescriptors.Add(phase);
-
-    /// <summary>At or before 0 the new phase becomes the first, and the old first the second.</summary>
-    public void Insert(int index, MonsterBehaviourPhaseDescriptor phase)
-    {
-        if (index > 0)
-        {
-            OtherDescriptors.Insert(index - 1, phase);
-            return;
-        }
-        OtherDescriptors.Insert(0, Descriptor.Clone());
-        Descriptor = phase;
-    }
-
-    /// <summary>Removes phase <paramref name="index"/> + 1: the first phase stays.</summary>
-    public void RemoveAt(int index) => OtherDescriptors.RemoveAt(index);
-
-    public bool HasCondition(MonsterPhaseChangeCondition condition) =>
-        Descriptor.Condition == condition || OtherDescriptors.Exists(phase => phase.Condition == condition);
-}
-
 /// <summary>What a step of a boss's script does. Scripts store the numbers.</summary>
 public enum MonsterBehaviourType
 {
@@ -254,13 +161,6 @@ public enum MonsterBehaviourType
     StopConstantFiring = 24,
     StopMoveAlongPath = 25,
     Clone = 26,
-}
-
-public enum MonsterPhaseChangeCondition
-{
-    None = 0,
-    PercentOfHealthBelow = 1,
-    EndOfPhase = 2,
 }
 
 /// <summary>Where a boss that teleports to the top of the screen comes down.</summary>

@@ -32,12 +32,25 @@ public sealed partial class DriftlightPoolManager : Component
         if (currentLevel is DriftlightLevel level)
         {
             foreach (var entry in level.WaveIds)
-                PrePoolEnemies(DataLoader.GetWave(entry.WaveId, level.WaveProfile));
+                PrePoolWave(entry.WaveId, level.WaveProfile);
         }
         foreach (var row in DatabaseLoader.DriftlightDictionary.ProjectileDescriptors)
             GetProjectilePool(row.Key)?.PrePool(row.PrePool);
         foreach (var id in RemoteConfigController.RemoteGameSettings.SwitchRandomIds)
             Find(PlayerPools, id)?.PrePool(1);
+    }
+
+    // A wave that cannot be read is left to the battle that reaches it, which ends there and says why.
+    private void PrePoolWave(int wave, int profile)
+    {
+        try
+        {
+            PrePoolEnemies(DataLoader.GetWave(wave, profile));
+        }
+        catch (InvalidDataException damage)
+        {
+            Run.Log.Warning($"Wave {wave} of profile {profile} is not made ready: {damage.Message}");
+        }
     }
 
     /// <summary>Returns the rented projectiles of every kind whose template passes a test.</summary>

@@ -9,15 +9,8 @@ public sealed partial class BezierSpline
     {
         if (Count < 2)
             return Count == 1 ? endPoints[0].Position : Object.Position;
-        var (a, b, u) = SegmentAt(normalizedT);
-        var (p0, p1, p2, p3) = (
-            a.Position,
-            a.FollowingControlPointPosition,
-            b.PrecedingControlPointPosition,
-            b.Position
-        );
-        var v = 1 - u;
-        return v * v * v * p0 + 3 * v * v * u * p1 + 3 * v * u * u * p2 + u * u * u * p3;
+        var (p0, p1, p2, p3, u) = SegmentAt(normalizedT);
+        return MathematicsExtensions.GetBezierPosition(u, p0, p1, p2, p3);
     }
 
     /// <summary>How fast the path runs, in world units per unit of its own segment's fraction.</summary>
@@ -25,13 +18,7 @@ public sealed partial class BezierSpline
     {
         if (Count < 2)
             return Vector3.Zero;
-        var (a, b, u) = SegmentAt(normalizedT);
-        var (p0, p1, p2, p3) = (
-            a.Position,
-            a.FollowingControlPointPosition,
-            b.PrecedingControlPointPosition,
-            b.Position
-        );
+        var (p0, p1, p2, p3, u) = SegmentAt(normalizedT);
         var v = 1 - u;
         return 3 * v * v * (p1 - p0) + 6 * v * u * (p2 - p1) + 3 * u * u * (p3 - p2);
     }
@@ -96,11 +83,13 @@ public sealed partial class BezierSpline
         return GetPoint(normalizedT);
     }
 
-    private (BezierPoint From, BezierPoint To, float U) SegmentAt(float normalizedT)
+    /// <summary>The four control points of the segment at a fraction of the path, and the fraction within it.</summary>
+    private (Vector3 P0, Vector3 P1, Vector3 P2, Vector3 P3, float U) SegmentAt(float normalizedT)
     {
         var t = Loop ? normalizedT - MathF.Floor(normalizedT) : Maths.Clamp01(normalizedT);
         var at = t * Segments;
         var index = Math.Min((int)at, Segments - 1);
-        return (endPoints[index], endPoints[(index + 1) % Count], at - index);
+        var (a, b) = (endPoints[index], endPoints[(index + 1) % Count]);
+        return (a.Position, a.FollowingControlPointPosition, b.PrecedingControlPointPosition, b.Position, at - index);
     }
 }

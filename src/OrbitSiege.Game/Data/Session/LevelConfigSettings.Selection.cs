@@ -12,11 +12,11 @@ public sealed partial class LevelConfigSettings
     /// <summary>The stars needed to start a stage at a difficulty.</summary>
     public int ConditionStar(int stage, int difficulty)
     {
-        var conditions = DatabaseLoader.LevelConfigSettings.Conditions;
+        var condition = ConditionOf(stage);
         return (DifficultyMode)difficulty switch
         {
-            DifficultyMode.NORMAL => conditions[stage].Normal,
-            DifficultyMode.HARD => conditions[stage].Hard,
+            DifficultyMode.NORMAL => condition.Normal,
+            DifficultyMode.HARD => condition.Hard,
             _ => 0,
         };
     }

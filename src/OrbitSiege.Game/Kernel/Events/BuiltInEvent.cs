@@ -26,6 +26,7 @@ public sealed class BuiltInEvent : Component
 
     public static void PublishEvent(BuiltInEventEnum builtInEvent)
     {
+        // The way back is the retry button's: an endless run must not end on the boss map, in the bosses' mode.
         if (builtInEvent == BuiltInEventEnum.Retry)
             BuiltInButton.Retry();
         else if (builtInEvent != BuiltInEventEnum.Pause || WaveController.Pausable)

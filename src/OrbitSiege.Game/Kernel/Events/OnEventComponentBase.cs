@@ -57,6 +57,7 @@ public sealed class OnEventActiveManager : Component
                 .Scenes.Roots.Where(root => root == Run.Scenes.Persistent.Root || Object.IsWithin(root))
                 .SelectMany(root => root.FindAllInTree<OnEventComponentBase>(includeInactive: true)),
         ];
+        // A component that names no message is logged, and those after it still hear theirs.
         foreach (var component in OnEventComponents)
             Run.Log.Guard(component.Active, component.Object);
     }

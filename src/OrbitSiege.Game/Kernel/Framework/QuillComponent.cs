@@ -43,6 +43,7 @@ public class QuillComponent : Component, IDisposableContainer
         if (SceneLoader.IsKernelLoaded)
             OnKernelLoaded();
         else
+            // Every waiting component hears the one signal; a failure in one must not keep the rest from their set-up.
             SceneLoader
                 .SubjectKernelLoaded.Take(1)
                 .Subscribe(_ => Run.Log.Guard(OnKernelLoaded, Object))

@@ -7,16 +7,16 @@ public sealed class StupidEventDisplay : DriftlightView
 
     public int Max { get; init; } = 2;
 
-    public void CheckShow()
+    public void checkShow()
     {
         var shown = Showables.Where(entry => entry.Showable()).Take(Max).ToList();
         foreach (var entry in Showables)
             entry.Object.Active = shown.Contains(entry);
     }
 
-    protected override void Register() => this.OnEventsChanged(CheckShow);
+    protected override void Register() => this.OnEventsChanged(checkShow);
 
-    protected override void OnEnable() => CheckShow();
+    protected override void OnEnable() => checkShow();
 }
 
 /// <summary>Marks an object, and does nothing.</summary>

@@ -5,6 +5,9 @@ public sealed class CampaignScreenPopup : InScreenPopup
 {
     public IReadOnlyList<RewardView> RewardViews { get; init; } = [];
 
+    /// <summary>Over the rewards, and hidden with them for a stage that has none yet.</summary>
+    public SceneObject? RewardsHeading { get; init; }
+
     /// <summary>Shown, like <see cref="TxtHardStarCondition"/>, only while the player has too few stars.</summary>
     public Label? TxtNormalStarCondition { get; init; }
 
@@ -28,7 +31,7 @@ public sealed class CampaignScreenPopup : InScreenPopup
             return;
         PlayerDataController.ComputedData.CaculatePower();
         Prepare();
-        var condition = DatabaseLoader.LevelConfigSettings.Conditions[Stage];
+        var condition = DatabaseLoader.LevelConfigSettings.ConditionOf(Stage);
         ShowCondition(TxtNormalStarCondition, condition.Normal);
         ShowCondition(TxtHardStarCondition, condition.Hard);
     }
@@ -38,10 +41,9 @@ public sealed class CampaignScreenPopup : InScreenPopup
         if (!IsLaidOut)
             return;
         var difficulty = SessionData.DifficultyMode.Value;
-        RewardViews.Fill(
-            DatabaseLoader.RewardDatabase.Data[Stage].RewardGroups[difficulty].Products,
-            claimed: difficulty < SessionData.CurrentStar.Value
-        );
+        var rewards = DatabaseLoader.RewardDatabase.FirstVictory(Stage, difficulty);
+        RewardViews.Fill(rewards, claimed: difficulty < SessionData.CurrentStar.Value);
+        RewardsHeading?.Active = rewards.Count > 0;
     }
 
     private static void ShowCondition(Label? label, int stars)

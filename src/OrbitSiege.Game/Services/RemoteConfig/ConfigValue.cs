@@ -9,7 +9,8 @@ public readonly record struct ConfigValue(string Key, string Text)
     public bool IsEmpty => Text == "";
 
     /// <summary>Uses the value, if there is one. One that cannot be used is logged, and costs no other its turn.</summary>
-    public void Apply(Action<ConfigValue> use, string complaint = "Parse error")
+    /// <param name="refused">Runs after a value that could not be used has been logged.</param>
+    public void Apply(Action<ConfigValue> use, string complaint = "Parse error", Action? refused = null)
     {
         if (IsEmpty)
             return;
@@ -20,6 +21,7 @@ public readonly record struct ConfigValue(string Key, string Text)
         catch (Exception failure)
         {
             Run.Log.Error($"{complaint}: the remote value of {Key} was passed over ({failure.Message})");
+            refused?.Invoke();
         }
     }
 

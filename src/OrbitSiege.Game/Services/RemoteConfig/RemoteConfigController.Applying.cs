@@ -8,7 +8,10 @@ public sealed partial class RemoteConfigController
 
     private static string Version => typeof(RemoteConfigController).Assembly.GetName().Version!.ToString(3);
 
-    /// <summary>Applies the active values. A key with none, or with one that is no good, leaves its setting as it was.</summary>
+    /// <summary>
+    /// Applies the active values. A key with none leaves its setting as it was, and so does a balance value that is no
+    /// good.
+    /// </summary>
     public static void LoadRemoteGameSettings()
     {
         LoadProfileLevelReplacements();
@@ -35,6 +38,8 @@ public sealed partial class RemoteConfigController
         }
     }
 
+    // A document that cannot be used is dropped, so that the content's own serves again, as it will in the next run.
+    // The level replacements fall back on the profile's instead, which were read just before.
     private static void ApplyDocuments()
     {
         GetValue(level_replace_collection)
@@ -45,7 +50,8 @@ public sealed partial class RemoteConfigController
         GetValue(remote_reward_database)
             .Apply(
                 value => RemoteRewardDatabase = value.ToRecord<RemoteRewardDatabase>(RemoteDocumentRules.IsSound),
-                "RemoteRewardDatabase Parse error"
+                "RemoteRewardDatabase Parse error",
+                refused: () => RemoteRewardDatabase = null
             );
         GetValue(game_play_settings)
             .Apply(
@@ -53,12 +59,14 @@ public sealed partial class RemoteConfigController
                     RemoteGamePlaySetting = value
                         .ToRecord<RemoteGamePlaySettings>(RemoteDocumentRules.IsSound)
                         .ToGamePlaySettings(),
-                DocumentComplaint
+                DocumentComplaint,
+                refused: () => RemoteGamePlaySetting = null
             );
         GetValue(shop_items)
             .Apply(
                 value => RemoteShopItemCollection = value.ToRecord<ShopItemCollection>(RemoteDocumentRules.IsSound),
-                DocumentComplaint
+                DocumentComplaint,
+                refused: () => RemoteShopItemCollection = null
             );
     }
 

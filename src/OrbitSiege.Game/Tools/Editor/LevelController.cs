@@ -155,6 +155,10 @@ public static partial class LevelController
             root[nameof(Challenges)] = Node(Challenges);
         });
 
+    /// <summary>Stores the removal of a stage together with the replacements renumbered for it.</summary>
+    public static bool SaveStageRemoval(bool replacementsChanged) =>
+        SaveStages(0) && (!replacementsChanged || SaveReplaceLevels(0));
+
     private static void WriteLevels(JsonObject root)
     {
         root[nameof(Levels)] = Node(Levels);

@@ -44,6 +44,7 @@ public static class RxAudioManager
         }
     }
 
+    /// <summary>A clip of an animator's or a text's own, which the player's sound switch silences as well.</summary>
     public static void Play(SoundClip clip, float volume)
     {
         if (SoundEnableProperty.Value)
@@ -77,7 +78,11 @@ public static class RxAudioManager
         StartIfEnabled();
     }
 
-    public static void StopMusic() => AudioSourceMusic.Stop();
+    public static void StopMusic()
+    {
+        State._play = false;
+        AudioSourceMusic.Stop();
+    }
 
     public static void ResumeMusic() => AudioSourceMusic.Play();
 
@@ -107,7 +112,7 @@ public static class RxAudioManager
         public Dictionary<MusicEnum, MusicItem> Pieces = [];
         public MusicEnum _music;
 
-        /// <summary>Whether the music channel was ever started from here.</summary>
+        /// <summary>Whether the music was started from here and has not been stopped since; a resume does not count.</summary>
         public bool _play;
     }
 }

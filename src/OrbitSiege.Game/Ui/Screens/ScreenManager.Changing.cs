@@ -20,11 +20,15 @@ public partial class ScreenManager
         Run.Log.Info(type.Name);
         if (type == CurrentScreenType.Value)
             return;
-        var (outgoing, incoming) = BeginChange(type);
-        if (command.LoadingProgressProperty is null)
-            Change(outgoing, incoming, command.InstantChange, incoming.LoadAsObservable);
-        else
+        // Refused before the change begins: half begun, it would stay busy, and the next change would take out a screen
+        // that is not shown.
+        if (command.LoadingProgressProperty is not null)
+        {
             Run.Log.Error("Loading Screen not impliment yet", Object);
+            return;
+        }
+        var (outgoing, incoming) = BeginChange(type);
+        Change(outgoing, incoming, command.InstantChange, incoming.LoadAsObservable);
     }
 
     /// <summary>Changes to a screen that has one of its own popups open by the time that it is revealed.</summary>

@@ -5,7 +5,7 @@ public static partial class MyArrayExtensions
 {
     extension<TSource>(TSource[,] arr)
     {
-        /// <summary>A arr of the same size that is false throughout: a fresh map of visits.</summary>
+        /// <summary>A grid of the same size that is false throughout: a fresh map of visits.</summary>
         public bool[,] ToBool() => new bool[arr.Cols, arr.Rows];
 
         public TResult[,] Select<TResult>(Func<TSource, TResult> func) =>

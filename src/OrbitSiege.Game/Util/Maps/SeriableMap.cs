@@ -45,6 +45,7 @@ public abstract class SeriableMap<TValue> : IJsonOnDeserialized
             Items[position] = value;
         else
         {
+            _dictionary[key] = Keys.Count;
             Keys.Add(key);
             Items.Add(value);
         }

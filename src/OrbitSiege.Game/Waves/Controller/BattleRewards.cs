@@ -1,6 +1,9 @@
 namespace OrbitSiege;
 
-/// <summary>What each play mode pays when its battle ends. Every method grants what it returns.</summary>
+/// <summary>
+/// What each play mode pays when its battle ends. Every method grants what it returns, one entry a kind, so that the
+/// result shows the gold of the loot and of the stage's own rewards as one sum.
+/// </summary>
 internal static class BattleRewards
 {
     private static ReactivePlayerData Player => PlayerDataController.PlayerData;
@@ -19,8 +22,9 @@ internal static class BattleRewards
         var rewards = Loot(Settings.CampaginWaveDefaultRewards);
         if (isNew = Player.LevelProgress.AddStar())
         {
-            var stage = DatabaseLoader.RewardDatabase.Data[Session.CurrentStage.Value];
-            rewards.AddRange(stage.RewardGroups[Session.DifficultyMode.Value].Products);
+            rewards.Merge(
+                DatabaseLoader.RewardDatabase.FirstVictory(Session.CurrentStage.Value, Session.DifficultyMode.Value)
+            );
             CountStars(Player.LevelProgress);
         }
         return Player.Claim(rewards);
@@ -33,7 +37,7 @@ internal static class BattleRewards
         if (!Today.Challenges[challenge])
         {
             Today.Challenges[challenge] = true;
-            rewards.AddRange(Settings.ChanllengeConfigSettings.Rewards[challenge].Products);
+            rewards.Merge(Settings.ChanllengeConfigSettings.Rewards[challenge].Products);
             Player.CountQuest(QuestEnum.CompletedChallenge);
         }
         return Player.Claim(rewards);
@@ -44,7 +48,7 @@ internal static class BattleRewards
         var mode = DatabaseLoader.BossModeConfig;
         var rewards = Loot(mode.DefaultReward);
         if (isNew = Player.LevelProgressBoss.AddStar())
-            rewards.AddRange(mode.Configs[Session.CurrentStage.Value].Rewards.Products);
+            rewards.Merge(mode.Configs[Session.CurrentStage.Value].Rewards.Products);
         return Player.Claim(rewards);
     }
 
@@ -60,7 +64,7 @@ internal static class BattleRewards
             rewards.Merge(Settings.EndlessWaveDefaultRewards.Select(wage => wage.Multiple(waves)));
 
         var (paid, reached) = (Today.EndlessRewardToday.Value, milestones.Count(reward => reward.Parameter <= waves));
-        rewards.AddRange(milestones.Take(reached).Skip(paid));
+        rewards.Merge(milestones.Take(reached).Skip(paid));
         Today.EndlessRewardToday.Value = Math.Max(paid, reached);
 
         var best = Player.BestEndlessWave = Math.Max(Player.BestEndlessWave, waves);

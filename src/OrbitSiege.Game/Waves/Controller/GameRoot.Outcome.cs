@@ -65,7 +65,8 @@ public sealed partial class GameRoot
     private static bool IsFightInView() =>
         SceneSwicher.CurrentSceneEnum == SceneEnum.PlayScene && CurrentScene.Instance is { CurrentPopup: null };
 
-    private static void Leave(SceneEnum scene) => SceneSwicher.Instance.ObservableLoadScene(scene).Subscribe();
+    private static void Leave(SceneEnum scene, Action? then = null) =>
+        SceneSwicher.Instance.ObservableLoadScene(scene).Subscribe(_ => then?.Invoke());
 
     private static void CloseAndRun()
     {
@@ -132,10 +133,22 @@ public sealed partial class GameRoot
         if (!TryEnd())
             return;
         DriftlightAnalyticsLog.LogQuitGame();
+        LeaveBattle();
+    }
+
+    /// <summary>Out of a battle that has ended unwon; an endless run still pays what it reached.</summary>
+    /// <param name="then">Runs once the player is where the battle leaves them.</param>
+    private void LeaveBattle(Action? then = null)
+    {
         if (Mode == PlayMode.Endless)
+        {
             ShowGameOverScreen();
+            then?.Invoke();
+        }
         else
-            Leave(Mode == PlayMode.TryIt ? SceneEnum.UpgradeScene : SceneEnum.MenuScene);
+        {
+            Leave(Mode == PlayMode.TryIt ? SceneEnum.UpgradeScene : SceneEnum.MenuScene, then);
+        }
     }
 
     private void FinishMission()

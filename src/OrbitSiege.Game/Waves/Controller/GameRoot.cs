@@ -5,6 +5,8 @@ public sealed partial class GameRoot : DriftlightView
 {
     private const float BossMusicDelay = 4;
 
+    public const string UnreadableWaveMessage = "THE BATTLE ENDED: ITS NEXT WAVE COULD NOT BE LOADED";
+
     private ILevel? _level;
     private IDisposable? _bossMusic;
 
@@ -108,7 +110,8 @@ public sealed partial class GameRoot : DriftlightView
     private Routine IntroduceWave(ILevel level)
     {
         // Asked for once, because an endless level draws its waves.
-        var wave = level.GetCurrentWave(CurrentWave);
+        if (ReadWave(() => level.GetCurrentWave(CurrentWave)) is not { } wave)
+            yield break;
 
         // A boss may fall before its music begins, which must then not play over the wave after it.
         _bossMusic?.Dispose();
@@ -133,8 +136,27 @@ public sealed partial class GameRoot : DriftlightView
 
     private void StartWaveAtOnce()
     {
-        if (SceneSwicher.IsPlayScene && _level is { } level)
-            WaveController.StartWave(level.GetWave(CurrentWave), level.HpScale);
+        if (SceneSwicher.IsPlayScene && _level is { } level && ReadWave(() => level.GetWave(CurrentWave)) is { } wave)
+            WaveController.StartWave(wave, level.HpScale);
+    }
+
+    /// <summary>
+    /// A wave that cannot be read could be neither fought nor won, so the battle ends there, as a quit would, and the
+    /// player is told why where the battle has left them.
+    /// </summary>
+    private DriftlightWave? ReadWave(Func<DriftlightWave> read)
+    {
+        try
+        {
+            return read();
+        }
+        catch (InvalidDataException damage)
+        {
+            Run.Log.Error($"Wave {CurrentWave + 1} of the battle cannot be read, so the battle ends: {damage.Message}");
+            if (TryEnd())
+                LeaveBattle(then: static () => KernelRoot.Instance.DialogController.ShowMessage(UnreadableWaveMessage));
+            return null;
+        }
     }
 
     private sealed class Shared

@@ -1,7 +1,8 @@
+using static OrbitSiege.AnimationTriggerEnum;
 using static OrbitSiege.EffectEnum;
 using static OrbitSiege.MonsterBehaviourType;
 using static OrbitSiege.ProjectileEnum;
-using static OrbitSiege.Scenes.BossArms;
+using static OrbitSiege.Scenes.BossKit;
 
 namespace OrbitSiege.Scenes;
 
@@ -70,7 +71,7 @@ internal static partial class BossFights
         ringHolder.Add(new ClipPlayer { Clips = [flareOut, closeIn] });
         ringHolder.Add(ringAnimator);
         var glow = new MotionClip("Prepare")
-            .Scale(BossRig.Holder(hot), (0.5f, 1.5f, Ease.OutBack), (0.9f, 1))
+            .Scale(Holder(hot), (0.5f, 1.5f, Ease.OutBack), (0.9f, 1))
             .Tint(hot.Get<SpriteView>(), (0, Color.White), (0.45f, new Color(1, 1, 1, 0.6f)), (0.9f, Color.White))
             .At(0.9f, rig.Animator.TriggerFinishAnAnimation);
         var death = Death(rig, 2.4f, [heart, core, ring, core], [.. splinters]);
@@ -100,14 +101,14 @@ internal static partial class BossFights
         var nova = Weapon(Volley(EnemyBullet6, 2.6f, count: 24), Warned(ChargingEnemyBullet5, 1.1f));
         var lance = Weapon(Aimed(EnemyBullet3, 9, count: 5, arc: 8), Warned(ChargingEnemyBullet3, 1));
         var look = new PhaseLook().From(1, [.. cracked, hot], [.. shards, heart]).Throwing(1, lost);
-        return Assemble(
+        return Boss(
             rig,
             new CircleCollider(1),
             (entrance, 2),
             [idle.Looping(), burning.Looping()],
             [glow, death],
             look,
-            [BossRig.Gun(splinterRing), BossRig.Gun(stars, y: -0.8f), BossRig.Gun(nova), BossRig.Gun(lance, y: -0.8f)],
+            [Gun(splinterRing), Gun(stars, y: -0.8f), Gun(nova), Gun(lance, y: -0.8f)],
             [([splinterRing, stars], []), ([nova, stars, lance], [])],
             [
                 Spline("Drift", (0, 0, true), (-2, -1, true), (2, -1, true)),
@@ -119,18 +120,18 @@ internal static partial class BossFights
                     Step(SetVunerable, it => it.BoolValue = true),
                     Fire(0),
                     Pause(1.2f),
-                    Step(TriggerPartAnimation, it => (it.IntIndex, it.IntAnimationTriggerEnum) = (0, Attack)),
+                    AnimatePart(0, Attack),
                     Step(SetVunerable, it => it.BoolValue = false),
                     Fire(1),
                     Step(MoveToNextNode, it => it.FloatSpeed = 1.8f),
                     Pause(1.5f),
-                    Step(TriggerPartAnimation, it => (it.IntIndex, it.IntAnimationTriggerEnum) = (0, Stop))
+                    AnimatePart(0, Stop)
                 ),
                 Phase(
                     0,
                     Step(SpawnItemEvery, it => (it.IntItemMask, it.FloatTime) = (1 | 8, 7)),
                     Step(SpawnItem, it => (it.IntItemMask, it.PlayOnce) = (32, true)),
-                    Play(Prepare),
+                    Animate(Prepare),
                     Fire(0),
                     Pause(1.4f),
                     Step(TeleportToTopOfScreen, it => it.IntPositionEnum = (int)PositionEnum.RightPosition),

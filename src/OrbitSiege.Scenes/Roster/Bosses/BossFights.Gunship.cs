@@ -1,7 +1,8 @@
+using static OrbitSiege.AnimationTriggerEnum;
 using static OrbitSiege.EffectEnum;
 using static OrbitSiege.MonsterBehaviourType;
 using static OrbitSiege.ProjectileEnum;
-using static OrbitSiege.Scenes.BossArms;
+using static OrbitSiege.Scenes.BossKit;
 
 namespace OrbitSiege.Scenes;
 
@@ -65,7 +66,7 @@ internal static partial class BossFights
             );
         recoil.At(0.8f, rig.Animator.TriggerFinishAnAnimation);
         var flare = new MotionClip("Prepare")
-            .Scale(BossRig.Holder(reactor), (0.5f, 1.35f, Ease.OutBack), (0.9f, 1))
+            .Scale(Holder(reactor), (0.5f, 1.35f, Ease.OutBack), (0.9f, 1))
             .At(0.9f, rig.Animator.TriggerFinishAnAnimation);
         var death = Death(rig, 2.2f, [.. turrets, .. cannons, hull, hull], wreck);
         foreach (var part in turrets.Concat(cannons))
@@ -83,7 +84,7 @@ internal static partial class BossFights
             .Select(turret =>
             {
                 var gun = Weapon(Volley(EnemyBullet2, 7), Warned(ChargingEnemyBullet2, 0.7f, rounds: 4, gap: 0.12f));
-                turret.Add(BossRig.Gun(gun, y: -0.6f));
+                turret.Add(Gun(gun, y: -0.6f));
                 return gun;
             })
             .ToArray();
@@ -91,7 +92,7 @@ internal static partial class BossFights
             .Select(cannon =>
             {
                 var gun = Weapon(Volley(EnemyBullet7, 5, count: 3, arc: 20), Warned(ChargingEnemyBullet3, 0.36f));
-                cannon.Add(BossRig.Gun(gun, y: -1.1f));
+                cannon.Add(Gun(gun, y: -1.1f));
                 return gun;
             })
             .ToArray();
@@ -99,7 +100,7 @@ internal static partial class BossFights
             .Select(cannon =>
             {
                 var gun = Weapon(Volley(EnemyBullet3, 7), Every(0.3f, ChargingEnemyBullet1));
-                cannon.Add(BossRig.Gun(gun, y: -1.1f));
+                cannon.Add(Gun(gun, y: -1.1f));
                 return gun;
             })
             .ToArray();
@@ -112,14 +113,14 @@ internal static partial class BossFights
             Homing(70, 1.6f)
         );
         var look = new PhaseLook().From(1, [reactor], [shutter, .. pods]).Throwing(1, lostPods);
-        return Assemble(
+        return Boss(
             rig,
             new BoxCollider(4.2f, 2.6f),
             (entrance, 2.4f),
             [idle.Looping(), burning.Looping()],
             [recoil, flare, death],
             look,
-            [BossRig.Gun(missiles, y: 0.3f)],
+            [Gun(missiles, y: 0.3f)],
             [([.. bursts, .. salvo], []), ([missiles, .. bursts], rake)],
             [
                 Spline("Strafe", (0, -0.6f, true), (-2, -1, true), (2, -1, true)),
@@ -142,12 +143,12 @@ internal static partial class BossFights
                     Fire(0),
                     Fire(1),
                     Pause(1.4f),
-                    Play(Attack, wait: false),
+                    Animate(Attack, wait: false),
                     Fire(2),
                     Fire(3),
                     Pause(1.2f),
                     Step(MoveToNode, it => (it.IntIndex, it.FloatSpeed) = (2, 2)),
-                    Play(Attack, wait: false),
+                    Animate(Attack, wait: false),
                     Fire(2),
                     Fire(3),
                     Pause(1.2f),
@@ -158,7 +159,7 @@ internal static partial class BossFights
                 ),
                 Phase(
                     0,
-                    Play(Prepare),
+                    Animate(Prepare),
                     Fire(0),
                     Pause(1.2f),
                     Step(ConstantlyRotateToPlayer, it => (it.FloatSpeed, it.Skip) = (35, true)),

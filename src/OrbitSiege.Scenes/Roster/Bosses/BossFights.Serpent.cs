@@ -1,7 +1,8 @@
+using static OrbitSiege.AnimationTriggerEnum;
 using static OrbitSiege.EffectEnum;
 using static OrbitSiege.MonsterBehaviourType;
 using static OrbitSiege.ProjectileEnum;
-using static OrbitSiege.Scenes.BossArms;
+using static OrbitSiege.Scenes.BossKit;
 
 namespace OrbitSiege.Scenes;
 
@@ -68,10 +69,10 @@ internal static partial class BossFights
         bared.Scale(rage, (0.3f, 1.1f), (0.6f, 1));
         var open = new MotionClip("Attack");
         foreach (var (side, jaw) in Sides(jaws))
-            open.Turn(BossRig.Holder(jaw), (0.5f, side * 22, Ease.OutBack), (1.1f, side * 22), (1.4f, 0));
+            open.Turn(Holder(jaw), (0.5f, side * 22, Ease.OutBack), (1.1f, side * 22), (1.4f, 0));
         open.At(0.6f, rig.Animator.TriggerFinishAnAnimation);
         var rear = new MotionClip("Prepare")
-            .Scale(BossRig.Holder(head), (0.4f, 1.15f, Ease.OutBack), (0.8f, 1.1f), (1, 1))
+            .Scale(Holder(head), (0.4f, 1.15f, Ease.OutBack), (0.8f, 1.1f), (1, 1))
             .At(1, rig.Animator.TriggerFinishAnAnimation);
         var death = Death(
             rig,
@@ -101,20 +102,14 @@ internal static partial class BossFights
             [eyes, .. segments.Where((_, k) => k % 3 == 1)]
         );
         look.Throwing(1, plates);
-        return Assemble(
+        return Boss(
             rig,
             new CircleCollider(1),
             (entrance, 2.4f),
             [idle.Looping(), bared.Looping()],
             [open, rear, death],
             look,
-            [
-                BossRig.Gun(breath, y: -1.2f),
-                BossRig.Gun(embers, y: -1),
-                BossRig.Gun(ring),
-                BossRig.Gun(spit, y: -1.2f),
-                BossRig.Gun(hiss, y: -1),
-            ],
+            [Gun(breath, y: -1.2f), Gun(embers, y: -1), Gun(ring), Gun(spit, y: -1.2f), Gun(hiss, y: -1)],
             [([breath], [embers]), ([ring, spit], [hiss])],
             [
                 Spline(
@@ -134,18 +129,18 @@ internal static partial class BossFights
                     0.5f,
                     Step(MoveToNextNode, it => (it.FloatSpeed, it.BoolActivateWeapon) = (2.6f, true)),
                     Step(StopConstantFiring),
-                    Play(Attack),
+                    Animate(Attack),
                     Fire(0),
                     Pause(0.8f),
                     Step(MoveToNextNode, it => it.FloatSpeed = 2.6f),
-                    Play(Attack),
+                    Animate(Attack),
                     Fire(0),
                     Step(MoveToNextNode, it => it.FloatSpeed = 2.6f),
                     Pause(0.6f)
                 ),
                 Phase(
                     0,
-                    Play(Prepare),
+                    Animate(Prepare),
                     Step(ShakeCamera, it => it.IntShakeEnum = CameraShakeEnum.Shake1),
                     Step(ConstantFire),
                     Step(Suicide, it => it.FloatSpeed = 7),
@@ -153,10 +148,10 @@ internal static partial class BossFights
                     Step(MoveToNode, it => (it.IntIndex, it.FloatSpeed) = (0, 6)),
                     Fire(0),
                     Step(MoveToNode, it => (it.IntIndex, it.FloatSpeed) = (1, 3)),
-                    Play(Attack),
+                    Animate(Attack),
                     Fire(1),
                     Step(MoveToNode, it => (it.IntIndex, it.FloatSpeed) = (2, 3)),
-                    Play(Attack),
+                    Animate(Attack),
                     Fire(1),
                     Step(MoveToNode, it => (it.IntIndex, it.FloatSpeed) = (0, 3)),
                     Step(StopConstantFiring),

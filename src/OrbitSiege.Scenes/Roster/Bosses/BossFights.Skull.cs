@@ -1,7 +1,8 @@
+using static OrbitSiege.AnimationTriggerEnum;
 using static OrbitSiege.EffectEnum;
 using static OrbitSiege.MonsterBehaviourType;
 using static OrbitSiege.ProjectileEnum;
-using static OrbitSiege.Scenes.BossArms;
+using static OrbitSiege.Scenes.BossKit;
 
 namespace OrbitSiege.Scenes;
 
@@ -77,10 +78,10 @@ internal static partial class BossFights
             entrance.Fade(eye.Get<SpriteView>(), (0, 0), (1.8f, 0), (2.6f, 1));
 
         var mouth = new SceneObject("Mouth") { LocalPosition = new(0, -1.5f, 0) };
-        var beam = Weapon(Beam(BossLaser1, aimed: true), Once());
-        var fanOfThree = Weapon(Beam(BossLaser4_3line, aimed: false), Once());
-        var fanOfFive = Weapon(Beam(BossLaser3, aimed: false), Once());
-        mouth.With(BossRig.Gun(beam), BossRig.Gun(fanOfThree), BossRig.Gun(fanOfFive));
+        var beam = Weapon(MountedBeam(BossLaser1, aimed: true), Once());
+        var fanOfThree = Weapon(MountedBeam(BossLaser4_3line, aimed: false), Once());
+        var fanOfFive = Weapon(MountedBeam(BossLaser3, aimed: false), Once());
+        mouth.With(Gun(beam), Gun(fanOfThree), Gun(fanOfFive));
         var bolts = cannons
             .Select(cannon =>
                 Cheek(
@@ -90,7 +91,7 @@ internal static partial class BossFights
             )
             .ToArray();
         var cheekBeams = cannons
-            .Select(cannon => Cheek(cannon, Weapon(Beam(BossLaser0, aimed: false), Once())))
+            .Select(cannon => Cheek(cannon, Weapon(MountedBeam(BossLaser0, aimed: false), Once())))
             .ToArray();
         var shells = cannons
             .Select(cannon =>
@@ -101,7 +102,7 @@ internal static partial class BossFights
             .From(1, [.. rage], [.. eyes, .. plates])
             .Throwing(1, blown)
             .On(2, () => Blast(skull, 1));
-        return Assemble(
+        return Boss(
             rig,
             new BoxCollider(3.4f, 3),
             (entrance, 2.6f),
@@ -124,10 +125,10 @@ internal static partial class BossFights
                     Fire(1),
                     Fire(2),
                     Pause(1.2f),
-                    Play(Attack),
+                    Animate(Attack),
                     Fire(0),
                     Pause(1.9f),
-                    Play(Stop),
+                    Animate(Stop),
                     Step(BodyPartReleaseRotation, it => (it.IntIndex, it.Skip) = (0, true)),
                     Step(BodyPartReleaseRotation, it => (it.IntIndex, it.Skip) = (1, true)),
                     Step(MoveToNextNode, it => it.FloatSpeed = 1.6f),
@@ -137,30 +138,30 @@ internal static partial class BossFights
                     0.3f,
                     Step(ShakeCamera, it => (it.IntShakeEnum, it.PlayOnce) = (CameraShakeEnum.Shake3, true)),
                     Step(MoveToNode, it => (it.IntIndex, it.FloatSpeed) = (1, 2)),
-                    Play(Attack),
+                    Animate(Attack),
                     Fire(0),
                     Pause(1.9f),
-                    Play(Stop),
+                    Animate(Stop),
                     Fire(1),
                     Fire(2),
                     Step(MoveToNode, it => (it.IntIndex, it.FloatSpeed) = (2, 2)),
-                    Play(Attack),
+                    Animate(Attack),
                     Fire(0),
                     Pause(1.9f),
-                    Play(Stop),
+                    Animate(Stop),
                     Step(MoveToNode, it => (it.IntIndex, it.FloatSpeed) = (0, 2))
                 ),
                 Phase(
                     0,
                     Step(MoveToNode, it => (it.IntIndex, it.FloatSpeed) = (1, 1.5f)),
-                    Play(Attack),
+                    Animate(Attack),
                     Step(ConstantlyRotateToPlayer, it => (it.FloatSpeed, it.Skip) = (22, true)),
                     Step(ShakeCamera, it => it.IntShakeEnum = CameraShakeEnum.Shake1),
                     Fire(0),
                     Pause(2),
                     Step(StopConstantlyRotateToPlayer),
                     Step(RotateToZero),
-                    Play(Stop),
+                    Animate(Stop),
                     Step(BodyPartRotateToPlayer, it => (it.IntIndex, it.FloatTime, it.Skip) = (0, 0.8f, true)),
                     Step(BodyPartRotateToPlayer, it => (it.IntIndex, it.FloatTime) = (1, 0.8f)),
                     Fire(1),
@@ -180,7 +181,7 @@ internal static partial class BossFights
     /// <summary>A weapon in the barrel of a cheek cannon, which aims with it.</summary>
     private static WeaponView Cheek(SceneObject cannon, WeaponView weapon)
     {
-        cannon.Add(BossRig.Gun(weapon, y: -0.9f));
+        cannon.Add(Gun(weapon, y: -0.9f));
         return weapon;
     }
 }

@@ -122,8 +122,8 @@ internal static class CrabDreadnought
         ];
         var fans = Battery(
             "Claw fans",
-            Gun(Charged(EnemyBullet5, speed: 4, count: 5, arc: 60), -1.9f, -1.9f, 200),
-            Gun(Charged(EnemyBullet5, speed: 4, count: 5, arc: 60), 1.9f, -1.9f, 160)
+            Gun(Charged(EnemyBullet5, speed: 4, count: 5, arc: 60), -1.9f, -1.9f, 20),
+            Gun(Charged(EnemyBullet5, speed: 4, count: 5, arc: 60), 1.9f, -1.9f, -20)
         );
         var hose = Battery(
             "Core stream",
@@ -186,10 +186,10 @@ internal static class CrabDreadnought
             GoTo(0, speed: 3),
             Animate(AnimationTriggerEnum.Attack),
             Step(ConstantFire),
-            Wait(2.4f),
+            Pause(2.4f),
             Step(StopConstantFiring),
             Animate(Stop, wait: false),
-            Wait(0.6f)
+            Pause(0.6f)
         );
 
     /// <summary>The visor is blown off: a zigzag with the claws snapping, then a stop for the beam, and the ring after it.</summary>
@@ -201,14 +201,14 @@ internal static class CrabDreadnought
             Once(ShakeCamera, step => step.IntShakeEnum = CameraShakeEnum.Shake3),
             AnimatePart(Claws, Attack2),
             Step(MonsterBehaviourType.MoveAlongPath, step => step.BoolActivateWeapon = true),
-            Wait(5),
+            Pause(5),
             Step(StopMoveAlongPath),
             Step(StopConstantFiring),
             Step(ReturnToRightPosition),
             Step(NodeWeaponFire, step => step.IntIndex = 0),
-            Wait(1.4f),
+            Pause(1.4f),
             Animate(Attack3),
-            Wait(0.8f)
+            Pause(0.8f)
         );
 
     private static (SpriteView Claw, SpriteView Pincer) Claw(bool flip)

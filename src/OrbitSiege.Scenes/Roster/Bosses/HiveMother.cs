@@ -169,7 +169,7 @@ internal static class HiveMother
             Show(Torn, false),
             Step(ConstantFire),
             Step(JellyfishMove, step => (step.FloatSpeed, step.FloatTime) = (1.2f, 0.8f)),
-            Wait(0.4f),
+            Pause(0.4f),
             Step(Clone, step => (step.IntIndex, step.IntAmount) = (2, 2)),
             Step(StopConstantFiring),
             Step(ReturnToRightPosition),
@@ -177,7 +177,7 @@ internal static class HiveMother
             Step(OneShotFire),
             Step(SpawnItem, step => step.IntItemMask = Gold | PowerUp),
             Step(MoveToNextNode, step => step.FloatSpeed = 1),
-            Wait(1)
+            Pause(1)
         );
 
     /// <summary>Torn open: she turns after the player, spitting, then stops and parts her jaws for the lasers.</summary>
@@ -191,14 +191,14 @@ internal static class HiveMother
             Step(ConstantlyRotateToPlayer, step => (step.FloatSpeed, step.Skip) = (50, true)),
             Step(MonsterBehaviourType.MoveAlongPath),
             Step(ConstantFire),
-            Wait(3.2f),
+            Pause(3.2f),
             Step(StopConstantFiring),
             Step(StopMoveAlongPath),
             Step(StopConstantlyRotateToPlayer),
             Step(RotateToZero, step => step.FloatSpeed = 180),
             AnimatePart(Mandibles, Prepare),
             Step(OneShotFire),
-            Wait(1.4f)
+            Pause(1.4f)
         );
 
     /// <summary>A shell that slows nearly to a stop, its warning, and bursts into a ring of shards.</summary>

@@ -207,12 +207,12 @@ internal static class MantaCarrier
             Step(MoveToNextNode, step => step.FloatSpeed = 1),
             Step(StopConstantFiring),
             AnimatePart(Doors, AnimationTriggerEnum.Attack),
-            Wait(0.5f),
+            Pause(0.5f),
             Step(OneShotFire),
             Step(MoveToNextNode, step => (step.FloatSpeed, step.BoolActivateWeapon) = (1, true)),
             Step(MoveToNextNode, step => step.FloatSpeed = 1),
             Step(StopConstantFiring),
-            Wait(0.4f)
+            Pause(0.4f)
         );
 
     /// <summary>Faces the player, winds up, dives the length of the screen, and comes back from the top to lash.</summary>
@@ -234,7 +234,7 @@ internal static class MantaCarrier
             Step(OneShotFire),
             Step(MoveToNextNode, step => step.FloatSpeed = 1.3f),
             Step(OneShotFire),
-            Wait(0.6f)
+            Pause(0.6f)
         );
 
     private static MotionClip Glide(

@@ -196,22 +196,22 @@ internal static class RingStation
             Aim(1),
             Step(NodeWeaponFire, step => step.IntIndex = 0),
             Step(NodeWeaponFire, step => step.IntIndex = 1),
-            Wait(1.2f),
+            Pause(1.2f),
             Aim(2),
             Aim(3),
             Step(NodeWeaponFire, step => step.IntIndex = 2),
             Step(NodeWeaponFire, step => step.IntIndex = 3),
-            Wait(1.2f),
+            Pause(1.2f),
             Release(0),
             Release(1),
             Release(2),
             Release(3),
             Animate(AnimationTriggerEnum.Attack),
             Step(ConstantFire),
-            Wait(2.4f),
+            Pause(2.4f),
             Step(StopConstantFiring),
             Animate(Stop, wait: false),
-            Wait(0.5f)
+            Pause(0.5f)
         );
 
     /// <summary>Broken open: it drops from the top over the player, shields itself for its lasers, and fires missiles.</summary>
@@ -227,15 +227,15 @@ internal static class RingStation
             Step(ReturnToRightPosition),
             Step(SetVunerable, step => step.BoolValue = true),
             Step(NodeWeaponFire, step => step.IntIndex = 0),
-            Wait(2.2f),
+            Pause(2.2f),
             Step(SetVunerable, step => step.BoolValue = false),
             GoTo(2, speed: 2),
             Step(ConstantFire),
-            Wait(2),
+            Pause(2),
             Step(StopConstantFiring),
             GoTo(3, speed: 2),
             Step(OneShotFire),
-            Wait(1)
+            Pause(1)
         );
 
     private static MonsterBehaviour Aim(int turret) =>

@@ -67,10 +67,6 @@ public static partial class Kit
     public static SceneObject ScrollRow(params ReadOnlySpan<Node?> contents) =>
         Scrolling(Row(contents), ScrollAxes.Horizontal);
 
-    /// <summary>A grid that scrolls. It has no height of its own: give it one, or let it flex or fill.</summary>
-    public static SceneObject ScrollGrid(Vector2 cellSize, params ReadOnlySpan<Node?> contents) =>
-        Scrolling(Grid(cellSize, contents), ScrollAxes.Vertical);
-
     /// <summary>Centred reward cells for a window, which grow with their number and scroll before they outgrow the screen.</summary>
     /// <param name="cells">The parent for the cells.</param>
     public static SceneObject CellList(out SceneObject cells)

@@ -169,6 +169,33 @@ public class WeaponTests
         game.Until(() => prey.CurrentHp.Value < prey.InitHp, withinSeconds: 3);
     }
 
+    [Theory]
+    [InlineData(0, 270)]
+    [InlineData(1, 315)]
+    public void AMissileStageOfAFixedLengthEndsThenWhateverItsTarget(float length, float angleAfterTwoSeconds)
+    {
+        using var game = Open();
+        var launcher = new WeaponView
+        {
+            RegularWeapon = Shot(speed: 1),
+            Missiles =
+            [
+                new()
+                {
+                    TargetTo = TargetTo.WorldPosition,
+                    TargetPosition = new(100, 0, 0),
+                    RotateSpeed = 45,
+                    ReleaseRotateAfter = length,
+                },
+            ],
+        };
+
+        game.Mount(launcher).Fire();
+        game.Seconds(2);
+
+        Assert.Equal(angleAfterTwoSeconds, game.Shots.Single().Object.Angle, 2f);
+    }
+
     [Fact]
     public void AChargeEndsWithItsWeaponAndDoesNotComeBackWithIt()
     {

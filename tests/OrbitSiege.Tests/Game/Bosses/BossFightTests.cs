@@ -202,22 +202,6 @@ public sealed class BossFightTests : IDisposable
         Assert.Equal((1, false), (boss.PhaseProperty.Value, boss.Vunerables[0].Object.Active));
     }
 
-    [Fact]
-    public void AMoveToTheNextNodePassesOtherPointsAndStopsAtAMainPoint()
-    {
-        var boss = _arena.Fight(100, Phase(0, Step(MoveToNextNode), Wait(1)));
-        var home = boss.RightPosition;
-        var (far, back) = (home + new Vector2(2, -2), home);
-
-        Game.Until(() => boss.BehaviourIndexProperty.Value == 1, description: "the walk ends");
-        AssertNear(far, boss);
-        Game.Seconds(0.5);
-        AssertNear(far, boss);
-        Game.Until(() => boss.BehaviourIndexProperty.Value == 0);
-        Game.Until(() => boss.BehaviourIndexProperty.Value == 1, description: "the walk ends again");
-        AssertNear(back, boss);
-    }
-
     [Theory]
     [InlineData(0, ItemType.None)]
     [InlineData(1, ItemType.Gold)]
@@ -247,12 +231,6 @@ public sealed class BossFightTests : IDisposable
         Assert.Empty(_arena.Pool.ActiveItems);
         Assert.Equal(kills + 1, Game.Player.AchievementData[(int)QuestEnum.KillBigEnemy]);
     }
-
-    private static void AssertNear(Vector2 place, Component thing) =>
-        Assert.True(
-            thing.Object.Position.XY.magnitude2(place) < 0.15f,
-            $"{thing} is at {thing.Object.Position.XY}, not at {place}"
-        );
 
     /// <summary>The steps at which the script rests, one after another.</summary>
     private List<int> Rests(BaseMonsterView boss, int count)

@@ -88,6 +88,28 @@ public sealed class BossMotionTests : IDisposable
         Game.Seconds(1);
         Assert.Equal((2, true), (boss.BehaviourIndexProperty.Value, boss.IsVulnerable.Value));
     }
+
+    [Fact]
+    public void AMoveToTheNextNodePassesOtherPointsAndStopsAtAMainPoint()
+    {
+        var boss = _arena.Fight(100, Phase(0, Step(MoveToNextNode), Wait(1)));
+        var home = boss.RightPosition;
+        var (far, back) = (home + new Vector2(2, -2), home);
+
+        Game.Until(() => boss.BehaviourIndexProperty.Value == 1, description: "the walk ends");
+        AssertNear(far, boss);
+        Game.Seconds(0.5);
+        AssertNear(far, boss);
+        Game.Until(() => boss.BehaviourIndexProperty.Value == 0);
+        Game.Until(() => boss.BehaviourIndexProperty.Value == 1, description: "the walk ends again");
+        AssertNear(back, boss);
+    }
+
+    private static void AssertNear(Vector2 place, Component thing) =>
+        Assert.True(
+            thing.Object.Position.XY.magnitude2(place) < 0.15f,
+            $"{thing} is at {thing.Object.Position.XY}, not at {place}"
+        );
 }
 
 public sealed class BossBarTests : IDisposable

@@ -93,6 +93,37 @@ public class CampaignJourneyTests
         Assert.Equal([3, 3, 3, 3], game.Player.LevelProgress.LevelStarList);
     }
 
+    [Fact]
+    public void AStageWithNoRewardsOrStarConditionsYetOpensAndIsWonForItsLootAlone()
+    {
+        // As a stage that the level editor has just added: only the first stage has its rewards and conditions.
+        using var content = new ContentCopy();
+        foreach (
+            var (asset, path) in new[] { (nameof(RewardDatabase), "Data"), (nameof(LevelConfigSettings), "Conditions") }
+        )
+        {
+            var resource = ContentCopy.Asset(asset);
+            var first = JsonNode.Parse(content.Read(resource))![path]![0]!.ToJsonString();
+            content.Set(resource, path, $"[{first}]");
+        }
+        using var game = TestGame.Start(Save.WithTutorialFinished().WithStars(1, 1), content.Configure);
+        game.GoBy("Campaign", SceneEnum.WorldMapScene);
+
+        game.OpenStage(1);
+        var popup = game.Find("CampaignScreenPopup");
+        Assert.DoesNotContain(popup.FindAllInTree<RewardView>(), cell => cell.Object.ActiveInHierarchy);
+        Assert.False(game.Shows("FIRST VICTORY"));
+        Assert.DoesNotContain(popup.SelfAndDescendants(), part => part.Name == "Condition" && part.ActiveInHierarchy);
+
+        game.Press("Normal");
+        game.StartBy("Start");
+        var before = game.Player.Diamond.Value;
+        game.WinBattle();
+        game.UntilPopup<VictoryPopup>();
+        Assert.Equal([1, 2], game.Player.LevelProgress.LevelStarList);
+        Assert.Equal(before, game.Player.Diamond.Value);
+    }
+
     [Theory]
     [InlineData(new[] { 3, 3 }, 2, "Normal", "Win this stage on EASY first")]
     [InlineData(new[] { 1, 3, 3, 3 }, 0, "Hard", "Win this stage on NORMAL first")]

@@ -48,16 +48,21 @@ public class FrameworkTests
         var hidden = run.Add(new SceneObject("hidden", new Probe(_calls)) { Active = false });
         run.Add(new SceneObject("early", new Probe(_calls), new SceneLoader()));
         run.Add(new SceneObject("doomed", new Probe(_calls))).DestroyNow();
+        run.Add(new SceneObject("faulty", new Probe(_calls) { Fails = true }));
         hidden.Get<Probe>().CheckRegister();
 
         run.Until(() => SceneLoader.IsKernelLoaded);
         hidden.Active = true;
         run.Add(new SceneObject("late", new Probe(_calls)));
+        run.Frames(2);
 
         Assert.Equal(
-            "early.register doomed.register hidden.register early.kernel hidden.kernel late.register late.kernel",
+            "early.register doomed.register faulty.register hidden.register early.kernel faulty.kernel hidden.kernel"
+                + " late.register late.kernel",
             string.Join(' ', _calls)
         );
+        run.Log.ExpectError("faulty cannot start");
+        Assert.Empty(Run.Scenes.Loaded);
     }
 
     [Fact]
@@ -121,8 +126,15 @@ public class FrameworkTests
 
     private sealed class Probe(List<string> calls) : QuillView
     {
+        public bool Fails { get; init; }
+
         protected override void Register() => calls.Add($"{Object.Name}.register");
 
-        protected override void OnKernelLoaded() => calls.Add($"{Object.Name}.kernel");
+        protected override void OnKernelLoaded()
+        {
+            calls.Add($"{Object.Name}.kernel");
+            if (Fails)
+                throw new InvalidOperationException($"{Object.Name} cannot start");
+        }
     }
 }

@@ -178,6 +178,38 @@ public sealed class RemoteConfigTests : IDisposable
         Assert.Null(RemoteConfigController.RemoteRewardDatabase);
     }
 
+    [Fact]
+    public void ABadDocumentDropsTheOneKeptSoThatTheContentsOwnServesAgain()
+    {
+        using var content = new ContentCopy();
+        content.Write("quill_game_module/Profile0/level_replace_collection", """{"Levels":[{"ReplacedStageId":4}]}""");
+        var kept = new Dictionary<string, string>
+        {
+            ["shop_items"] = """{"ShopItems":[{"Description":"Remote","Products":[{"Amount":1}]}]}""",
+            ["game_play_settings"] =
+                """{"PlaneMoveSpeed":33,"ItemDropGroups":[{"Amount":5}],"ItemDropWeights":[{"Weight":1}]}""",
+            ["remote_reward_database"] = """{"WelcombackReward":[]}""",
+            ["level_replace_collection"] = """{"Levels":[{"ReplacedStageId":7}]}""",
+        };
+        using var game = RemoteGame.Start(_server, content.Configure);
+        _server.Answer(Json.Write(kept));
+        game.AwaitFetch();
+        game.Restart();
+        Assert.NotNull(RemoteConfigController.RemoteShopItemCollection);
+        Assert.NotNull(RemoteConfigController.RemoteGamePlaySetting);
+        Assert.NotNull(RemoteConfigController.RemoteRewardDatabase);
+
+        _server.Answer(Json.Write(kept.Keys.ToDictionary(key => key, _ => "not JSON")));
+        game.AwaitFetch();
+
+        Assert.All(kept.Keys, key => Assert.Equal(1, game.Log.ExpectError($"value of {key} ")));
+        Assert.Null(RemoteConfigController.RemoteShopItemCollection);
+        Assert.Null(RemoteConfigController.RemoteGamePlaySetting);
+        Assert.Null(RemoteConfigController.RemoteRewardDatabase);
+        Assert.Equal(4, Assert.Single(RemoteConfigController.LevelReplaceCollection!.Levels).ReplacedStageId);
+        Assert.NotEqual("Remote", DatabaseLoader.ShopDatabase.GetItem(new ShopPrice().KeyItem)?.Description);
+    }
+
     [Theory]
     [InlineData("shop_items", """{"ShopItems":[{"Price":{"Amount":-5},"Products":[{"Amount":1}]}]}""")]
     [InlineData("shop_items", """{"ShopItems":[{"Price":{"Quantity":"FREE"},"Products":[{"Amount":1}]}]}""")]

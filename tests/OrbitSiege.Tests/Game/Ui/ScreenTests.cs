@@ -165,6 +165,18 @@ public sealed class ScreenTests : IDisposable
     }
 
     [Fact]
+    public void ARequestToLoadBehindAProgressIsRefusedWithoutDisturbingTheNextChange()
+    {
+        Bus.Publish(new RequestScreenCommand(typeof(WorldMapScreen)) { LoadingProgressProperty = new() });
+        _game.Log.ExpectError("Loading Screen not impliment yet");
+        Assert.False(Screens.Busy.Value);
+
+        Bus.Publish(new RequestScreenCommand(typeof(WorldMapScreen)));
+        _game.Until(() => !Screens.Busy.Value);
+        Assert.Equal(["Map"], new[] { "Map", "Briefing" }.Where(_game.IsVisible));
+    }
+
+    [Fact]
     public void TheLoadingScreenRunsEachActionWhenItsShareOfTheBarIsFull()
     {
         List<string> shown = [];

@@ -192,10 +192,31 @@ public class OutcomeTests
         Assert.True(Run.Audio.Loop.IsPlaying);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void AWaveThatCannotBeReadEndsTheBattleAndSaysSoOnTheMenu(int broken)
+    {
+        using var content = new ContentCopy();
+        content.Set("level_collection", $"Levels[0].WaveIds[{broken}].WaveId", "50");
+        using var game = TestGame.Start(Save.WithTutorialFinished(), content.Configure);
+        // Broken after the start, which refuses a broken file, and before any battle has read it.
+        content.Set("Waves0/1", "Waves[0].SerialWaveEnemies[0].A[1]", "40");
+        game.GoBy("Campaign", SceneEnum.WorldMapScene);
+        game.OpenStage(0);
+        game.Press("Start");
+        for (var wave = 0; wave < broken; wave++)
+            game.ClearWave();
+
+        game.Until(() => game.Scene == SceneEnum.MenuScene && game.Shows(GameRoot.UnreadableWaveMessage));
+        Assert.Equal(1, game.Log.ExpectError("Waves0/1.json"));
+        Assert.Empty(game.Player.LevelProgress.LevelStarList);
+    }
+
     private static int GoldIn(IEnumerable<Product> products) =>
         products.Where(product => product.Quantity == Quantity.Gold).Sum(product => product.Amount);
 
-    /// <summary>Wins a battle with one coin of 7 still falling.</summary>
+    /// <summary>Wins a battle with one coin of 7 still falling; the popup shows all the gold in one cell.</summary>
     private static int GoldForAWin(TestGame game)
     {
         var before = game.Player.Gold.Value;
@@ -205,6 +226,14 @@ public class OutcomeTests
         game.Pools.RentItemView(ItemType.Gold, 7, new(-4, 7, 0));
         game.WinBattle();
         game.UntilPopup<VictoryPopup>();
+        var shown = game.Find("VictoryPopup")
+            .FindAllInTree<RewardView>()
+            .Where(cell => cell.Object.ActiveInHierarchy)
+            .Select(cell => cell.Product!);
+        Assert.Equal(
+            game.Player.Gold.Value - before,
+            shown.Single(product => product.Quantity == Quantity.Gold).Amount
+        );
         return game.Player.Gold.Value - before;
     }
 }

@@ -5,6 +5,11 @@ public class RewardDatabase
     /// <summary>One for each campaign stage.</summary>
     public List<StageReward> Data { get; set; } = [];
 
+    /// <summary>What the first victory of a stage at a difficulty pays: nothing while the stage has no rewards yet.</summary>
+    /// <remarks>A stage that the level editor has just added has none until they are written.</remarks>
+    public IReadOnlyList<Product> FirstVictory(int stage, int difficulty) =>
+        Data.ElementAtOrDefault(stage)?.RewardGroups.ElementAtOrDefault(difficulty)?.Products ?? [];
+
     /// <summary>One for each number of days away, from 1; the last serves every longer absence.</summary>
     public List<WelcomeBackReward> WelcombackReward { get; set; } = [];
 

@@ -81,6 +81,32 @@ public sealed class StageAdder : ListSelectorWithDescriptor
 
     private string ListName => IsChallenge ? "Challenges" : "Stage";
 
+    /// <summary>
+    /// Replacements and the player's stars name stages by position, so a stage that they name is kept, and the
+    /// replacements of those after a deleted one are renumbered.
+    /// </summary>
+    public override void Delete()
+    {
+        if (IsChallenge || index < 0 || index >= Count())
+        {
+            base.Delete();
+            return;
+        }
+        var deleted = index;
+        if (StageUsers.Find(deleted) is { } user)
+        {
+            Say($"Stage {deleted + 1} is named by {user}: not deleted");
+            return;
+        }
+        base.Delete();
+        var renumbered = StageUsers.Renumber(deleted);
+        Say(
+            LevelController.SaveStageRemoval(renumbered)
+                ? $"Deleted stage {deleted + 1}"
+                : $"Deleted stage {deleted + 1} here, but could not store it: see the log"
+        );
+    }
+
     protected override void SetUp()
     {
         base.SetUp();
@@ -166,5 +192,29 @@ internal static class LevelUsers
         var root = LevelEditorRoot.Instance;
         root?.StageAdder?.ShowAgain();
         root?.ChallengeAdder?.ShowAgain();
+    }
+}
+
+/// <summary>What names the campaign's stages by position, besides the campaign itself.</summary>
+internal static class StageUsers
+{
+    /// <summary>The first replacement that stands in for the stage, or the player's stars when they reach it.</summary>
+    public static string? Find(int stage)
+    {
+        var replacement = LevelController.ReplaceLevels.FindIndex(level => level.ReplacedStageId == stage);
+        if (replacement >= 0)
+            return $"replacement {replacement + 1}";
+        // Taking away a stage that has stars, or one before it, would move them onto another stage.
+        return stage < PlayerDataController.PlayerData.LevelProgress.LevelStarList.Count ? "the player's stars" : null;
+    }
+
+    /// <returns>Whether any replacement was renumbered.</returns>
+    public static bool Renumber(int deleted)
+    {
+        var later = LevelController.ReplaceLevels.Where(level => level.ReplacedStageId > deleted).ToList();
+        later.ForEach(level => level.ReplacedStageId--);
+        // The form shows a copy, which would put the old number back when saved.
+        LevelEditorRoot.Instance?.ReplaceLevelAdder?.ShowAgain();
+        return later.Count > 0;
     }
 }

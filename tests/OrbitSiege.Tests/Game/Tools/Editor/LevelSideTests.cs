@@ -43,6 +43,37 @@ public sealed class LevelSideTests : IDisposable
     }
 
     [Fact]
+    public void AStageThatAReplacementOrThePlayersStarsNameIsKeptAndLaterReplacementsAreRenumbered()
+    {
+        Fill(LevelController.Stages, [Stage(0), Stage(1), Stage(2), Stage(3)]);
+        Fill(LevelController.ReplaceLevels, [new() { ReplacedStageId = 1 }, new() { ReplacedStageId = 3 }]);
+        Fill(PlayerDataController.PlayerData.LevelProgress.LevelStarList, [3]);
+        var stages = _bench.Root.StageAdder!;
+        stages.SetList(LevelController.Stages, 0, "Stage", editOnly: false);
+
+        foreach (var (stage, refusal) in new[] { (0, "the player's stars"), (1, "replacement 1") })
+        {
+            stages.Index = stage;
+            _bench.Game.Press("StagesBar/Row/Delete");
+            Assert.Equal($"Stage {stage + 1} is named by {refusal}: not deleted", stages.Controls.LabelStatus?.Text);
+        }
+        Assert.Equal(4, LevelController.Stages.Count);
+
+        stages.Index = 2;
+        _bench.Game.Press("StagesBar/Row/Delete");
+        Assert.Equal("Deleted stage 3", stages.Controls.LabelStatus?.Text);
+        Assert.Equal([0, 1, 3], LevelController.Stages.Select(stage => stage.LevelIds[0].LevelId));
+        Assert.Equal([1, 2], LevelController.ReplaceLevels.Select(level => level.ReplacedStageId));
+
+        var stored = Run.Resources.Read<DriftlightLevelDatabase>(DataLoader.LevelResource);
+        Assert.Equal([0, 1, 3], stored.Stages.Select(stage => stage.LevelIds[0].LevelId));
+        var replacements = Run.Resources.Read<LevelReplaceCollection>(
+            $"{DatabaseLoader.ModuleFolder}/Profile{LevelController.AbTestingProfile}/{RemoteConfigKey.level_replace_collection}"
+        );
+        Assert.Equal([1, 2], replacements.Levels.Select(level => level.ReplacedStageId));
+    }
+
+    [Fact]
     public void AStagesAddButtonAddsTheLevelOnShowToThatStageAlone()
     {
         _bench.Root.LevelAdder!.Index = 2;

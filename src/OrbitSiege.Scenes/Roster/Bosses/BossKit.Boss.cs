@@ -2,109 +2,11 @@ using OrbitSiege.CurveKit;
 
 namespace OrbitSiege.Scenes;
 
-// What the bosses are made of beyond the mini-bosses' kit: an entrance, looks by phase, parts that fly off, and a death.
-internal static partial class BossFights
+// The assembly of a boss that fights in phases, and its looks in each.
+internal static partial class BossKit
 {
-    private const int Attack = (int)AnimationTriggerEnum.Attack;
-    private const int Prepare = (int)AnimationTriggerEnum.Prepare;
-    private const int Stop = (int)AnimationTriggerEnum.Stop;
-
-    private static readonly EffectEnum[] Blasts =
-    [
-        EffectEnum.ExplosionBoss0,
-        EffectEnum.ExplosionEnemy4,
-        EffectEnum.ExplosionEnemy5,
-        EffectEnum.Explosionmini_monster_big,
-    ];
-
-    private static MonsterBehaviour Step(MonsterBehaviourType type, Action<MonsterBehaviour>? change = null) =>
-        MonsterBehaviour.Of(type, change);
-
-    private static MonsterBehaviour Pause(float seconds) =>
-        Step(MonsterBehaviourType.Delay, it => it.FloatDelay = seconds);
-
-    private static MonsterBehaviour Play(int trigger, bool wait = true) =>
-        Step(
-            MonsterBehaviourType.TriggerAnimation,
-            it => (it.IntAnimationTriggerEnum, it.BoolWaitForEvent) = (trigger, wait)
-        );
-
-    private static MonsterBehaviour Fire(int weapon) =>
-        Step(MonsterBehaviourType.NodeWeaponFire, it => it.IntIndex = weapon);
-
-    private static MonsterBehaviourPhaseDescriptor Phase(float endsAt, params MonsterBehaviour[] steps) =>
-        new() { ConditionValue = endsAt, Behaviours = [.. steps] };
-
-    /// <summary>A beam or laser fan that warns by itself, aimed at the player or straight ahead.</summary>
-    private static WeaponComponentData_Regular Beam(ProjectileEnum beam, bool aimed) =>
-        new()
-        {
-            Key = beam,
-            MountOnWeapon = true,
-            TargetTo = aimed ? TargetTo.Player : TargetTo.Undefined,
-        };
-
-    private static WeaponComponentData_Missile Homing(float degreesPerSecond, float seconds) =>
-        new()
-        {
-            TargetTo = TargetTo.Player,
-            RotateSpeed = degreesPerSecond,
-            ReleaseRotateAfter = seconds,
-        };
-
-    /// <summary>A piece that is thrown off spinning and fades, from where it sits on the figure.</summary>
-    private static SceneObject Fling(
-        BossRig rig,
-        string sprite,
-        (float X, float Y) from,
-        (float X, float Y) toward,
-        float scale = 1,
-        bool flip = false,
-        SceneObject? on = null
-    )
-    {
-        var piece = rig.Part(sprite, (0.5f, 0.5f), from, on: on, flip: flip, scale: scale);
-        var holder = BossRig.Holder(piece);
-        holder.Name = "Debris";
-        piece.Active = false;
-        var picture = piece.Get<SpriteView>();
-        var fly = new MotionClip("Fly")
-            .Show(piece, (0, true), (1.2f, false))
-            .Move(piece, (0, Vector2.Zero), (1.2f, new Vector2(toward.X, toward.Y), Ease.OutQuad))
-            .Turn(piece, (0, 0), (1.2f, Run.VisualRandom.Range(-540f, 540f)))
-            .Fade(picture, (0, 1), (0.8f, 1), (1.2f, 0));
-        holder.Add(new ClipPlayer { Clips = [fly] });
-        return holder;
-    }
-
-    /// <summary>Throws off the pieces that a <see cref="Fling"/> made.</summary>
-    private static void Throw(SceneObject debris) => debris.Get<ClipPlayer>().Trigger("Fly");
-
-    private static void Blast(SceneObject at, int kind = 0) =>
-        StaticGameConfigs.PoolManager.RentEffect(Blasts[kind % Blasts.Length], at.Position);
-
-    /// <summary>
-    /// A death: bursts at the parts one after another, the debris thrown, and at last the hull's own burst; the view is
-    /// returned at its end.
-    /// </summary>
-    private static MotionClip Death(
-        BossRig rig,
-        float seconds,
-        IReadOnlyList<SceneObject> bursts,
-        IReadOnlyList<SceneObject> debris
-    )
-    {
-        var clip = new MotionClip("Dead");
-        foreach (var (i, part) in bursts.Index())
-            clip.At(seconds * 0.8f * i / Math.Max(1, bursts.Count), () => Blast(part, i));
-        foreach (var (i, piece) in debris.Index())
-            clip.At(seconds * 0.5f + 0.05f * i, () => Throw(piece));
-        clip.At(seconds * 0.5f, rig.Animator.ExplosionShake);
-        return clip.At(seconds, rig.Animator.FinishDeadAnimation).Final();
-    }
-
     /// <summary>A boss of these phases, each with its weapons and spline, and its looks in each phase.</summary>
-    private static SceneObject Assemble(
+    public static SceneObject Boss(
         BossRig rig,
         Collider shape,
         (MotionClip Clip, float Seconds) entrance,
@@ -130,11 +32,7 @@ internal static partial class BossFights
         entrance.Clip.At(entrance.Seconds, appear.FinishAnimationStart);
         var groups = weapons
             .Select(
-                (phase, i) =>
-                    new PhaseWeapon(
-                        BossRig.Guns($"Single {i}", phase.Single),
-                        BossRig.Guns($"Constant {i}", phase.Constant)
-                    )
+                (phase, i) => new PhaseWeapon(Guns($"Single {i}", phase.Single), Guns($"Constant {i}", phase.Constant))
             )
             .ToArray();
         var parts = rig.Figure.FindAllInTree<BodyPartEntityView>().ToArray();
@@ -143,7 +41,7 @@ internal static partial class BossFights
         SceneObject? shieldPicture = null;
         ToggleBindingSetActive? shield = null;
         if (shields is null)
-            shieldPicture = BossRig.Shield(1.1f * size, out shield);
+            shieldPicture = Shield(1.1f * size, out shield);
         return new SceneObject(
             rig.Name,
             new SceneObject(
@@ -195,39 +93,8 @@ internal static partial class BossFights
         );
     }
 
-    /// <summary>A bar over the body, whose parent the boss keeps upright above it; the fill is scaled from its left end.</summary>
-    private static SceneObject OverBar(float width, float over, out SpriteView fill)
-    {
-        var (size, rim) = (new Vector2(width, 0.1f), new Vector2(0.06f));
-        var bar = new SceneObject(
-            "Bar",
-            new SceneObject("Track", Strip(size + rim, Palette.SpaceDark, 0)),
-            new SceneObject("Fill", Strip(size, Palette.AmberLight, 1).As(out fill))
-            {
-                LocalPosition = new(-size.X / 2, 0, 0),
-            }
-        )
-        {
-            LocalPosition = new(0, over, 0),
-        };
-        fill.Pivot = new(0, 0.5f);
-        return bar;
-
-        static SpriteView Strip(Vector2 size, Color color, int order) =>
-            new(Sprite.White)
-            {
-                Size = size,
-                Color = color,
-                SortingLayer = Layers.Markers,
-                SortingOrder = order,
-            };
-    }
-
-    private static BezierSpline Spline(string name, params (float X, float Y, bool Main)[] points) =>
-        BossRig.Spline(name, points);
-
     /// <summary>The looks of each phase: what shows, what is thrown off as it begins, and the idle motion it plays.</summary>
-    private sealed class PhaseLook : Component
+    public sealed class PhaseLook : Component
     {
         private readonly List<(int Phase, SceneObject Part, bool Shown)> _shows = [];
         private readonly List<(int Phase, SceneObject Debris)> _throws = [];

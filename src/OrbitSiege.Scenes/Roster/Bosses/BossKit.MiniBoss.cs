@@ -1,58 +1,10 @@
-using static OrbitSiege.Scenes.BossArms;
-using static OrbitSiege.Scenes.BossRig;
-
 namespace OrbitSiege.Scenes;
 
-// What the mini-bosses are made of: their weapons, steps and motions, and the assembly of the whole.
-internal static partial class MiniBosses
+// The assembly of a mini-boss of one script, whose looks change at half health.
+internal static partial class BossKit
 {
-    private const int Attack = (int)AnimationTriggerEnum.Attack;
-    private const int Prepare = (int)AnimationTriggerEnum.Prepare;
-    private const int Stop = (int)AnimationTriggerEnum.Stop;
-
-    private static MonsterBehaviour Step(MonsterBehaviourType type, Action<MonsterBehaviour>? change = null) =>
-        MonsterBehaviour.Of(type, change);
-
-    private static MonsterBehaviour Pause(float seconds, float random = 0) =>
-        Step(MonsterBehaviourType.Delay, it => (it.FloatDelay, it.FloatRandomRangeFloat) = (seconds, random));
-
-    /// <summary>A wing that beats about its root.</summary>
-    private static void Beat(MotionClip clip, SceneObject wing, int side, float period) =>
-        clip.Turn(wing, (period / 2, side * 10, Ease.InOutSine), (period, 0, Ease.InOutSine))
-            .Stretch(wing, (period / 2, new Vector2(0.8f, 1), Ease.InOutSine), (period, Vector2.One, Ease.InOutSine));
-
-    private static MotionClip Swim(MotionClip clip, SceneObject tendrils, SceneObject[] cores, float period)
-    {
-        clip.Stretch(
-            tendrils,
-            (period / 2, new Vector2(1.15f, 0.85f), Ease.InOutSine),
-            (period, Vector2.One, Ease.InOutSine)
-        );
-        foreach (var core in cores)
-            clip.Scale(core, (period / 2, 1.12f, Ease.InOutSine), (period, 1, Ease.InOutSine));
-        return clip;
-    }
-
-    /// <summary>A shell that all but stops before it bursts into shards, which is the player's warning.</summary>
-    private static (WeaponView Weapon, SceneObject Shards) EnemyShell()
-    {
-        const float Fuse = 1.6f;
-        var shards = new WeaponView { RegularWeapon = Volley(ProjectileEnum.EnemyBullet4, 3.5f, count: 10) };
-        var shell = new WeaponView
-        {
-            WeaponTimerComponentData = Warned(EffectEnum.ChargingEnemyBullet4, 1),
-            RegularWeapon = Aimed(ProjectileEnum.EnemyBullet8, 5) with
-            {
-                SpeedCurves = [new(Curve.Smooth((0, 1), (1, 0.05f)), Fuse)],
-                DestroyAfter = Fuse,
-            },
-            FireOnDestroyWeapon = shards,
-        };
-        return (shell, Arms.Muzzle(shards));
-    }
-
     /// <summary>A mini-boss of one script; its looks change at half health.</summary>
-    private static SceneObject Assemble(
+    public static SceneObject MiniBoss(
         BossRig rig,
         Collider shape,
         MotionClip idle,
@@ -97,7 +49,6 @@ internal static partial class MiniBosses
                 ContentTransform = receiver.Object,
                 CharacterAnimator = rig.Animator,
                 HealthBinding = health,
-                IsBigEnemy = true,
                 BezierSplines = [spline],
                 PhaseWeapons = [new(singles, constants)],
                 BodyParts = parts,
@@ -112,7 +63,7 @@ internal static partial class MiniBosses
     }
 
     /// <summary>Once half of the health is gone: parts swap for their raging looks, or are lost, and the idle quickens.</summary>
-    private sealed class RageLook : Component
+    public sealed class RageLook : Component
     {
         private readonly List<SceneObject> _calm = [];
         private readonly List<SceneObject> _raging = [];
