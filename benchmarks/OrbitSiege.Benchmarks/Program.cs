@@ -7,6 +7,7 @@ Suite[] suites =
     new("balance", BalanceSuite.Measure),
     new("fleet", FleetSuite.Measure),
     new("soak", SoakSuite.Measure),
+    new("kills", OperatingSystem.IsWindows() ? () => [] : KillsSuite.Measure),
 ];
 
 var names = suites.Select(suite => suite.Name).ToList();

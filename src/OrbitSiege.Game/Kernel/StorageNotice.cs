@@ -48,9 +48,9 @@ internal static class StorageNotice
             ReactivePlayerData.FileName => "Your saved game",
             ReactivePlayerDailyData.FileName => "Today's progress",
             ReactivePlayerWeeklyData.FileName => "This week's progress",
-            Preferences.FileName => "Your preferences",
-            RemoteConfigStore.FileName => "The game's downloaded settings",
-            ReminderFile.FileName => "Your reminders",
+            Preferences.FileName => "Your preferences file",
+            RemoteConfigStore.FileName => "The game's downloaded configuration",
+            ReminderFile.FileName => "Your reminder schedule",
             _ => $"The file {file}",
         };
 

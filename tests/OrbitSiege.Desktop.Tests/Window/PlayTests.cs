@@ -164,7 +164,7 @@ public sealed class PlayTests
     }
 
     /// <summary>Opens the window, and closes the daily gift that greets the player in both games.</summary>
-    private static void StartBeside(WindowedGame game, TestGame twin)
+    internal static void StartBeside(WindowedGame game, TestGame twin)
     {
         game.Start("--window", "540x960");
         twin.Until(() => twin.IsVisible(nameof(GiftPopup)));
@@ -172,7 +172,7 @@ public sealed class PlayTests
     }
 
     /// <summary>Presses in both games, once the window shows the target, and waits until it shows the outcome too.</summary>
-    private static void Press(WindowedGame game, TestGame twin, string target, string thenShows)
+    internal static void Press(WindowedGame game, TestGame twin, string target, string thenShows)
     {
         UntilAlike(game, twin, target);
         // A popup looks finished a frame before it takes the pointer. The stars make every frame differ.
@@ -186,7 +186,7 @@ public sealed class PlayTests
         UntilAlike(game, twin, thenShows);
     }
 
-    private static void UntilAlike(WindowedGame game, TestGame twin, string name)
+    internal static void UntilAlike(WindowedGame game, TestGame twin, string name)
     {
         twin.Seconds(1);
         var area = twin.Find(name).Rect!.ScreenBounds.Inset(10);

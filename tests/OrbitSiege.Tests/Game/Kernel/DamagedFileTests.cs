@@ -11,9 +11,9 @@ public sealed class DamagedFileTests
         [ReactivePlayerData.FileName] = "Your saved game",
         [ReactivePlayerDailyData.FileName] = "Today's progress",
         [ReactivePlayerWeeklyData.FileName] = "This week's progress",
-        [Preferences.FileName] = "Your preferences",
-        [RemoteConfigStore.FileName] = "The game's downloaded settings",
-        [ReminderFile.FileName] = "Your reminders",
+        [Preferences.FileName] = "Your preferences file",
+        [RemoteConfigStore.FileName] = "The game's downloaded configuration",
+        [ReminderFile.FileName] = "Your reminder schedule",
         [DeploymentSettings.FileName] = "The file settings.json",
     };
 
