@@ -1,11 +1,16 @@
 using OrbitSiege.Benchmarks;
 
+// The window suite starts the game in windows of its own, through this same program.
+if (args is [Windowed.Flag, .. var situation])
+    return Windowed.Play(situation);
+
 Suite[] suites =
 [
     new("engine", EngineSuite.Measure),
     new("battle", BattleSuite.Measure),
     new("balance", BalanceSuite.Measure),
     new("fleet", FleetSuite.Measure),
+    new("window", WindowSuite.Measure),
 ];
 
 var names = suites.Select(suite => suite.Name).ToList();
