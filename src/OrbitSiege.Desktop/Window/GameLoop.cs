@@ -14,11 +14,19 @@ internal sealed class GameLoop(
     Gpu.GraphicsDevice device
 ) : IDisposable
 {
+    /// <summary>
+    /// A picture that has not changed is shown again after this long all the same, which mends whatever the window lost
+    /// without saying so, such as the first frames, whose back buffer can have the wrong size.
+    /// </summary>
+    private const double LongestStill = 0.5;
+
     private readonly Stopwatch _wallClock = Stopwatch.StartNew();
     private readonly WindowInput _input = new();
     private readonly QuadPainter _painter = new(device);
     private readonly ShownPicture _shown = new();
     private DrawList? _picture;
+    private Rect? _changed;
+    private double _shownAt;
 
     private double Now => _wallClock.Elapsed.TotalSeconds;
 
@@ -39,14 +47,16 @@ internal sealed class GameLoop(
     public bool HasNewPicture()
     {
         _picture = simulation.Draw();
-        return !_shown.Matches(_picture, WindowSize);
+        _changed = _shown.Difference(_picture, Letterbox, WindowSize);
+        return _changed is not { IsEmpty: true } || Now - _shownAt > LongestStill;
     }
 
     public void Paint()
     {
-        var picture = _picture ?? simulation.Draw();
-        _painter.Paint(picture, Letterbox, WindowSize);
-        _shown.Remember(picture, WindowSize);
+        var (picture, letterbox, window) = (_picture ?? simulation.Draw(), Letterbox, WindowSize);
+        _painter.Paint(picture, letterbox, window, _picture is null ? null : _changed);
+        _shown.Remember(picture, letterbox, window);
+        _shownAt = Now;
     }
 
     public void Rest() => Thread.Sleep(TimeSpan.FromSeconds(pacer.Rest(Now, Run.Clock.TargetFrameRate)));
