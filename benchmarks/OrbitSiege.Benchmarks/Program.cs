@@ -1,5 +1,9 @@
 using OrbitSiege.Benchmarks;
 
+// The window suite starts the game in windows of its own, through this same program.
+if (args is [Windowed.Flag, .. var situation])
+    return Windowed.Play(situation);
+
 Suite[] suites =
 [
     new("engine", EngineSuite.Measure),
@@ -8,6 +12,7 @@ Suite[] suites =
     new("fleet", FleetSuite.Measure),
     new("soak", SoakSuite.Measure),
     new("kills", OperatingSystem.IsWindows() ? () => [] : KillsSuite.Measure),
+    new("window", WindowSuite.Measure),
 ];
 
 var names = suites.Select(suite => suite.Name).ToList();

@@ -5,14 +5,15 @@ namespace OrbitSiege.Desktop;
 /// so at 60 a second it has exactly one fixed step. What that rounds off is carried into the next frame, and so the
 /// game keeps to the wall clock whether a sleep or the display's refresh holds it back. Times are in seconds.
 /// </summary>
-internal sealed class FramePacer
+internal sealed class FramePacer : IFramePacing
 {
     /// <summary>After a longer stall the game carries on from where it was, instead of leaping ahead.</summary>
     public const double LongestFrame = 0.1;
 
     private double? _coveredUntil;
 
-    /// <summary>Begins a frame and returns the time that it covers.</summary>
+    public bool WaitsForDisplay => true;
+
     public double BeginFrame(double now, int framesPerSecond)
     {
         var period = Period(framesPerSecond);
@@ -22,7 +23,6 @@ internal sealed class FramePacer
         return onTime ? period : Math.Min(owed, LongestFrame);
     }
 
-    /// <summary>How long to rest before the next frame is due.</summary>
     public double Rest(double now, int framesPerSecond) =>
         Math.Max(0, _coveredUntil + Period(framesPerSecond) - now ?? 0);
 

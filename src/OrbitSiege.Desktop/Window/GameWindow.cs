@@ -8,7 +8,10 @@ internal sealed class GameWindow : Framework.Game
     private readonly GameLoop _loop;
     private readonly Func<bool> _shouldClose;
 
-    private GameWindow(Run run, Size size, Func<bool> shouldClose)
+    /// <summary>Whether a picture has reached the screen; the log notes the first, which ends the start-up.</summary>
+    private bool _hasShown;
+
+    private GameWindow(Simulation simulation, Size size, Func<bool> shouldClose, IFramePacing pacer)
     {
         (IsMouseVisible, IsFixedTimeStep, InactiveSleepTime) = (true, false, TimeSpan.Zero);
         Window.Title = DesktopHost.Title;
@@ -19,18 +22,23 @@ internal sealed class GameWindow : Framework.Game
             PreferredBackBufferWidth = size.Width,
             PreferredBackBufferHeight = size.Height,
             PreferredDepthStencilFormat = Gpu.DepthFormat.None,
+            SynchronizeWithVerticalRetrace = pacer.WaitsForDisplay,
         };
         graphics.ApplyChanges();
-        _loop = new GameLoop(run, Window, GraphicsDevice);
+        _loop = new GameLoop(simulation, pacer, Window, GraphicsDevice);
         _shouldClose = shouldClose;
     }
 
     /// <summary>Plays a run until the player closes the window or <paramref name="shouldClose"/> says so.</summary>
-    public static void Show(Run run, Size size, Sprite icon, Func<bool> shouldClose)
+    public static void Show(Run run, Size size, Sprite icon, Func<bool> shouldClose) =>
+        Show(Simulation.Of(run), size, icon, shouldClose, new FramePacer());
+
+    /// <summary>Plays a simulation in a window, at the pace that <paramref name="pacer"/> sets.</summary>
+    internal static void Show(Simulation simulation, Size size, Sprite icon, Func<bool> shouldClose, IFramePacing pacer)
     {
         try
         {
-            using var window = new GameWindow(run, size, shouldClose);
+            using var window = new GameWindow(simulation, size, shouldClose, pacer);
             WindowIcon.Set(window.Window.Handle, icon);
             window.Run();
         }
@@ -47,12 +55,24 @@ internal sealed class GameWindow : Framework.Game
             Exit();
     }
 
+    // The same picture again is neither painted nor shown; the frame only rests.
+    protected override bool BeginDraw()
+    {
+        if (_loop.HasNewPicture())
+            return base.BeginDraw();
+        _loop.Rest();
+        return false;
+    }
+
     protected override void Draw(Framework.GameTime gameTime) => _loop.Paint();
 
     // Resting here, just before the framework gathers events, gives the next frame the freshest input.
     protected override void EndDraw()
     {
         base.EndDraw();
+        if (!_hasShown)
+            Engine.Run.Log.Info("Showed the first frame.");
+        _hasShown = true;
         _loop.Rest();
     }
 

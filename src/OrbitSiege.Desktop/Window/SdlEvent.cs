@@ -18,6 +18,9 @@ internal enum SdlEventKind : uint
 [StructLayout(LayoutKind.Explicit)]
 internal readonly struct SdlEvent
 {
+    public const byte Shown = 1;
+    public const byte Exposed = 3;
+    public const byte Restored = 9;
     public const byte FocusGained = 12;
     public const byte FocusLost = 13;
     public const byte LeftButton = 1;

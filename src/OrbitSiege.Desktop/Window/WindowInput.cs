@@ -31,11 +31,15 @@ internal sealed unsafe class WindowInput : IDisposable
         Sdl.AddEventWatch(&Watch, GCHandle<Queue<SdlEvent>>.ToIntPtr(_handle));
     }
 
+    /// <summary>Whether the window has lost its picture since the last frame, as when it was covered or minimised.</summary>
+    public bool WasExposed { get; private set; }
+
     private bool MayHaveDroppedAPress => _releaseIsMissing && Run.Application.HasFocus;
 
     /// <summary>Passes on what has happened since the last frame.</summary>
     public void Deliver(Letterbox letterbox)
     {
+        WasExposed = false;
         while (_events.TryDequeue(out var next))
         {
             switch (next)
@@ -69,6 +73,12 @@ internal sealed unsafe class WindowInput : IDisposable
                 case { Kind: SdlEventKind.KeyReleased } when ToKey(next.KeyCode) is { } key:
                     _heldKeys.Remove(key);
                     Run.Input.Send(new InputEvent.KeyReleased(key));
+                    break;
+                case {
+                    Kind: SdlEventKind.Window,
+                    WindowChange: SdlEvent.Shown or SdlEvent.Exposed or SdlEvent.Restored,
+                }:
+                    WasExposed = true;
                     break;
                 case { Kind: SdlEventKind.Window, WindowChange: SdlEvent.FocusGained }:
                     Run.Application.HasFocus = true;

@@ -1,0 +1,133 @@
+namespace OrbitSiege.Benchmarks;
+
+/// <summary>
+/// The game in a real window: the busiest battle against a bare loop that draws the same quads, the start-up, the
+/// memory, the longest frame of a stage, and how little a still menu and a pause ask of the processor.
+/// </summary>
+internal static class WindowSuite
+{
+    /// <summary>As in the battle suite: enough for the compiler's last tier and for every pool's full size.</summary>
+    private const int WarmUpFrames = 1500;
+    private const int MeasuredFrames = 1500;
+
+    /// <summary>A loop of a few lines needs little warming up.</summary>
+    private const int BareWarmUpFrames = 300;
+
+    /// <summary>For the intro to give way to the menu, and a pause popup to come to rest.</summary>
+    private static readonly TimeSpan Settling = TimeSpan.FromSeconds(4);
+
+    private static readonly TimeSpan Sampling = TimeSpan.FromSeconds(4);
+
+    /// <summary>At most this share of one core reads as "not busy".</summary>
+    private const double Idle = 0.15;
+
+    public static IEnumerable<Figure> Measure()
+    {
+        using var display = new VirtualDisplay();
+        using var folder = new TemporaryFolder();
+        var quads = folder["quads.txt"];
+        var window = Windowed.WindowSize;
+
+        var battle = Run(ChildProgram.Windowed(display.Name, "barrage", quads, $"{WarmUpFrames}", $"{MeasuredFrames}"));
+        var bare = Run(
+            ChildProgram.BareLoop(
+                display.Name,
+                quads,
+                $"{window.Width}",
+                $"{window.Height}",
+                $"{BareWarmUpFrames}",
+                $"{MeasuredFrames}"
+            )
+        );
+        // The first stage in a folder is a player's very first; the second has the compiler's notes of the first.
+        var freshStage = Run(ChildProgram.Windowed(display.Name, "stage", folder["notes"]));
+        var stage = Run(ChildProgram.Windowed(display.Name, "stage", folder["notes"]));
+        var pauseCpu = MeasurePause(display.Name);
+        var (freshStart, start, menuCpu) = MeasureStarts(display.Name, folder["data"]);
+
+        return
+        [
+            new("window_vs_bare", battle["frame_ms"] / bare["frame_ms"], Bound.AtMost(1.4)),
+            new("window_frame_ms", battle["frame_ms"]),
+            new("bare_frame_ms", bare["frame_ms"]),
+            new("window_quads", battle["quads"]),
+            new("first_frame_ms", start, Bound.AtMost(600)),
+            new("first_frame_fresh_ms", freshStart),
+            new("peak_rss_mib", battle["peak_rss_mib"], Bound.AtMost(260)),
+            new("worst_frame_ms", stage["worst_frame_ms"], Bound.AtMost(16)),
+            new("worst_frame_fresh_ms", freshStage["worst_frame_ms"]),
+            new("menu_cpu", menuCpu, Bound.AtMost(Idle)),
+            new("pause_cpu", pauseCpu, Bound.AtMost(Idle)),
+        ];
+    }
+
+    private static Dictionary<string, double> Run(ChildProgram program)
+    {
+        using (program)
+            return program.Figures();
+    }
+
+    private static double MeasurePause(string display)
+    {
+        var seconds = (int)(Settling + Sampling).TotalSeconds + 2;
+        using var pause = ChildProgram.Windowed(display, "pause", $"{seconds}");
+        pause.UntilPrinted(Windowed.Shown);
+        Thread.Sleep(Settling);
+        var share = pause.Usage.CoreShare(Sampling);
+        pause.Figures();
+        return share;
+    }
+
+    /// <summary>
+    /// Starts the game twice over one data folder: the first start is a player's very first, and the second an ordinary
+    /// one, which has the compiler's notes of the first. The first also idles at the menu for a while.
+    /// </summary>
+    /// <returns>The times to the first frame, in milliseconds, and the share of a core at the menu.</returns>
+    private static (double Fresh, double Again, double MenuCpu) MeasureStarts(string display, string data)
+    {
+        Directory.CreateDirectory(data);
+        Save.Empty.WithTutorialFinished().WriteTo(data);
+        double fresh,
+            menuCpu;
+        using (var first = StartGame(display, data, out fresh))
+        {
+            Thread.Sleep(Settling);
+            menuCpu = first.Usage.CoreShare(Sampling);
+            first.Close();
+        }
+        using (var second = StartGame(display, data, out var again))
+        {
+            second.Close();
+            return (fresh, again, menuCpu);
+        }
+    }
+
+    private static ChildProgram StartGame(string display, string data, out double firstFrameMs)
+    {
+        var log = Path.Combine(data, "game.log");
+        var linesBefore = Lines(log).Count(IsFirstFrame);
+        var game = ChildProgram.Game(
+            display,
+            "--data-dir",
+            data,
+            "--seed",
+            "1",
+            "--window",
+            FormattableString.Invariant($"{Windowed.WindowSize.Width}x{Windowed.WindowSize.Height}")
+        );
+        game.Until(() => Lines(log).Count(IsFirstFrame) > linesBefore, "the log notes the first frame");
+        firstFrameMs = game.Started.Elapsed.TotalMilliseconds;
+        return game;
+    }
+
+    private static bool IsFirstFrame(string line) => line.EndsWith("Showed the first frame.", StringComparison.Ordinal);
+
+    // The game keeps its log open for writing.
+    private static List<string> Lines(string path)
+    {
+        if (!File.Exists(path))
+            return [];
+        using var reader = new StreamReader(new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+        return [.. reader.ReadToEnd().Split('\n')];
+    }
+}
