@@ -20,6 +20,15 @@ internal sealed class GameLoop(
     /// </summary>
     private const double LongestStill = 0.5;
 
+    /// <summary>
+    /// While the game is calm and the player still, a picture is shown at most this often: slow ambient motion looks
+    /// as smooth, and a software renderer is spared most of its paints.
+    /// </summary>
+    private const double CalmPeriod = 1.0 / 30;
+
+    /// <summary>How long after the player's last input the full rate holds, for the answers that it sets going.</summary>
+    private const double BusySpell = 1.0;
+
     private readonly Stopwatch _wallClock = Stopwatch.StartNew();
     private readonly WindowInput _input = new();
     private readonly QuadPainter _painter = new(device);
@@ -27,6 +36,8 @@ internal sealed class GameLoop(
     private DrawList? _picture;
     private Rect? _changed;
     private double _shownAt;
+    private double _busyAt = double.NegativeInfinity;
+    private Scene? _scene;
 
     private double Now => _wallClock.Elapsed.TotalSeconds;
 
@@ -41,11 +52,17 @@ internal sealed class GameLoop(
         _input.Deliver(letterbox);
         _shown.IsLost |= _input.WasExposed;
         simulation.Step(pacer.BeginFrame(Now, Run.Clock.TargetFrameRate));
+        if (_input.IsBusy || Run.Scenes.Current != _scene)
+            (_busyAt, _scene) = (Now, Run.Scenes.Current);
     }
+
+    private bool IsCalm => Run.Clock.IsCalm && Now - _busyAt > BusySpell && !_shown.IsLost;
 
     /// <summary>Lists the picture of the frame, and tells whether it differs from what the window shows.</summary>
     public bool HasNewPicture()
     {
+        if (IsCalm && Now - _shownAt < CalmPeriod)
+            return false;
         _picture = simulation.Draw();
         _changed = _shown.Difference(_picture, Letterbox, WindowSize);
         return _changed is not { IsEmpty: true } || Now - _shownAt > LongestStill;

@@ -34,12 +34,16 @@ internal sealed unsafe class WindowInput : IDisposable
     /// <summary>Whether the window has lost its picture since the last frame, as when it was covered or minimised.</summary>
     public bool WasExposed { get; private set; }
 
+    /// <summary>Whether the player did anything since the last frame, or holds a button or a key down.</summary>
+    public bool IsBusy { get; private set; }
+
     private bool MayHaveDroppedAPress => _releaseIsMissing && Run.Application.HasFocus;
 
     /// <summary>Passes on what has happened since the last frame.</summary>
     public void Deliver(Letterbox letterbox)
     {
         WasExposed = false;
+        IsBusy = _events.Count > 0 || _isHeld || _heldKeys.Count > 0 || _heldButtons.Count > 0;
         while (_events.TryDequeue(out var next))
         {
             switch (next)

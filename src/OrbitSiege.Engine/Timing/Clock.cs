@@ -12,6 +12,7 @@ public sealed class Clock
     private readonly Timeline _real = new();
     private float _frameDelta;
     private double _unstepped;
+    private long _ambientStep = -1;
 
     /// <summary>Game time since the run began.</summary>
     public double Time => _game.Now;
@@ -34,6 +35,18 @@ public sealed class Clock
     /// <summary>The number of frames a second that the host should aim for.</summary>
     public int TargetFrameRate { get; set; } = 60;
 
+    /// <summary>
+    /// Steps a second of the ambient loops (a drifting backdrop, a breathing halo) while the game is calm. Each change
+    /// of the picture costs a paint, which a software renderer feels most; these loops look as smooth at this rate.
+    /// </summary>
+    public int AmbientRate { get; set; } = 12;
+
+    /// <summary>True while no battle is being played: the host aims below the full rate, or time stands still.</summary>
+    public bool IsCalm => TimeScale == 0 || TargetFrameRate < 60;
+
+    /// <summary>True in a frame in which the ambient loops take a step: every frame unless the game is calm.</summary>
+    public bool IsAmbientStep { get; private set; } = true;
+
     /// <summary>The number of frames begun so far.</summary>
     public long Frame { get; private set; }
 
@@ -51,6 +64,9 @@ public sealed class Clock
         Frame++;
         (RealDelta, _frameDelta) = ((float)realSeconds, (float)gameSeconds);
         _real.Advance(realSeconds);
+        var ambientStep = (long)Math.Floor(_real.Now * Math.Max(1, AmbientRate) + Tolerance);
+        IsAmbientStep = !IsCalm || AmbientRate <= 0 || ambientStep != _ambientStep;
+        _ambientStep = ambientStep;
         _game.Advance(gameSeconds);
         _unstepped += gameSeconds;
     }

@@ -44,6 +44,13 @@ public static class Scenery
                 (3.6f, Vector2.Zero, Ease.InOutSine)
             )
             .Turn(aircraft, (0, 0), (0.9f, 0.8f, Ease.OutSine), (2.7f, -0.8f, Ease.InOutSine), (3.6f, 0, Ease.InSine));
-        return aircraft.With(new ClipPlayer { Default = hover.Looping(), Unscaled = true });
+        return aircraft.With(
+            new ClipPlayer
+            {
+                Default = hover.Looping(),
+                Unscaled = true,
+                Ambient = true,
+            }
+        );
     }
 }

@@ -10,6 +10,9 @@ public sealed class Starfield : Drawable
     private readonly Star[] _stars = Scatter(new RandomSource(seed: 7));
     private double _travelled;
 
+    // What the picture shows, taken at the clock's ambient steps.
+    private (double Travelled, double Time) _shown;
+
     public Starfield() => SortingLayer = Layers.Background;
 
     public Color UpperNebula { get; init; } = Palette.VioletNebula;
@@ -22,7 +25,12 @@ public sealed class Starfield : Drawable
     /// <summary>Of the nearest stars, in canvas units a second.</summary>
     public float Speed { get; set; } = 14;
 
-    protected override void OnFrame() => _travelled += Speed * Run.Clock.Delta;
+    protected override void OnFrame()
+    {
+        _travelled += Speed * Run.Clock.Delta;
+        if (Run.Clock.IsAmbientStep)
+            _shown = (_travelled, Run.Clock.Time);
+    }
 
     protected override void Draw(DrawList list, in Matrix3x2 worldToScreen)
     {
@@ -33,12 +41,19 @@ public sealed class Starfield : Drawable
 
         foreach (var star in _stars)
         {
-            var fallen = (float)(_travelled * star.Nearness % Sky.Height);
-            var center = star.Start with { Y = Sky.Min.Y + Maths.Wrap(star.Start.Y - fallen, Sky.Height) };
-            var twinkle = 0.7f + 0.3f * (float)Math.Sin(Run.Clock.Time * star.TwinkleRate + star.Start.X);
+            var fallen = (float)(_shown.Travelled * star.Nearness % Sky.Height);
+            var center = star.Start with { Y = WholePixels(Sky.Min.Y + Maths.Wrap(star.Start.Y - fallen, Sky.Height)) };
+            var twinkle = 0.7f + 0.3f * (float)Math.Sin(_shown.Time * star.TwinkleRate + star.Start.X);
             var light = Palette.Starlight.WithAlpha(star.Brightness * twinkle).Pack(Blend.Additive);
             list.AddQuad(star.Sprite.Texture, star.Sprite.Region, Rect.Around(center, new(star.Size)), toScreen, light);
         }
+    }
+
+    // A calm screen then changes only when a star crosses into the next pixel of the window.
+    private static float WholePixels(float y)
+    {
+        var scale = Run.Display.PixelScale;
+        return Run.Clock.IsCalm && scale > 0 ? MathF.Round(y * scale) / scale : y;
     }
 
     private static Star[] Scatter(RandomSource random)
@@ -76,7 +91,7 @@ public sealed class Starfield : Drawable
 
     private void AddNebula(DrawList list, in Matrix3x2 toScreen, Vector2 center, double degreesPerSecond, Color hue)
     {
-        var angle = (float)double.DegreesToRadians(Run.Clock.Time * degreesPerSecond % 360);
+        var angle = (float)double.DegreesToRadians(_shown.Time * degreesPerSecond % 360);
         var place = Matrix3x2.CreateRotation(angle) * Matrix3x2.CreateTranslation(center) * toScreen;
         var light = hue.WithAlpha(hue.A * 0.5f).Pack(Blend.Additive);
         list.AddQuad(_nebula.Texture, _nebula.Region, Rect.Around(Vector2.Zero, new Vector2(960)), place, light);

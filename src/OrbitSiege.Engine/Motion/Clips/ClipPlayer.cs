@@ -22,6 +22,7 @@ public sealed class ClipPlayer : Component
     private double _time;
     private int _nextEvent;
     private bool _isHolding;
+    private double _owed;
 
     /// <summary>Rises with each start and stop, which tells a step that an event has taken the player from under it.</summary>
     private int _take;
@@ -33,6 +34,9 @@ public sealed class ClipPlayer : Component
 
     /// <summary>Whether it plays on real time, and so through a pause.</summary>
     public bool Unscaled { get; init; }
+
+    /// <summary>Whether it is an ambient loop, which steps only at the clock's ambient steps while the game is calm.</summary>
+    public bool Ambient { get; init; }
 
     /// <summary>The clip that is playing or holding; none in the rest pose.</summary>
     public MotionClip? Current { get; private set; }
@@ -73,6 +77,11 @@ public sealed class ClipPlayer : Component
     private protected override void OnAnimate()
     {
         double left = Unscaled ? Run.Clock.RealDelta : Run.Clock.Delta;
+        if (Ambient)
+        {
+            // Time between steps is owed, not lost, so the loop keeps real time.
+            (left, _owed) = Run.Clock.IsAmbientStep ? (left + _owed, 0.0) : (0.0, _owed + left);
+        }
         if (left == 0)
             return;
 

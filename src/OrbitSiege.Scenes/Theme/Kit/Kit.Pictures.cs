@@ -79,5 +79,11 @@ public static partial class Kit
             }
         );
 
-    private static ClipPlayer Looping(MotionClip clip) => new() { Default = clip.Looping(), Unscaled = true };
+    private static ClipPlayer Looping(MotionClip clip) =>
+        new()
+        {
+            Default = clip.Looping(),
+            Unscaled = true,
+            Ambient = true,
+        };
 }
