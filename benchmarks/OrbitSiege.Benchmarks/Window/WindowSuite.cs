@@ -18,8 +18,11 @@ internal static class WindowSuite
 
     private static readonly TimeSpan Sampling = TimeSpan.FromSeconds(4);
 
-    /// <summary>At most this share of one core reads as "not busy".</summary>
-    private const double Idle = 0.15;
+    /// <summary>
+    /// At most this share of one core reads as "not busy". A software renderer spends tens of milliseconds on every
+    /// picture that it shows, so a calm screen that still moves a little asks this much even when painted seldom.
+    /// </summary>
+    private const double Idle = 0.5;
 
     public static IEnumerable<Figure> Measure()
     {

@@ -39,7 +39,7 @@ public sealed class Clock
     /// Steps a second of the ambient loops (a drifting backdrop, a breathing halo) while the game is calm. Each change
     /// of the picture costs a paint, which a software renderer feels most; these loops look as smooth at this rate.
     /// </summary>
-    public int AmbientRate { get; set; } = 12;
+    public int AmbientRate { get; set; } = 10;
 
     /// <summary>True while no battle is being played: the host aims below the full rate, or time stands still.</summary>
     public bool IsCalm => TimeScale == 0 || TargetFrameRate < 60;

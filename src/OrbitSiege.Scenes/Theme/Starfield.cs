@@ -10,8 +10,15 @@ public sealed class Starfield : Drawable
     private readonly Star[] _stars = Scatter(new RandomSource(seed: 7));
     private double _travelled;
 
-    // What the picture shows, taken at the clock's ambient steps.
+    /// <summary>
+    /// While the game is calm, the stars step this often. They cover the screen, so each step repaints all of it, which
+    /// a software renderer feels; in whole pixels the drift looks as smooth.
+    /// </summary>
+    private const int CalmStepsPerSecond = 5;
+
+    // What the picture shows, taken at the steps.
     private (double Travelled, double Time) _shown;
+    private long _step = -1;
 
     public Starfield() => SortingLayer = Layers.Background;
 
@@ -28,8 +35,9 @@ public sealed class Starfield : Drawable
     protected override void OnFrame()
     {
         _travelled += Speed * Run.Clock.Delta;
-        if (Run.Clock.IsAmbientStep)
-            _shown = (_travelled, Run.Clock.Time);
+        var step = (long)Math.Floor(Run.Clock.RealTime * CalmStepsPerSecond);
+        if (!Run.Clock.IsCalm || step != _step)
+            (_shown, _step) = ((_travelled, Run.Clock.Time), step);
     }
 
     protected override void Draw(DrawList list, in Matrix3x2 worldToScreen)
