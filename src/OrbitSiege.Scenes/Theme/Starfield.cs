@@ -36,7 +36,8 @@ public sealed class Starfield : Drawable
     {
         _travelled += Speed * Run.Clock.Delta;
         var step = (long)Math.Floor(Run.Clock.RealTime * CalmStepsPerSecond);
-        if (!Run.Clock.IsCalm || step != _step)
+        // On the clock's ambient steps only, so that the other ambient loops repaint together with it.
+        if (!Run.Clock.IsCalm || Run.Clock.IsAmbientStep && step != _step)
             (_shown, _step) = ((_travelled, Run.Clock.Time), step);
     }
 
