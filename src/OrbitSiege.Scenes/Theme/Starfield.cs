@@ -16,6 +16,9 @@ public sealed class Starfield : Drawable
     /// </summary>
     private const int CalmStepsPerSecond = 5;
 
+    /// <summary>Stars that fall faster, as in the intro, would be seen to jump, and so move every frame.</summary>
+    private const float SlowestToStep = 14;
+
     // What the picture shows, taken at the steps.
     private (double Travelled, double Time) _shown;
     private long _step = -1;
@@ -32,12 +35,14 @@ public sealed class Starfield : Drawable
     /// <summary>Of the nearest stars, in canvas units a second.</summary>
     public float Speed { get; set; } = 14;
 
+    private bool IsStepping => Run.Clock.IsCalm && Speed <= SlowestToStep;
+
     protected override void OnFrame()
     {
         _travelled += Speed * Run.Clock.Delta;
         var step = (long)Math.Floor(Run.Clock.RealTime * CalmStepsPerSecond);
         // On the clock's ambient steps only, so that the other ambient loops repaint together with it.
-        if (!Run.Clock.IsCalm || Run.Clock.IsAmbientStep && step != _step)
+        if (!IsStepping || Run.Clock.IsAmbientStep && step != _step)
             (_shown, _step) = ((_travelled, Run.Clock.Time), step);
     }
 
@@ -59,10 +64,10 @@ public sealed class Starfield : Drawable
     }
 
     // A calm screen then changes only when a star crosses into the next pixel of the window.
-    private static float WholePixels(float y)
+    private float WholePixels(float y)
     {
         var scale = Run.Display.PixelScale;
-        return Run.Clock.IsCalm && scale > 0 ? MathF.Round(y * scale) / scale : y;
+        return IsStepping && scale > 0 ? MathF.Round(y * scale) / scale : y;
     }
 
     private static Star[] Scatter(RandomSource random)
