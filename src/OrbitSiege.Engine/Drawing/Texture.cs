@@ -1,3 +1,6 @@
+using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
+
 namespace OrbitSiege.Engine;
 
 /// <summary>A picture in main memory, which a host mirrors on its device.</summary>
@@ -59,11 +62,27 @@ public sealed class Texture
     {
         if (_load is null || Version != 0 || !_pixels.IsValueCreated)
             return;
-        var pixels = _pixels.Value;
-        var alpha = _alpha ?? GC.AllocateUninitializedArray<byte>(Width * Height);
-        for (var i = 0; i < alpha.Length; i++)
-            alpha[i] = pixels[i * 4 + 3];
-        _alpha = alpha;
+        _alpha ??= Opacity(MemoryMarshal.Cast<byte, uint>(_pixels.Value));
         _pixels = new(_load);
+    }
+
+    // A host lets every atlas go in the frame that first shows it, so this takes the top bytes 32 pixels at a time.
+    private static byte[] Opacity(ReadOnlySpan<uint> pixels)
+    {
+        var alpha = GC.AllocateUninitializedArray<byte>(pixels.Length);
+        var i = 0;
+        if (Vector256.IsHardwareAccelerated)
+        {
+            for (; i + 32 <= pixels.Length; i += 32)
+            {
+                var rest = pixels[i..];
+                var low = Vector256.Narrow(Vector256.Create(rest) >> 24, Vector256.Create(rest[8..]) >> 24);
+                var high = Vector256.Narrow(Vector256.Create(rest[16..]) >> 24, Vector256.Create(rest[24..]) >> 24);
+                Vector256.Narrow(low, high).CopyTo(alpha.AsSpan(i));
+            }
+        }
+        for (; i < pixels.Length; i++)
+            alpha[i] = (byte)(pixels[i] >> 24);
+        return alpha;
     }
 }
