@@ -2,7 +2,10 @@ using System.Runtime.CompilerServices;
 
 namespace OrbitSiege.Desktop;
 
-/// <summary>The device's copy of each texture, made when it is first drawn and kept for as long as it lives.</summary>
+/// <summary>
+/// The device's copy of each texture, made when it is first drawn and kept for as long as it lives. Baked pixels are
+/// let go once they are copied.
+/// </summary>
 internal sealed class TextureMirrors(Gpu.GraphicsDevice device) : IDisposable
 {
     private readonly ConditionalWeakTable<Texture, Mirror> _byTexture = [];
@@ -76,6 +79,8 @@ internal sealed class TextureMirrors(Gpu.GraphicsDevice device) : IDisposable
             _version = texture.Version;
             foreach (var (level, picture) in Mipmaps.Of(texture).Index())
                 Copy.SetData(level, null, picture.Pixels, 0, picture.Pixels.Length);
+            // The device has its own copy now; baked art would otherwise sit in memory twice.
+            texture.Unload();
         }
 
         public void Dispose()

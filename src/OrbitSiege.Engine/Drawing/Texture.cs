@@ -1,8 +1,10 @@
+using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
+
 namespace OrbitSiege.Engine;
 
 /// <summary>A picture in main memory, which a host mirrors on its device.</summary>
-/// <param name="load">Makes the pixels when they are first wanted, on whichever thread that is.</param>
-public sealed class Texture(int width, int height, Func<byte[]> load)
+public sealed class Texture
 {
     /// <summary>The deepest mipmap in which the sprites of an atlas stay apart: an eighth of the size.</summary>
     public const int MaxMipLevel = 3;
@@ -10,16 +12,32 @@ public sealed class Texture(int width, int height, Func<byte[]> load)
     /// <summary>Leans the choice of a mipmap to the larger one, so that nothing is drawn enlarged and soft.</summary>
     public const float MipBias = -0.6f;
 
-    private readonly Lazy<byte[]> _pixels = new(load);
+    /// <summary>Null for pixels that were handed over, which cannot be made again.</summary>
+    private readonly Func<byte[]>? _load;
+
+    private Lazy<byte[]> _pixels;
+
+    /// <summary>The opacity of each pixel, kept when the pixels themselves are let go.</summary>
+    private byte[]? _alpha;
+
+    /// <param name="load">Makes the pixels when they are first wanted, on whichever thread that is.</param>
+    public Texture(int width, int height, Func<byte[]> load)
+    {
+        (Width, Height, _load) = (width, height, load);
+        _pixels = new(load);
+    }
 
     public Texture(int width, int height, byte[] pixels)
-        : this(width, height, () => pixels) { }
+    {
+        (Width, Height) = (width, height);
+        _pixels = new(pixels);
+    }
 
-    public int Width => width;
+    public int Width { get; }
 
-    public int Height => height;
+    public int Height { get; }
 
-    public Vector2 Size => new(width, height);
+    public Vector2 Size => new(Width, Height);
 
     /// <summary>Premultiplied RGBA bytes, row by row from the top.</summary>
     public byte[] Pixels => _pixels.Value;
@@ -32,4 +50,39 @@ public sealed class Texture(int width, int height, Func<byte[]> load)
 
     /// <summary>Rises with every change of the pixels, so that a host knows when its mirror is stale.</summary>
     public int Version { get; internal set; }
+
+    /// <summary>The opacity of the pixel in column <paramref name="x"/> of row <paramref name="y"/>.</summary>
+    public byte AlphaAt(int x, int y) => _alpha?[y * Width + x] ?? Pixels[(y * Width + x) * 4 + 3];
+
+    /// <summary>
+    /// Lets the pixels go, for a host that has copied them to its device, if they can be read again as they are; only
+    /// their opacity stays, for the white copies that a hit flashes. They are read again only if they are asked for.
+    /// </summary>
+    public void Unload()
+    {
+        if (_load is null || Version != 0 || !_pixels.IsValueCreated)
+            return;
+        _alpha ??= Opacity(MemoryMarshal.Cast<byte, uint>(_pixels.Value));
+        _pixels = new(_load);
+    }
+
+    // A host lets every atlas go in the frame that first shows it, so this takes the top bytes 32 pixels at a time.
+    private static byte[] Opacity(ReadOnlySpan<uint> pixels)
+    {
+        var alpha = GC.AllocateUninitializedArray<byte>(pixels.Length);
+        var i = 0;
+        if (Vector256.IsHardwareAccelerated)
+        {
+            for (; i + 32 <= pixels.Length; i += 32)
+            {
+                var rest = pixels[i..];
+                var low = Vector256.Narrow(Vector256.Create(rest) >> 24, Vector256.Create(rest[8..]) >> 24);
+                var high = Vector256.Narrow(Vector256.Create(rest[16..]) >> 24, Vector256.Create(rest[24..]) >> 24);
+                Vector256.Narrow(low, high).CopyTo(alpha.AsSpan(i));
+            }
+        }
+        for (; i < pixels.Length; i++)
+            alpha[i] = (byte)(pixels[i] >> 24);
+        return alpha;
+    }
 }

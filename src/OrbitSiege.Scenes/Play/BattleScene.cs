@@ -31,7 +31,8 @@ public static class BattleScene
                 Backdrops.Build(),
                 new CameraShake { ShakeDescriptors = Shakes },
                 new PauseKey(),
-                new TexturePreloader(exceptFolders: ["skies/", "maps/"])
+                // The shop and the prizes open only between battles; their atlases would hold memory for nothing.
+                new TexturePreloader(exceptFolders: ["skies/", "maps/", "shop/", "prizes/"])
             );
 
     private static ShakeDescriptor Shake(CameraShakeEnum key, float magnitude, float roughness, float seconds) =>

@@ -17,13 +17,22 @@ public sealed record Sprite(string Key, Texture Texture, Rect Region, Vector2 Si
     /// <summary>A copy of the sprite's own pixels, apart from its atlas.</summary>
     public Texture CutOut()
     {
-        var corner = Vector2.Round(Region.Min * Texture.Size);
-        var size = Vector2.Round(Region.Size * Texture.Size);
-        var (left, top, width, height) = ((int)corner.X, (int)corner.Y, (int)size.X, (int)size.Y);
+        var (left, top, width, height) = PixelBounds;
         var pixels = new byte[width * height * 4];
         for (var y = 0; y < height; y++)
             Array.Copy(Texture.Pixels, ((top + y) * Texture.Width + left) * 4, pixels, y * width * 4, width * 4);
         return new Texture(width, height, pixels) { HasMipmaps = true };
+    }
+
+    /// <summary>Where the sprite lies in its texture, in whole pixels.</summary>
+    internal (int Left, int Top, int Width, int Height) PixelBounds
+    {
+        get
+        {
+            var corner = Vector2.Round(Region.Min * Texture.Size);
+            var size = Vector2.Round(Region.Size * Texture.Size);
+            return ((int)corner.X, (int)corner.Y, (int)size.X, (int)size.Y);
+        }
     }
 
     [return: NotNullIfNotNull(nameof(key))]
