@@ -25,6 +25,7 @@ public sealed class DesktopHost(
         catch (StartupRefusal refusal)
         {
             Console.Error.WriteLine($"{Title} cannot start: {refusal.Message}");
+            RefusalBox.Show($"{Title} cannot start", refusal.Message);
             return 1;
         }
     }

@@ -23,6 +23,8 @@ internal sealed class ChildProgram : IDisposable
         (start.Environment["DISPLAY"], start.Environment["ALSOFT_DRIVERS"]) = (display, "none");
         start.Environment.Remove("WAYLAND_DISPLAY");
         start.Environment.Remove("SDL_VIDEODRIVER");
+        // A refusal would otherwise wait in a box for somebody to close it.
+        start.Environment["ORBIT_SIEGE_NO_MESSAGE_BOX"] = "1";
         Started = Stopwatch.StartNew();
         _process = Process.Start(start)!;
         _process.OutputDataReceived += (_, line) => Keep(line.Data);

@@ -8,6 +8,9 @@ internal static unsafe partial class Sdl
 {
     public const uint Video = 0x20;
 
+    /// <summary>The flag of a message box that reports an error.</summary>
+    public const uint ErrorBox = 0x10;
+
     /// <summary>The pixel format whose bytes are red, green, blue and alpha, in that order.</summary>
     public const uint RgbaBytes = 0x16762004;
 
@@ -52,6 +55,12 @@ internal static unsafe partial class Sdl
 
     [LibraryImport(Library, EntryPoint = "SDL_SetWindowIcon")]
     public static partial void SetWindowIcon(nint window, nint surface);
+
+    /// <summary>Waits until the player closes the box. It needs no window of the game, nor the video to be started.</summary>
+    /// <param name="window">The window that it belongs to, or 0.</param>
+    /// <returns>0 once closed; a negative number where it could not be shown.</returns>
+    [LibraryImport(Library, EntryPoint = "SDL_ShowSimpleMessageBox", StringMarshalling = StringMarshalling.Utf8)]
+    public static partial int ShowSimpleMessageBox(uint flags, string title, string message, nint window);
 
     [LibraryImport(Library, EntryPoint = "SDL_GetCurrentVideoDriver")]
     private static partial nint GetCurrentVideoDriver();

@@ -7,7 +7,10 @@ public sealed record Executable(string Name)
 
     public static Executable Probe { get; } = new("OrbitSiege.Desktop.Probe");
 
-    /// <summary>Starts it cut off from the developer's own desktop, and with no sound device.</summary>
+    /// <summary>Turns off the box that shows a refusal, which would wait for somebody to close it.</summary>
+    public const string NoMessageBox = "ORBIT_SIEGE_NO_MESSAGE_BOX";
+
+    /// <summary>Starts it cut off from the developer's own desktop, with no sound device, and with no message box.</summary>
     public ChildProcess Start(string? display, string[] arguments, params (string Name, string? Value)[] environment) =>
         new(
             // A test runner in the background of a script would hand down its deafness to SIGINT.
@@ -17,6 +20,7 @@ public sealed record Executable(string Name)
                 ("WAYLAND_DISPLAY", null),
                 ("SDL_VIDEODRIVER", null),
                 ("ALSOFT_DRIVERS", "none"),
+                (NoMessageBox, "1"),
                 .. environment,
             ]
         );

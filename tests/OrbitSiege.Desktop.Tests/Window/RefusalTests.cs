@@ -66,6 +66,33 @@ public sealed class RefusalTests : IDisposable
         Assert.Equal(0, game.Process.WaitForExit());
     }
 
+    [Fact]
+    public void ARefusalOnADisplayWaitsInABoxUntilItIsClosed()
+    {
+        using var screen = new VirtualScreen();
+        using var game = Executable.Game.Start(
+            screen.Display,
+            ["--data-dir", "/proc"],
+            (Executable.NoMessageBox, null)
+        );
+
+        string? box = null;
+        game.Until(() => (box = TopWindow(screen)) is not null);
+        Assert.Contains("\"Orbit Siege cannot start\"", screen.Execute($"xprop -id {box} _NET_WM_NAME"));
+
+        screen.Execute($"xdotool key --window {box} Return");
+        Assert.Equal(1, game.WaitForExit());
+        Assert.Contains("/proc cannot be written to", Assert.Single(game.Errors));
+    }
+
+    /// <summary>The box carries its title in a form that xdotool cannot match by name.</summary>
+    private static string? TopWindow(VirtualScreen screen)
+    {
+        var root = screen.Execute($"xdotool search --maxdepth 0 --name .*");
+        var windows = screen.TryExecute($"xdotool search --maxdepth 1 --onlyvisible --class .*")?.Split('\n');
+        return windows?.FirstOrDefault(window => window != root);
+    }
+
     private static void AssertRefused(string reason, string? display, params string[] arguments)
     {
         using var game = Executable.Game.Start(display, arguments);
