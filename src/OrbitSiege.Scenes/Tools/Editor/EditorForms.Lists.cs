@@ -46,18 +46,14 @@ public static partial class EditorForms
     }
 
     /// <summary>The campaign's levels, or the endless levels: a list bar over the level's form.</summary>
-    public static SceneObject LevelPanel(bool endless, out LevelAdder adder, out DescriptorEditor editor)
-    {
-        var title = endless ? "Endless levels" : "Levels";
-        return Tool.Column(
-                ListBar(title, out var controls),
-                Tool.Row(
-                    Tool.Button("Add the wave").Expose(out Button addWave),
-                    Tool.Quiet("the wave on show joins the level")
-                ),
-                PropertyPanel(endless ? "Endless level" : "Level", out editor).Flex()
+    public static SceneObject LevelPanel(bool endless, out LevelAdder adder, out DescriptorEditor editor) =>
+        ListPanel(
+                endless ? "Endless levels" : "Levels",
+                endless ? "Endless level" : "Level",
+                AddsWave(out var addWave),
+                out var controls,
+                out editor
             )
-            .Named(Kit.NameOf(title))
             .With(
                 new LevelAdder
                 {
@@ -66,21 +62,19 @@ public static partial class EditorForms
                     ButtonAddWaveToLevel = addWave,
                 }.As(out adder)
             );
-    }
 
     /// <summary>The campaign's stages, or the challenges.</summary>
-    public static SceneObject StagePanel(bool challenge, out StageAdder adder, out DescriptorEditor editor)
-    {
-        var title = challenge ? "Challenges" : "Stages";
-        return Tool.Column(
-                ListBar(title, out var controls),
+    public static SceneObject StagePanel(bool challenge, out StageAdder adder, out DescriptorEditor editor) =>
+        ListPanel(
+                challenge ? "Challenges" : "Stages",
+                challenge ? "Challenge" : "Stage",
                 Tool.Row(
                     Tool.Button("Add the level").Expose(out Button add),
                     Tool.Quiet("the level on show joins the stage")
                 ),
-                PropertyPanel(challenge ? "Challenge" : "Stage", out editor).Flex()
+                out var controls,
+                out editor
             )
-            .Named(Kit.NameOf(title))
             .With(
                 new StageAdder
                 {
@@ -89,19 +83,10 @@ public static partial class EditorForms
                     ButtonAdd = add,
                 }.As(out adder)
             );
-    }
 
     /// <summary>The level replacements of the current profile.</summary>
     public static SceneObject ReplacementPanel(out ReplaceLevelAdder adder, out DescriptorEditor editor) =>
-        Tool.Column(
-                ListBar("Replacements", out var controls),
-                Tool.Row(
-                    Tool.Button("Add the wave").Expose(out Button addWave),
-                    Tool.Quiet("the wave on show joins the level")
-                ),
-                PropertyPanel("Replacement", out editor).Flex()
-            )
-            .Named("Replacements")
+        ListPanel("Replacements", "Replacement", AddsWave(out var addWave), out var controls, out editor)
             .With(new ReplaceLevelAdder { Controls = controls, ButtonAddWaveToLevel = addWave }.As(out adder));
 
     /// <summary>The wave's enemy descriptors as pictures, of which a click picks the one that the canvas places.</summary>
@@ -116,4 +101,18 @@ public static partial class EditorForms
                 )
             );
     }
+
+    /// <summary>A list bar, the line of what adds to the entry on show, and the entry's form under them.</summary>
+    private static SceneObject ListPanel(
+        string title,
+        string form,
+        SceneObject adding,
+        out ListSelectorWithDescriptorOther controls,
+        out DescriptorEditor editor
+    ) =>
+        Tool.Column(ListBar(title, out controls), adding, PropertyPanel(form, out editor).Flex())
+            .Named(Kit.NameOf(title));
+
+    private static SceneObject AddsWave(out Button add) =>
+        Tool.Row(Tool.Button("Add the wave").Expose(out add), Tool.Quiet("the wave on show joins the level"));
 }

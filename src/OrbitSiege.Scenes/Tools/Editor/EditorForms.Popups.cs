@@ -63,15 +63,13 @@ public static partial class EditorForms
             EnemyPicker(out enemies)
         );
 
-    public static SceneObject FlagEditor(out EnumSelectEditor editor)
-    {
-        var items = Tool.Column().Named("Items");
-        return Popup(
+    public static SceneObject FlagEditor(out EnumSelectEditor editor) =>
+        ListPopup(
                 "Flags",
                 320,
                 420,
-                Tool.Title("").Expose(out Label title),
-                Tool.ScrollList(items).Flex(),
+                out var title,
+                out var items,
                 Tool.Row(Kit.Spacer(), Tool.Button("OK").Expose(out Button ok))
             )
             .With(
@@ -83,17 +81,14 @@ public static partial class EditorForms
                     BtnOk = ok,
                 }.As(out editor)
             );
-    }
 
-    public static SceneObject NumberEditor(out ListIntEditor editor)
-    {
-        var items = Tool.Column().Named("Items");
-        return Popup(
+    public static SceneObject NumberEditor(out ListIntEditor editor) =>
+        ListPopup(
                 "NumberList",
                 360,
                 480,
-                Tool.Title("").Expose(out Label title),
-                Tool.ScrollList(items).Flex(),
+                out var title,
+                out var items,
                 Tool.Field(
                     "Value",
                     Tool.TextField("0", TextContent.Integer).Named("Value").Expose(out TextField value)
@@ -122,7 +117,6 @@ public static partial class EditorForms
                     BtnClose = close,
                 }.As(out editor)
             );
-    }
 
     public static SceneObject EnemyPicker(out EnemySelector picker)
     {
@@ -151,6 +145,25 @@ public static partial class EditorForms
                     BtnClose = close,
                 }.As(out picker)
             );
+    }
+
+    /// <summary>A popup of a titled list of items that scrolls, with the controls under it.</summary>
+    private static SceneObject ListPopup(
+        string name,
+        float width,
+        float height,
+        out Label title,
+        out SceneObject items,
+        params ReadOnlySpan<Node?> controls
+    )
+    {
+        items = Tool.Column().Named("Items");
+        return Popup(
+            name,
+            width,
+            height,
+            [Tool.Title("").Expose(out title), Tool.ScrollList(items).Flex(), .. controls]
+        );
     }
 
     /// <summary>A hidden panel in the middle of the window, over a backdrop that keeps the pointer from what is behind.</summary>

@@ -7,88 +7,76 @@ namespace OrbitSiege.Scenes;
 public static partial class EditorForms
 {
     public static readonly Template<MyInputField> InputField = new(() =>
-        Tool.Field("", Tool.TextField().Expose(out TextField field))
-            .Named("Input")
-            .Expose(out Label label)
-            .With(new MyInputField { Label = label, InputField = field })
+        Labelled(
+            "Input",
+            Tool.TextField().Expose(out TextField field),
+            label => new MyInputField { Label = label, InputField = field }
+        )
     );
 
     public static readonly Template<MyCheckBoxField> CheckBoxField = new(() =>
-        Tool.Field("", Tool.Toggle("").Expose(out Toggle toggle))
-            .Named("CheckBox")
-            .Expose(out Label label)
-            .With(new MyCheckBoxField { Label = label, InputField = toggle })
+        Labelled(
+            "CheckBox",
+            Tool.Toggle("").Expose(out Toggle toggle),
+            label => new MyCheckBoxField { Label = label, InputField = toggle }
+        )
     );
 
     public static readonly Template<MyEnumField> EnumField = new(() =>
-        Tool.Field("", Tool.Dropdown([]).Expose(out Dropdown dropdown))
-            .Named("Choice")
-            .Expose(out Label label)
-            .With(new MyEnumField { Label = label, InputField = dropdown })
+        Labelled(
+            "Choice",
+            Tool.Dropdown([]).Expose(out Dropdown dropdown),
+            label => new MyEnumField { Label = label, InputField = dropdown }
+        )
     );
 
     public static readonly Template<MyEnumFlagInput> EnumFlagInput = new(() =>
-        Tool.Field(
-                "",
-                Tool.Row(
-                    Tool.TextField().Flex().Expose(out TextField field),
-                    Tool.Button("Edit").Expose(out Button edit)
-                )
-            )
-            .Named("Flags")
-            .Expose(out Label label)
-            .With(
-                new MyEnumFlagInput
-                {
-                    Label = label,
-                    InputField = field,
-                    BtnEdit = edit,
-                }
-            )
+        Labelled(
+            "Flags",
+            Tool.Row(Tool.TextField().Flex().Expose(out TextField field), Tool.Button("Edit").Expose(out Button edit)),
+            label => new MyEnumFlagInput
+            {
+                Label = label,
+                InputField = field,
+                BtnEdit = edit,
+            }
+        )
     );
 
     public static readonly Template<MyEnemyInput> EnemyInput = new(() =>
-        Tool.Field(
-                "",
-                Tool.Row(
-                    new SceneObject("Picture", AnchoredRect.Sized(40, 40), new Image { KeepsAspect = true }).Expose(
-                        out Image picture
-                    ),
-                    Tool.Button("Pick").Expose(out Button pick)
-                )
-            )
-            .Named("Enemy")
-            .Expose(out Label label)
-            .With(
-                new MyEnemyInput
-                {
-                    Label = label,
-                    SelectButton = pick,
-                    Image = picture,
-                }
-            )
+        Labelled(
+            "Enemy",
+            Tool.Row(
+                new SceneObject("Picture", AnchoredRect.Sized(40, 40), new Image { KeepsAspect = true }).Expose(
+                    out Image picture
+                ),
+                Tool.Button("Pick").Expose(out Button pick)
+            ),
+            label => new MyEnemyInput
+            {
+                Label = label,
+                SelectButton = pick,
+                Image = picture,
+            }
+        )
     );
 
     public static readonly Template<MyListIntInput> ListIntInput = new(() =>
-        Tool.Field(
-                "",
-                Tool.Row(
-                    Tool.TextField().Flex().Expose(out TextField field),
-                    Tool.Button("Edit").Expose(out Button edit),
-                    Tool.Button("All").Expose(out Button all)
-                )
-            )
-            .Named("Numbers")
-            .Expose(out Label label)
-            .With(
-                new MyListIntInput
-                {
-                    Label = label,
-                    InputField = field,
-                    BtnEdit = edit,
-                    BtnTakeAll = all,
-                }
-            )
+        Labelled(
+            "Numbers",
+            Tool.Row(
+                Tool.TextField().Flex().Expose(out TextField field),
+                Tool.Button("Edit").Expose(out Button edit),
+                Tool.Button("All").Expose(out Button all)
+            ),
+            label => new MyListIntInput
+            {
+                Label = label,
+                InputField = field,
+                BtnEdit = edit,
+                BtnTakeAll = all,
+            }
+        )
     );
 
     public static readonly Template<MyDictionaryField> DictionaryField = new(() =>
@@ -162,4 +150,8 @@ public static partial class EditorForms
                     MyListStageLevel = ListStageLevel,
                 }.As(out editor)
             );
+
+    /// <summary>A field whose name the form writes in later, and the component that is given its label.</summary>
+    private static SceneObject Labelled<T>(string name, SceneObject controls, Func<Label, T> field)
+        where T : Component => Tool.Field("", controls).Named(name).Expose(out Label label).With(field(label));
 }
