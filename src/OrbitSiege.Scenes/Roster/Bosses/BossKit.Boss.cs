@@ -42,24 +42,19 @@ internal static partial class BossKit
         ToggleBindingSetActive? shield = null;
         if (shields is null)
             shieldPicture = Shield(1.1f * size, out shield);
-        return new SceneObject(
+        return Assemble(
             rig.Name,
-            new SceneObject(
-                "Content",
-                shape,
-                new ColliderHit().As(out var receiver),
+            shape,
+            [
                 rig.Figure,
                 new SceneObject("Idle", idle),
                 new SceneObject("Entrance", new ClipPlayer { Default = entrance.Clip }, appear),
                 shieldPicture,
                 new Nodes(guns),
-                new Nodes(extras ?? [])
-            )
-            {
-                Layer = BattleLayers.Enemies,
-            },
+                new Nodes(extras ?? []),
+            ],
             bar,
-            new SceneObject("Splines", [.. splines.Select(spline => spline.Object)]),
+            splines,
             new SceneObject(
                 "Weapons",
                 [
@@ -68,8 +63,8 @@ internal static partial class BossKit
                     ),
                 ]
             ),
-            BehaviourMonoDescriptor.Of(phases),
-            new MonsterView
+            phases,
+            receiver => new MonsterView
             {
                 ColliderHit = receiver,
                 ContentTransform = receiver.Object,

@@ -25,25 +25,15 @@ internal static partial class BossKit
         var look = new RageLook { Idle = idlePlayer };
         onRage(look);
         var parts = rig.Figure.FindAllInTree<BodyPartEntityView>().ToArray();
-        return new SceneObject(
+        return Assemble(
             rig.Name,
-            new SceneObject(
-                "Content",
-                shape,
-                new ColliderHit().As(out var receiver),
-                rig.Figure,
-                new SceneObject("Idle", idlePlayer),
-                Shield(1.15f * size, out var shield),
-                new Nodes(guns)
-            )
-            {
-                Layer = BattleLayers.Enemies,
-            },
+            shape,
+            [rig.Figure, new SceneObject("Idle", idlePlayer), Shield(1.15f * size, out var shield), new Nodes(guns)],
             HealthBar(0.5f * size, 0.55f * size, out var health),
-            new SceneObject("Splines", spline.Object),
+            [spline],
             new SceneObject("Weapons", singles.Object, constants.Object),
-            BehaviourMonoDescriptor.Of(new MonsterBehaviourPhaseDescriptor { Behaviours = [.. steps] }),
-            new MiniMonsterView
+            [new MonsterBehaviourPhaseDescriptor { Behaviours = [.. steps] }],
+            receiver => new MiniMonsterView
             {
                 ColliderHit = receiver,
                 ContentTransform = receiver.Object,

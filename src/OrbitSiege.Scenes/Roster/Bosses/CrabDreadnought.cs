@@ -90,17 +90,6 @@ internal static class CrabDreadnought
             }
         );
         var entrance = new SceneObject("Entrance", appear);
-        var content = new SceneObject(
-            "Content",
-            new BoxCollider(3, 2.2f),
-            new ColliderHit().As(out var receiver),
-            figure,
-            debris,
-            entrance
-        )
-        {
-            Layer = BattleLayers.Enemies,
-        };
         entrance.Add(
             new ClipPlayer
             {
@@ -142,13 +131,15 @@ internal static class CrabDreadnought
         var weapons = new SceneObject("Weapons", fans.Object, hose.Object, beam.Object, snaps.Object);
         var (visorSwitch, rageSwitch) = (Switch(visor, shown: true), Switch(rage, shown: false));
 
-        return new SceneObject(
+        return Assemble(
             "Crab dreadnought",
-            content,
-            new SceneObject("Splines", [.. splines.Select(spline => spline.Object)]),
+            new BoxCollider(3, 2.2f),
+            [figure, debris, entrance],
+            null,
+            splines,
             weapons,
-            BehaviourMonoDescriptor.Of(Armoured(), Stripped()),
-            new MonsterView
+            [Armoured(), Stripped()],
+            receiver => new MonsterView
             {
                 ColliderHit = receiver,
                 ContentTransform = receiver.Object,

@@ -84,17 +84,6 @@ internal static class HiveMother
             }
         );
         var entrance = new SceneObject("Entrance", appear);
-        var content = new SceneObject(
-            "Content",
-            new CircleCollider(1.35f),
-            new ColliderHit().As(out var receiver),
-            figure,
-            debris,
-            entrance
-        )
-        {
-            Layer = BattleLayers.Enemies,
-        };
         entrance.Add(
             new ClipPlayer
             {
@@ -135,13 +124,15 @@ internal static class HiveMother
             )
         );
         var weapons = new SceneObject("Weapons", brood.Object, stings.Object, lasers.Object, spit.Object);
-        return new SceneObject(
+        return Assemble(
             "Hive mother",
-            content,
-            new SceneObject("Splines", [.. splines.Select(spline => spline.Object)]),
+            new CircleCollider(1.35f),
+            [figure, debris, entrance],
+            null,
+            splines,
             weapons,
-            BehaviourMonoDescriptor.Of(Laying(), Ripped()),
-            new MonsterView
+            [Laying(), Ripped()],
+            receiver => new MonsterView
             {
                 ColliderHit = receiver,
                 ContentTransform = receiver.Object,

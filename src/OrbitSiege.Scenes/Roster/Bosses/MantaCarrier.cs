@@ -101,17 +101,6 @@ internal static class MantaCarrier
             }
         );
         var entrance = new SceneObject("Entrance", appear);
-        var content = new SceneObject(
-            "Content",
-            new BoxCollider(3.6f, 2.6f),
-            new ColliderHit().As(out var receiver),
-            figure,
-            debris,
-            entrance
-        )
-        {
-            Layer = BattleLayers.Enemies,
-        };
         entrance.Add(
             new ClipPlayer
             {
@@ -171,13 +160,15 @@ internal static class MantaCarrier
             Gun(Charged(EnemyBullet4, speed: 2.5f, count: 2, arc: 180, rounds: 1, rest: 0.15f), 0, 0)
         );
         var weapons = new SceneObject("Weapons", drones.Object, wingtips.Object, lash.Object, trail.Object);
-        return new SceneObject(
+        return Assemble(
             "Manta carrier",
-            content,
-            new SceneObject("Splines", [.. splines.Select(spline => spline.Object)]),
+            new BoxCollider(3.6f, 2.6f),
+            [figure, debris, entrance],
+            null,
+            splines,
             weapons,
-            BehaviourMonoDescriptor.Of(Gliding(), Diving()),
-            new MonsterView
+            [Gliding(), Diving()],
+            receiver => new MonsterView
             {
                 ColliderHit = receiver,
                 ContentTransform = receiver.Object,

@@ -103,17 +103,6 @@ internal static class RingStation
             }
         );
         var entrance = new SceneObject("Entrance", appear);
-        var content = new SceneObject(
-            "Content",
-            new CircleCollider(1.9f),
-            new ColliderHit().As(out var receiver),
-            figure,
-            debris,
-            entrance
-        )
-        {
-            Layer = BattleLayers.Enemies,
-        };
         entrance.Add(
             new ClipPlayer
             {
@@ -148,37 +137,38 @@ internal static class RingStation
             Gun(Charged(EnemyBullet0, speed: 4.5f, count: 3, arc: 30, rounds: 4, gap: 0.3f, aimed: true), 0, -0.5f)
         );
         var weapons = new SceneObject("Weapons", volley.Object, embers.Object, fan.Object, spray.Object);
-        var view = new MonsterView
-        {
-            ColliderHit = receiver,
-            ContentTransform = receiver.Object,
-            CharacterAnimator = animator,
-            AppearAnimator = appear,
-            HealthBar = true,
-            MoveSpeed = 2,
-            BezierSplines = splines,
-            PhaseWeapons = [new(volley, embers), new(fan, spray)],
-            BodyParts = [.. turrets.Select(turret => turret.Object.Add(new BodyPartEntityView()))],
-            ActionSetActives =
-            [
-                Switch(iris, shown: true),
-                Switch(rage, shown: false),
-                Toggle(lost),
-                Toggle(turrets[1].Object),
-            ],
-            Vunerables = [Switch(shield, shown: false)],
-            Colliders = [receiver.Object.Get<Collider>()],
-            OnDeadEffect = EffectEnum.ExplosionBoss1,
-            ShakeOnPhaseDestroyed = CameraShakeEnum.Shake3,
-            ShakeOnDestroy = CameraShakeEnum.ExplostionShake,
-        };
-        return new SceneObject(
+        return Assemble(
             "Ring station",
-            content,
-            new SceneObject("Splines", [.. splines.Select(spline => spline.Object)]),
+            new CircleCollider(1.9f),
+            [figure, debris, entrance],
+            null,
+            splines,
             weapons,
-            BehaviourMonoDescriptor.Of(Turrets(), Broken()),
-            view,
+            [Turrets(), Broken()],
+            receiver => new MonsterView
+            {
+                ColliderHit = receiver,
+                ContentTransform = receiver.Object,
+                CharacterAnimator = animator,
+                AppearAnimator = appear,
+                HealthBar = true,
+                MoveSpeed = 2,
+                BezierSplines = splines,
+                PhaseWeapons = [new(volley, embers), new(fan, spray)],
+                BodyParts = [.. turrets.Select(turret => turret.Object.Add(new BodyPartEntityView()))],
+                ActionSetActives =
+                [
+                    Switch(iris, shown: true),
+                    Switch(rage, shown: false),
+                    Toggle(lost),
+                    Toggle(turrets[1].Object),
+                ],
+                Vunerables = [Switch(shield, shown: false)],
+                Colliders = [receiver.Object.Get<Collider>()],
+                OnDeadEffect = EffectEnum.ExplosionBoss1,
+                ShakeOnPhaseDestroyed = CameraShakeEnum.Shake3,
+                ShakeOnDestroy = CameraShakeEnum.ExplostionShake,
+            },
             new HitFlash([ring, hub, .. blocks]) { Strength = 0.3f }
         );
     }
