@@ -1,5 +1,6 @@
 using static OrbitSiege.EffectEnum;
 using static OrbitSiege.ProjectileEnum;
+using static OrbitSiege.Scenes.EnemyFire;
 
 namespace OrbitSiege.Scenes;
 
@@ -25,44 +26,10 @@ internal static partial class BossKit
         return group;
     }
 
-    public static WeaponView Weapon(
-        WeaponComponentData_Regular shot,
-        WeaponComponentData_Timer timer,
-        params WeaponComponentData_Missile[] steering
-    ) =>
-        new()
-        {
-            RegularWeapon = shot,
-            WeaponTimerComponentData = timer,
-            Missiles = steering,
-        };
-
-    /// <param name="arc">Over which several shots spread; without one they make a ring.</param>
-    public static WeaponComponentData_Regular Volley(ProjectileEnum shot, float speed, int count = 1, float arc = 0) =>
-        new()
-        {
-            Key = shot,
-            Speed = speed,
-            TotalShotEachFire = count,
-            ShotDirection = ShotDirection.EqualInArc,
-            AngleOfArc = arc,
-        };
-
     public static WeaponComponentData_Regular Aimed(ProjectileEnum shot, float speed, int count = 1, float arc = 0) =>
         Volley(shot, speed, count, arc) with
         {
             TargetTo = TargetTo.Player,
-        };
-
-    /// <summary>Rounds of shots after a charge that lasts as long as its effect.</summary>
-    public static WeaponComponentData_Timer Warned(EffectEnum charge, float seconds, int rounds = 1, float gap = 0) =>
-        new()
-        {
-            ChargingEffect = charge,
-            ChargingTime = seconds,
-            FireEachRound = rounds,
-            FireRate = gap,
-            SoundEnum = SoundEnum.bullet_enemy,
         };
 
     public static WeaponComponentData_Timer Every(float seconds, EffectEnum flash = EffectEnum.None) =>
@@ -155,13 +122,5 @@ internal static partial class BossKit
             Key = beam,
             MountOnWeapon = true,
             TargetTo = aimed ? TargetTo.Player : TargetTo.Undefined,
-        };
-
-    public static WeaponComponentData_Missile Homing(float degreesPerSecond, float seconds) =>
-        new()
-        {
-            TargetTo = TargetTo.Player,
-            RotateSpeed = degreesPerSecond,
-            ReleaseRotateAfter = seconds,
         };
 }

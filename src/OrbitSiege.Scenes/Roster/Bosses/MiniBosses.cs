@@ -3,6 +3,7 @@ using static OrbitSiege.EffectEnum;
 using static OrbitSiege.MonsterBehaviourType;
 using static OrbitSiege.ProjectileEnum;
 using static OrbitSiege.Scenes.BossKit;
+using static OrbitSiege.Scenes.EnemyFire;
 
 namespace OrbitSiege.Scenes;
 

@@ -1,53 +1,44 @@
 using static OrbitSiege.EffectEnum;
 using static OrbitSiege.ProjectileEnum;
+using static OrbitSiege.Scenes.EnemyFire;
 
 namespace OrbitSiege.Scenes;
 
 /// <summary>The weapons that wave actions lend to enemies. Each is announced by a charge, the longer the worse it is.</summary>
 internal static class EnemyWeapons
 {
-    private static readonly WeaponComponentData_Timer Light = Charge(ChargingEnemyBullet0, 0.7f);
-    private static readonly WeaponComponentData_Timer Hot = Charge(ChargingEnemyBullet2, 0.7f);
-    private static readonly WeaponComponentData_Timer Heavy = Charge(ChargingEnemyBullet3, 1);
-    private static readonly WeaponComponentData_Timer HeavyHot = Charge(ChargingEnemyBullet4, 1);
+    private static readonly WeaponComponentData_Timer Light = Warned(ChargingEnemyBullet0, 0.7f);
+    private static readonly WeaponComponentData_Timer Hot = Warned(ChargingEnemyBullet2, 0.7f);
+    private static readonly WeaponComponentData_Timer Heavy = Warned(ChargingEnemyBullet3, 1);
+    private static readonly WeaponComponentData_Timer HeavyHot = Warned(ChargingEnemyBullet4, 1);
 
     /// <summary>A lent weapon always fires down the screen, so its shot takes aim itself, in its first frame.</summary>
-    private static readonly WeaponComponentData_Missile TakeAim = Chase(degreesPerSecond: 1e6f, seconds: 1e-3f);
+    private static readonly WeaponComponentData_Missile TakeAim = Homing(degreesPerSecond: 1e6f, seconds: 1e-3f);
 
     public static Dictionary<string, ITemplate<Component>> Templates =>
         new()
         {
-            ["weapons/aimed-slow"] = Weapon(Light, Volley(EnemyBullet0, speed: 4), TakeAim),
-            ["weapons/aimed-fast"] = Weapon(Hot, Volley(EnemyBullet2, speed: 8), TakeAim),
-            ["weapons/aimed-snipe"] = Weapon(Heavy, Volley(EnemyBullet3, speed: 12), TakeAim),
-            ["weapons/fan"] = Weapon(Light, Volley(EnemyBullet5, speed: 4, count: 5, arc: 64)),
-            ["weapons/ring"] = Weapon(Heavy, Volley(EnemyBullet1, speed: 3, count: 12)),
-            ["weapons/missile"] = Weapon(
+            ["weapons/aimed-slow"] = Lent(Light, Volley(EnemyBullet0, speed: 4), TakeAim),
+            ["weapons/aimed-fast"] = Lent(Hot, Volley(EnemyBullet2, speed: 8), TakeAim),
+            ["weapons/aimed-snipe"] = Lent(Heavy, Volley(EnemyBullet3, speed: 12), TakeAim),
+            ["weapons/fan"] = Lent(Light, Volley(EnemyBullet5, speed: 4, count: 5, arc: 64)),
+            ["weapons/ring"] = Lent(Heavy, Volley(EnemyBullet1, speed: 3, count: 12)),
+            ["weapons/missile"] = Lent(
                 HeavyHot with
                 {
                     SoundEnum = SoundEnum.rocket_missile,
                 },
                 Volley(projectile_missile_pink, speed: 4),
-                Chase(degreesPerSecond: 70, seconds: 1.6f)
+                Homing(degreesPerSecond: 70, seconds: 1.6f)
             ),
             ["weapons/shell"] = new Template<WeaponView>(Shell),
         };
 
-    private static Template<WeaponView> Weapon(
+    private static Template<WeaponView> Lent(
         WeaponComponentData_Timer charge,
         WeaponComponentData_Regular volley,
         params WeaponComponentData_Missile[] steering
-    ) =>
-        new(() =>
-            Arms.Muzzle(
-                new()
-                {
-                    WeaponTimerComponentData = charge,
-                    RegularWeapon = volley,
-                    Missiles = steering,
-                }
-            )
-        );
+    ) => new(() => Arms.Muzzle(Weapon(volley, charge, steering)));
 
     /// <summary>The shell all but stops before it bursts, which is the player's warning.</summary>
     private static SceneObject Shell()
@@ -70,33 +61,4 @@ internal static class EnemyWeapons
             }
         );
     }
-
-    /// <param name="seconds">As long as the effect lasts.</param>
-    private static WeaponComponentData_Timer Charge(EffectEnum effect, float seconds) =>
-        new()
-        {
-            ChargingEffect = effect,
-            ChargingTime = seconds,
-            FireEachRound = 1,
-            SoundEnum = SoundEnum.bullet_enemy,
-        };
-
-    /// <param name="arc">Over which several shots spread; without one they make a ring.</param>
-    private static WeaponComponentData_Regular Volley(ProjectileEnum shot, float speed, int count = 1, float arc = 0) =>
-        new()
-        {
-            Key = shot,
-            Speed = speed,
-            TotalShotEachFire = count,
-            ShotDirection = ShotDirection.EqualInArc,
-            AngleOfArc = arc,
-        };
-
-    private static WeaponComponentData_Missile Chase(float degreesPerSecond, float seconds) =>
-        new()
-        {
-            TargetTo = TargetTo.Player,
-            RotateSpeed = degreesPerSecond,
-            ReleaseRotateAfter = seconds,
-        };
 }
