@@ -126,29 +126,19 @@ internal static class MantaCarrier
         var drones = Battery("Bay drones", Gun(Missiles(count: 3, arc: 120), 0, -0.4f));
         var wingtips = Battery(
             "Wingtips",
-            Gun(
-                Charged(
-                    EnemyBullet3,
-                    speed: 9,
-                    rounds: 1,
-                    aimed: true,
-                    rest: 1.1f,
-                    charge: EffectEnum.ChargingEnemyBullet3
-                ),
-                -2.4f,
-                -0.4f
-            ),
-            Gun(
-                Charged(
-                    EnemyBullet3,
-                    speed: 9,
-                    rounds: 1,
-                    aimed: true,
-                    rest: 1.1f,
-                    charge: EffectEnum.ChargingEnemyBullet3
-                ),
-                2.4f,
-                -0.4f
+            Pair(side =>
+                Gun(
+                    Charged(
+                        EnemyBullet3,
+                        speed: 9,
+                        rounds: 1,
+                        aimed: true,
+                        rest: 1.1f,
+                        charge: EffectEnum.ChargingEnemyBullet3
+                    ),
+                    -2.4f * side,
+                    -0.4f
+                )
             )
         );
         var lash = Battery(
