@@ -6,6 +6,10 @@ public class InputControlTests
 {
     private static readonly TextStyle Plain = new("Exo2_700Bold", 14);
 
+    /// <summary>Every control under test lies here: its left edge at 100, its bottom at 500, and 200 wide.</summary>
+    private static SceneObject Control(string name, float height, params ReadOnlySpan<Node?> contents) =>
+        Box(name, 100, 500, 200, height, contents);
+
     [Fact]
     public void ADropdownOpensOverEverythingAndClosesOnAChoiceOrAClickElsewhere()
     {
@@ -14,11 +18,8 @@ public class InputControlTests
         // The dropdown sits in a small clipped box, and a later box lies where its list opens.
         run.Spawn(
             new Canvas(),
-            Box(
+            Control(
                 "Clip",
-                100,
-                500,
-                200,
                 30,
                 new Clipper(),
                 new SceneObject(
@@ -62,11 +63,8 @@ public class InputControlTests
         List<float> values = [];
         run.Spawn(
             new Canvas(),
-            Box(
+            Control(
                 "Track",
-                100,
-                500,
-                200,
                 20,
                 new Image(),
                 new SceneObject("Fill", AnchoredRect.Fill(), new Image().As(out var fill)),
@@ -93,11 +91,8 @@ public class InputControlTests
         List<string> submitted = [];
         run.Spawn(
             new Canvas(),
-            Box(
+            Control(
                 "Field",
-                100,
-                500,
-                200,
                 24,
                 new Image(),
                 new SceneObject(
@@ -134,11 +129,8 @@ public class InputControlTests
         using var run = new TestRun();
         run.Spawn(
             new Canvas(),
-            Box(
+            Control(
                 "Field",
-                100,
-                500,
-                200,
                 24,
                 new Image(),
                 new SceneObject("Mark", AnchoredRect.At(Anchor.Left, new(0, 16)), new Image()).As(out var mark),
