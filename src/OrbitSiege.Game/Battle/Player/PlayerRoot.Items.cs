@@ -28,7 +28,7 @@ public sealed partial class PlayerRoot
     // What the items have running; a new life, a crash and the end of a battle end it all.
     private readonly CompositeDisposable _destroyCompositeDisposable = [];
 
-    // The countdown of each timed item, and its time left in seconds; none runs at -1.
+    // The countdown of each timed item, and its time left in seconds, which is above zero only while it runs.
     private IDisposable? _shielDisposable;
     private float _shieldTime = -1;
     private IDisposable? _ultimateDisposable;
