@@ -25,27 +25,20 @@ public sealed partial class PlayerRoot
     /// <summary>The power-up level of this battle.</summary>
     public static ReactiveProperty<int> WeaponLevel => PlayerDataController.WaveSessionData.CurrentPowerUp;
 
-    private ItemCountdown? _shieldTime;
-    private ItemCountdown? _ultimateTime;
-    private ItemCountdown? _switchPlaneTime;
-    private ItemCountdown? _magnetTime;
+    // What the items have running; a new life, a crash and the end of a battle end it all.
+    private readonly CompositeDisposable _destroyCompositeDisposable = [];
 
-    private ItemCountdown ShieldTime =>
-        _shieldTime ??= new(
-            this,
-            ItemType.Shield,
-            waitsForEnemies: true,
-            () => ShieldTop.Value = ShieldBody.Value = false
-        );
+    // The countdown of each timed item, and its time left in seconds, which is above zero only while it runs.
+    private IDisposable? _shielDisposable;
+    private float _shieldTime = -1;
+    private IDisposable? _ultimateDisposable;
+    private float _ultimateTime = -1;
+    private IDisposable? _switchPlaneDisposable;
+    private float _switchPlaneTime = -1;
+    private IDisposable? _magnitudeDisposable;
+    private float _magnetTime = -1;
 
-    private ItemCountdown UltimateTime =>
-        _ultimateTime ??= new(this, ItemType.Ultimate, waitsForEnemies: true, EndUltimate);
-
-    private ItemCountdown SwitchPlaneTime =>
-        _switchPlaneTime ??= new(this, ItemType.SwitchPlane, waitsForEnemies: true, () => SwichPlane(OwnPlane));
-
-    private ItemCountdown MagnetTime =>
-        _magnetTime ??= new(this, ItemType.Magnetic, waitsForEnemies: false, () => Magnet.Value = false);
+    private delegate ref float TimeLeft();
 
     private static int OwnPlane => PlayerDataControllerExtensions.GetToPlayPlaneId();
 
@@ -62,35 +55,67 @@ public sealed partial class PlayerRoot
     public IDisposable TriggerItemShield(float time)
     {
         (ShieldTop.Value, ShieldBody.Value) = (false, true);
-        return ShieldTime.Start(time);
+        return Countdown(
+            ref _shielDisposable,
+            () => ref _shieldTime,
+            time,
+            ItemType.Shield,
+            waitsForEnemies: true,
+            () => ShieldTop.Value = ShieldBody.Value = false
+        );
     }
 
     /// <param name="overimeTime">Seconds; with none, the usual time.</param>
     public IDisposable TriggerUltimate(float overimeTime = 0)
     {
-        if (!UltimateTime.IsRunning)
+        // A second ultimate lengthens the first, without a new volley.
+        if (_ultimateTime <= 0)
             PlayerView?.FireUltimate();
         Ultimate.Value = true;
-        return UltimateTime.Start(
-            overimeTime > 0 ? overimeTime : RemoteConfigController.GetValue(EffectTimerType.Ultimate)
+        return Countdown(
+            ref _ultimateDisposable,
+            () => ref _ultimateTime,
+            overimeTime > 0 ? overimeTime : RemoteConfigController.GetValue(EffectTimerType.Ultimate),
+            ItemType.Ultimate,
+            waitsForEnemies: true,
+            EndUltimate
         );
     }
 
     public IDisposable TriggerSwitchPlane(int index)
     {
-        if (index != Session.CurrentSwitchPlane.Value || index == OwnPlane)
-            SwichPlane(index);
         if (index == OwnPlane)
-            SwitchPlaneTime.Dispose();
-        else
-            SwitchPlaneTime.Start(RemoteConfigController.GetValue(EffectTimerType.SwitchPlane));
-        return SwitchPlaneTime;
+        {
+            Stop(ref _switchPlaneDisposable);
+            _switchPlaneTime = -1;
+            SwichPlane(index);
+            return Disposable.Empty;
+        }
+
+        // The aircraft already lent is only lent for longer.
+        if (index != Session.CurrentSwitchPlane.Value || _switchPlaneTime <= 0)
+            SwichPlane(index);
+        return Countdown(
+            ref _switchPlaneDisposable,
+            () => ref _switchPlaneTime,
+            RemoteConfigController.GetValue(EffectTimerType.SwitchPlane),
+            ItemType.SwitchPlane,
+            waitsForEnemies: true,
+            () => SwichPlane(OwnPlane)
+        );
     }
 
     public IDisposable TriggerMagnetic()
     {
         Magnet.Value = true;
-        return MagnetTime.Start(RemoteConfigController.GetValue(EffectTimerType.MagneticTime));
+        return Countdown(
+            ref _magnitudeDisposable,
+            () => ref _magnetTime,
+            RemoteConfigController.GetValue(EffectTimerType.MagneticTime),
+            ItemType.Magnetic,
+            waitsForEnemies: false,
+            () => Magnet.Value = false
+        );
     }
 
     private void ShowItems()
@@ -110,8 +135,47 @@ public sealed partial class PlayerRoot
 
     private void StopTimers()
     {
-        foreach (var timer in (IDisposable?[])[ShieldTime, UltimateTime, SwitchPlaneTime, MagnetTime, _switching])
-            timer?.Dispose();
+        _destroyCompositeDisposable.Clear();
+        _shieldTime = _ultimateTime = _switchPlaneTime = _magnetTime = -1;
         PlayScene.Instance?.ClearProgress();
+    }
+
+    /// <summary>Counts an item's time down on its gauge, in place of the last count of the same item.</summary>
+    /// <param name="waitsForEnemies">Whether the count stands still between waves.</param>
+    private IDisposable Countdown(
+        ref IDisposable? running,
+        TimeLeft left,
+        float seconds,
+        ItemType item,
+        bool waitsForEnemies,
+        Action onEnd
+    )
+    {
+        Stop(ref running);
+        left() = seconds;
+        running = StartRoutine(Count(left, seconds, item, waitsForEnemies, onEnd));
+        _destroyCompositeDisposable.Add(running);
+        return running;
+    }
+
+    private Routine Count(TimeLeft left, float total, ItemType item, bool waitsForEnemies, Action onEnd)
+    {
+        while (left() > 0)
+        {
+            PlayScene.Instance?.SetProgress(item, left() / total);
+            yield return Wait.NextFrame;
+            if (!waitsForEnemies || WaveController.HavingEnemy)
+                left() -= Run.Clock.Delta;
+        }
+        PlayScene.Instance?.SetProgress(item, 0);
+        onEnd();
+    }
+
+    private void Stop(ref IDisposable? running)
+    {
+        if (running is not null)
+            _destroyCompositeDisposable.Remove(running);
+        running?.Dispose();
+        running = null;
     }
 }

@@ -58,8 +58,8 @@ public sealed partial class PlayerRoot : BaseCharacterView
     {
         Pools.ReturnProjectiles(static template => template.IsPlayerLaser);
         var view = Board(index);
-        _switching?.Dispose();
-        _switching = CallAfter(SwitchDelay, () => OpenFire(view));
+        Stop(ref _switching);
+        _destroyCompositeDisposable.Add(_switching = CallAfter(SwitchDelay, () => OpenFire(view)));
     }
 
     public void SpawnSupport()

@@ -3,6 +3,9 @@ namespace OrbitSiege;
 /// <summary>Deals a space box's cards face down. Whichever the player turns shows the prize.</summary>
 public sealed class OpenSpaceBoxPopup : PrizePopup
 {
+    // The prize under whichever card is turned. It stays for the cards to show once the prizes have been revealed.
+    private ClaimedProduct? _toClaim;
+
     public required IReadOnlyList<FlipCardView> FlipCardViews { get; init; }
 
     /// <summary>The seconds from the start of the opening to the cards.</summary>
@@ -39,7 +42,12 @@ public sealed class OpenSpaceBoxPopup : PrizePopup
         base.Register();
         foreach (var card in FlipCardViews)
         {
-            card.BeforeFaceUp = () => AllowPicking(false);
+            card.BeforeFaceUp = () =>
+            {
+                if (_toClaim is { } prize)
+                    card.RewardView.SetData(prize);
+                AllowPicking(false);
+            };
             card.OnFaceUp = OnCardTurned;
         }
     }
@@ -49,7 +57,7 @@ public sealed class OpenSpaceBoxPopup : PrizePopup
         IndexBindings.OnChanged(index);
         foreach (var card in FlipCardViews)
             card.FaceDown(immediately: true);
-        ShowReward(Unseen[0]);
+        _toClaim = Unseen[0];
         AllowPicking(true);
         AnimatorOnOpen.Concat(AfterFaceUpAnim).Concat(StartOpenScripts).Prepare();
         StartOpenScripts.StartAction();
@@ -69,6 +77,8 @@ public sealed class OpenSpaceBoxPopup : PrizePopup
 
     private void OnCardTurned()
     {
+        if (_toClaim is { } prize)
+            ShowReward(prize);
         AfterFaceUpAnim.StartAction();
         if (Reveal() is { Count: > 1 } prizes)
             DialogController.ShowReward(prizes, doubled: false);

@@ -12,10 +12,14 @@ public static partial class LevelController
         AllowTrailingCommas = true,
     };
 
+    /// <summary>The content module's folder, which holds a folder for each A/B profile.</summary>
+    public const string FolderPath = DatabaseLoader.ModuleFolder + "/";
+
+    /// <summary>The folder of an A/B profile's own files.</summary>
+    public static string ProfilePath(int profile) => FormattableString.Invariant($"{FolderPath}Profile{profile}/");
+
     private static string ReplaceResource(int profile) =>
-        FormattableString.Invariant(
-            $"{DatabaseLoader.ModuleFolder}/Profile{profile}/{RemoteConfigKey.level_replace_collection}"
-        );
+        ProfilePath(profile) + nameof(RemoteConfigKey.level_replace_collection);
 
     private static int FilesFor(int waves) => (waves + WaveCollection.WavesPerFile - 1) / WaveCollection.WavesPerFile;
 

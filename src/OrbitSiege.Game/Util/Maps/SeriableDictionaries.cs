@@ -1,6 +1,16 @@
 namespace OrbitSiege;
 
-public sealed class IntegerSeriableDictionary : SeriableValueMap<IntegerSeriableDictionary, int>
+/// <summary>One of the parameter maps of an action or a boss step, whatever the type of its values.</summary>
+public interface ISeriableDictionary
+{
+    List<int> Keys { get; }
+
+    bool Exist(int key);
+
+    void ClearDict();
+}
+
+public sealed class IntegerSeriableDictionary : SeriableValueMap<IntegerSeriableDictionary, int>, ISeriableDictionary
 {
     /// <summary>Emits the key of each write that adds an entry or changes one.</summary>
     public Subject<int> OnChanged { get; } = new();
@@ -20,9 +30,9 @@ public sealed class IntegerSeriableDictionary : SeriableValueMap<IntegerSeriable
     }
 }
 
-public sealed class BooleanSeriableDictionary : SeriableValueMap<BooleanSeriableDictionary, bool>;
+public sealed class BooleanSeriableDictionary : SeriableValueMap<BooleanSeriableDictionary, bool>, ISeriableDictionary;
 
-public sealed class FloatSeriableDictionary : SeriableValueMap<FloatSeriableDictionary, float>;
+public sealed class FloatSeriableDictionary : SeriableValueMap<FloatSeriableDictionary, float>, ISeriableDictionary;
 
 public sealed class LongSeriableDictionary : SeriableValueMap<LongSeriableDictionary, long>;
 

@@ -1,7 +1,7 @@
 namespace OrbitSiege;
 
 /// <summary>What the view containers share: a list of views to index, search and walk.</summary>
-public abstract class ViewList<T>
+public abstract class ViewList<T> : IReadOnlyList<T>
     where T : ResetVelbo
 {
     public int Count => Views.Count;
@@ -21,4 +21,8 @@ public abstract class ViewList<T>
         for (var i = 0; i < Views.Count; i++)
             func(Views[i], i);
     }
+
+    public IEnumerator<T> GetEnumerator() => Views.GetEnumerator();
+
+    System.Collections.IEnumerator System.Collections.IEnumerable.GetEnumerator() => GetEnumerator();
 }

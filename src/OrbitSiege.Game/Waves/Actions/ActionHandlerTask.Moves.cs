@@ -67,13 +67,19 @@ public sealed partial class ActionHandlerTask
         var targets = TakeEnemiesWithCondtion().ToArray();
         var (depth, down) = (MathF.Abs(action.FloatValue), action.FloatValue > 0);
         var distance = 2 * depth * action.IntTimes;
-        using var trips = Tween
+        _mySequence = Tween
             .Sequence()
             .Pause(action.FloatDelay2)
-            .Then(Tween.Value(0, distance, distance / action.FloatSpeed, Place).With(Ease.Linear))
-            .With(Ease)
-            .Loop(LoopType.Restart);
-        yield return trips.End;
+            .Then(Tween.Value(0, distance, distance / action.FloatSpeed, Place).With(Ease.Linear));
+        _mySequence.With(Ease).Loop(LoopType.Restart);
+        try
+        {
+            yield return _mySequence.End;
+        }
+        finally
+        {
+            EndMoves();
+        }
 
         void Place(float travelled)
         {
@@ -88,7 +94,11 @@ public sealed partial class ActionHandlerTask
     private Routine MovePath(WaveEnemy guide)
     {
         yield return Wait.For(Entry());
-        BezierPoint[] path = [guide.Point, .. guide.MovingWayPoints.Select(offset => offset + guide.Point)];
+        BezierPoint[] path =
+        [
+            guide.Point,
+            .. Enumerable.Range(0, guide.MovingWayPoints.Count).Select(guide.MovingWayPoint),
+        ];
         foreach (var enemy in TakeEnemiesWithCondtion())
             enemy.MoveAlongPath(
                 path,
@@ -114,15 +124,22 @@ public sealed partial class ActionHandlerTask
                 .Select(id => (enemyViews[id], PartnerOf(id).RightPosition)),
         ];
         var move = 0;
-        while (true)
+        try
         {
-            for (var i = 0; i < action.IntTimes; i++, move++)
+            while (true)
             {
-                using var tween = Tween.Value(0, 1, move % 2 == 0 ? action.FloatTime : oddTime, Place).With(Ease);
-                yield return tween.End;
-                yield return Wait.Seconds(action.FloatDelay2);
+                for (var i = 0; i < action.IntTimes; i++, move++)
+                {
+                    _tween = Tween.Value(0, 1, move % 2 == 0 ? action.FloatTime : oddTime, Place).With(Ease);
+                    yield return _tween.End;
+                    yield return Wait.Seconds(action.FloatDelay2);
+                }
+                yield return Wait.Seconds(action.FloatDelay3);
             }
-            yield return Wait.Seconds(action.FloatDelay3);
+        }
+        finally
+        {
+            EndMoves();
         }
 
         void Place(float t)

@@ -17,6 +17,11 @@ public sealed partial class ActionHandlerTask(
 
     public IDisposable? Handler { get; private set; }
 
+    // The move that a formation is making, and the trips of a group that goes down and up. Neither has a target that
+    // would end it, so the routine ends them when it stops, whatever stops it.
+    private Tween? _tween;
+    private TweenSequence? _mySequence;
+
     /// <summary>An action that cannot run is reported, and the wave goes on without it.</summary>
     public void StartTask()
     {
@@ -46,6 +51,7 @@ public sealed partial class ActionHandlerTask(
         // Taking it out of the bag disposes of it, and keeps the bag of an endless run from growing.
         if (Handler is not null)
             WaveController.WaveDisposable.Remove(Handler);
+        EndMoves();
     }
 
     /// <summary>The action's enemies that are alive and have been shown, in the order of the wave.</summary>
@@ -62,6 +68,13 @@ public sealed partial class ActionHandlerTask(
                 return false;
         }
         return true;
+    }
+
+    /// <summary>Stopped from inside its own step, a routine unwinds only after it; the moves end at once all the same.</summary>
+    private void EndMoves()
+    {
+        _mySequence?.Complete();
+        _tween?.Kill();
     }
 
     private static bool IsOnField(BaseEnemyEntityView enemy) => enemy.Display && !enemy.IsUnused();

@@ -12,7 +12,13 @@ public sealed partial class WaveEnemy
         SpawnWayPoints.Select(offset => offset + Point).Reverse().Append(Point);
 
     public IEnumerable<BezierPoint> GetMovingPath() =>
-        MovingWayPoints.Select(offset => offset + Point).Prepend(MovingAnchorPoint with { Point = Point.Point });
+        Enumerable
+            .Range(0, MovingWayPoints.Count)
+            .Select(MovingWayPoint)
+            .Prepend(MovingAnchorPoint with { Point = Point.Point });
+
+    /// <summary>Where a way point of the moving path lies; the way points are kept relative to the enemy.</summary>
+    public BezierPoint MovingWayPoint(int index) => MovingWayPoints[index] + Point;
 
     public IEnumerable<BezierPointVector3> GetSpawnPathVector3() => InWorld(GetSpawnPath());
 

@@ -107,6 +107,26 @@ public sealed class MoveActionTests : IDisposable
         }
     }
 
+    // The moves have no target to end them, so they must end with the task, whichever way it is stopped.
+    [Theory]
+    [InlineData(MoveDownGroup, true)]
+    [InlineData(MoveDownGroup, false)]
+    [InlineData(MoveSymmetry, true)]
+    [InlineData(MoveSymmetry, false)]
+    public void AStoppedFormationStandsStill(WaveActionType type, bool byTheWave)
+    {
+        _stage.Play(Action(type), (1, 3), (2, 5));
+        Game.Seconds(1);
+        if (byTheWave)
+            Game.Waves.StopTask();
+        else
+            WaveController.WaveDisposable.Clear();
+
+        var held = _stage.Enemies.Select(enemy => enemy.Object.Position).ToList();
+        Game.Seconds(1);
+        Assert.Equal(held, _stage.Enemies.Select(enemy => enemy.Object.Position));
+    }
+
     [Theory]
     [InlineData(ActionPathEnum.GatheringPoint, 0, 2, 2, 4)]
     [InlineData(ActionPathEnum.Local, -1, 6, -3, 4)]

@@ -1,7 +1,7 @@
 namespace OrbitSiege;
 
 /// <summary>One enemy on the canvas: its picture at its cell, its number, and views of its spawn and moving paths.</summary>
-public sealed class MyWaveEnemyInput : Component
+public sealed class MyWaveEnemyInput : ResetVelbo
 {
     private const float DimAlpha = 0.35f;
 
@@ -29,6 +29,16 @@ public sealed class MyWaveEnemyInput : Component
 
     public IEnumerable<WavePathInputNode> Nodes =>
         new[] { WavePathInput1, WavePathInput2 }.Where(path => path is not null).SelectMany(path => path!.Nodes);
+
+    /// <summary>Forgets its enemy, for the canvas to show another with it.</summary>
+    public override void ResetMono()
+    {
+        (Descriptor, _selected, _moveTime, _pathController) = (null, false, 0, null);
+        WavePathInput1?.Clear();
+        WavePathInput2?.Clear();
+        Sprite?.Object.Active = true;
+        PositionSpriteRender?.Object.Active = false;
+    }
 
     public void SetData(WaveEnemy? enemy)
     {

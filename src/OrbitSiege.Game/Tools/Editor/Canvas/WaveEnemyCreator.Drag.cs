@@ -51,7 +51,7 @@ public sealed partial class WaveEnemyCreator
         if (mouse == _lastMouse)
             return;
         _lastMouse = mouse;
-        if (Vector3.Distance(mouse, _mouseDown) <= MinDistanceToDrag && !_startDrag)
+        if (Vector3.Distance(mouse, _mouseDown) <= _minDistanceToDrag && !_startDrag)
             return;
         var nodeTarget = new Vector3(Snap(mouse + _offset, 3), 0);
         if (_myAction == MyAction.DragNode)
@@ -134,7 +134,7 @@ public sealed partial class WaveEnemyCreator
         if (Input.IsDown(MouseButton.Right) && _myAction == MyAction.Scroll && Mouse != _lastMouseRight)
         {
             var delta = Mouse - _lastMouseRight;
-            if (!_startScroll && Vector3.Distance(Mouse, _rightDown) <= MinDistanceToDrag)
+            if (!_startScroll && Vector3.Distance(Mouse, _rightDown) <= _minDistanceToDrag)
                 return;
             _startScroll = true;
             Run.Camera.Position -= delta.XY;

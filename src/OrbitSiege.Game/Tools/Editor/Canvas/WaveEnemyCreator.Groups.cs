@@ -113,7 +113,7 @@ public sealed partial class WaveEnemyCreator
     {
         var root = LevelEditorRoot.Instance;
         var groupIndex = root?.DescriptorEditor.Index ?? -1;
-        if (_markers.Find(marker => marker.Descriptor?.GroupIndex == groupIndex)?.Descriptor is not { } first)
+        if (Selector.Find(marker => marker.Descriptor?.GroupIndex == groupIndex)?.Descriptor is not { } first)
             return;
         var template = new WaveEnemyCollectionEdit();
         template.CopyFrom(first);
@@ -177,7 +177,7 @@ public sealed partial class WaveEnemyCreator
     }
 
     private IEnumerable<MyWaveEnemyInput> AffectedMarkers(WaveEnemyCollection group) =>
-        _markers.Where(marker => marker.Descriptor is { } enemy && group.AffectedEnemies.Contains(enemy.Id)).ToList();
+        Selector.Where(marker => marker.Descriptor is { } enemy && group.AffectedEnemies.Contains(enemy.Id)).ToList();
 
     private void RedrawAffected(WaveEnemyCollection group)
     {

@@ -16,7 +16,8 @@ public sealed partial class WaveEnemyCreator
     private bool _withoutRoot;
     private bool _leftOnCanvas;
 
-    private const float MinDistanceToDrag = 0.2f;
+    // How far the pointer must go from a press, in world units, before the press drags or scrolls.
+    private readonly float _minDistanceToDrag = 0.2f;
 
     public MyAction Action => _myAction;
 
@@ -238,7 +239,7 @@ public sealed partial class WaveEnemyCreator
 
     private MyWaveEnemyInput? MarkerAt(Vector3 world)
     {
-        var candidates = _markers.Where(marker => marker.Object.ActiveInHierarchy && marker.Descriptor is not null);
+        var candidates = Selector.Where(marker => marker.Object.ActiveInHierarchy && marker.Descriptor is not null);
         if (OnActions && ActionPathEnemy is { Descriptor: not null } path && path.Object.ActiveInHierarchy)
             candidates = candidates.Append(path);
         return candidates
@@ -251,7 +252,7 @@ public sealed partial class WaveEnemyCreator
 
     private WavePathInputNode? NodeAt(Vector3 world)
     {
-        var markers = OnActions && ActionPathEnemy is not null ? [ActionPathEnemy] : _markers;
+        IEnumerable<MyWaveEnemyInput> markers = OnActions && ActionPathEnemy is not null ? [ActionPathEnemy] : Selector;
         return markers
             .Where(marker => marker.Object.ActiveInHierarchy)
             .SelectMany(marker => marker.Nodes)

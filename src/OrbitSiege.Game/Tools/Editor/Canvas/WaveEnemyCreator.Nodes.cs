@@ -9,11 +9,7 @@ public sealed partial class WaveEnemyCreator
         if (Current is not { } removed || TempWave is not { } wave)
             return;
         var old = removed.Id;
-        foreach (var marker in _markers.Where(marker => marker.Descriptor?.Id == old).ToList())
-        {
-            marker.Object.Destroy();
-            _markers.Remove(marker);
-        }
+        Selector.Return(marker => marker.Descriptor?.Id == old);
         ThisList.Remove(removed);
         for (var i = 0; i < ThisList.Count; i++)
             ThisList[i].Id = i;

@@ -64,7 +64,7 @@ public sealed partial class WaveEnemyCreator
         else if (OnGroupEdits && EditedRecord is WaveEnemyCollection group)
         {
             // In list order the enemies take the plain and the mirrored form by turns.
-            foreach (var marker in _markers)
+            foreach (var marker in Selector)
             {
                 if (marker.Descriptor is not { } enemy)
                     continue;

@@ -33,7 +33,8 @@ public sealed partial class WaveEnemyCreator : BaseListSelector
         LastPathOnly = 3,
     }
 
-    private readonly List<MyWaveEnemyInput> _markers = [];
+    // A marker for each enemy of the open wave, in list order; those of a wave that has been closed are reused.
+    private PrefabParent<MyWaveEnemyInput>? _selector;
     private WaveEnemy? _current;
 
     /// <summary>Where the markers live.</summary>
@@ -69,14 +70,14 @@ public sealed partial class WaveEnemyCreator : BaseListSelector
     /// <summary>The path node being edited, one for the whole editor.</summary>
     public static WavePathInputNode? CurrentNode
     {
-        get => Run.Local<Shared>().CurrentNode;
-        set => Run.Local<Shared>().CurrentNode = value;
+        get => Run.Local<Shared>()._currentNode;
+        set => Run.Local<Shared>()._currentNode = value;
     }
 
     /// <summary>The group path being drawn, as absolute cells in click order.</summary>
     public static List<BezierPoint> ListGroupPosition => Run.Local<Shared>().GroupPath;
 
-    public IReadOnlyList<MyWaveEnemyInput> Markers => _markers;
+    public IReadOnlyList<MyWaveEnemyInput> Markers => Selector;
 
     public List<WaveEnemy> ThisList => List as List<WaveEnemy> ?? [];
 
@@ -109,7 +110,9 @@ public sealed partial class WaveEnemyCreator : BaseListSelector
     public MyWaveEnemyInput? CurrentInput =>
         OnActions
             ? ActionPathEnemy
-            : _markers.Find(marker => marker.Descriptor == Current && marker.Object.ActiveInHierarchy);
+            : Selector.Find(marker => marker.Descriptor == Current && marker.Object.ActiveInHierarchy);
+
+    private PrefabParent<MyWaveEnemyInput> Selector => _selector ??= new(EnemyParent, Prefab, deleteAllChildren: true);
 
     /// <summary>The group edit or action being edited, read back from its form.</summary>
     private IClonable? EditedRecord => LevelEditorRoot.Instance?.DescriptorEditor.GetData();
@@ -131,12 +134,15 @@ public sealed partial class WaveEnemyCreator : BaseListSelector
     public override void SetList(object list, int index, string listName, bool editOnly)
     {
         base.SetList(list, index, listName, editOnly);
-        foreach (var marker in _markers)
-            marker.Object.Destroy();
-        _markers.Clear();
         ActionPathEnemy?.Object.Active = false;
-        for (var i = 0; i < ThisList.Count; i++)
-            AddMarker(ThisList[i]).SetIndex(i);
+        Selector.Populate(
+            ThisList,
+            (marker, i, enemy) =>
+            {
+                Show(marker, enemy);
+                marker.SetIndex(i);
+            }
+        );
         UpdateCurrent();
     }
 
@@ -145,16 +151,16 @@ public sealed partial class WaveEnemyCreator : BaseListSelector
     /// <summary>Renumbers and redraws every marker.</summary>
     public void UpdateUI()
     {
-        for (var i = 0; i < _markers.Count; i++)
+        foreach (var (i, marker) in Selector.Index())
         {
-            _markers[i].SetIndex(i);
-            _markers[i].UpdateThis(false);
+            marker.SetIndex(i);
+            marker.UpdateThis(false);
         }
     }
 
     public void UpdateCurrent()
     {
-        foreach (var marker in _markers)
+        foreach (var marker in Selector)
         {
             marker.SetSelected(marker.Descriptor == Current);
             marker.WavePathInput1?.ResetColor();
@@ -180,7 +186,7 @@ public sealed partial class WaveEnemyCreator : BaseListSelector
     public void UnSelect()
     {
         Current = null;
-        foreach (var marker in _markers)
+        foreach (var marker in Selector)
             marker.SetSelected(false);
     }
 
@@ -230,22 +236,19 @@ public sealed partial class WaveEnemyCreator : BaseListSelector
             _ => null,
         };
 
-    private IEnumerable<MyWaveEnemyInput> MarkersOf(int id) => _markers.Where(marker => marker.Descriptor?.Id == id);
+    private IEnumerable<MyWaveEnemyInput> MarkersOf(int id) => Selector.Where(marker => marker.Descriptor?.Id == id);
 
-    private MyWaveEnemyInput AddMarker(WaveEnemy enemy)
+    private void Show(MyWaveEnemyInput marker, WaveEnemy enemy)
     {
-        var marker = Prefab.Create(EnemyParent);
         marker.Creator = this;
-        _markers.Add(marker);
         marker.SetData(enemy);
-        return marker;
     }
 
     /// <summary>A new enemy at the end of the wave, made current and shown.</summary>
     private void Append(WaveEnemy enemy)
     {
         enemy.Id = ThisList.Count == 0 ? 0 : ThisList.Max(other => other.Id) + 1;
-        AddMarker(enemy);
+        Show(Selector.Create(enemy.GetRightPosition(), EnemyParent), enemy);
         _current = enemy;
         CurrentNode = null;
         SaveAsNew();
@@ -268,7 +271,7 @@ public sealed partial class WaveEnemyCreator : BaseListSelector
 
     private sealed class Shared
     {
-        public WavePathInputNode? CurrentNode;
+        public WavePathInputNode? _currentNode;
         public readonly List<BezierPoint> GroupPath = [];
     }
 }

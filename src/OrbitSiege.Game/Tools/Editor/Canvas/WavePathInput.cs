@@ -123,6 +123,10 @@ public sealed class PathMoveScript : Component
     private List<Vector3> _gizmoLine = [];
     private float _length;
 
+    // The colour that the line is drawn in. Until its enemy is first selected or let go, as for the saved-path
+    // preview, which never is, that is Color.
+    private Color? currentColor;
+
     public LineView Line { get; init; } = null!;
 
     /// <summary>Draws the handle pairs of a Bezier path.</summary>
@@ -171,17 +175,24 @@ public sealed class PathMoveScript : Component
                 throw new ArgumentOutOfRangeException(nameof(pathType));
         }
         Line.Points = [.. _gizmoPath.Select(point => point.XY)];
+        Line.Color = currentColor ?? Color;
         Handles?.Points = [.. HandleStrokes()];
     }
 
-    public void SetEnable(bool isSelected) => Line.Color = isSelected ? Color : InactiveColor;
+    public void SetEnable(bool isSelected) => Paint(isSelected ? Color : InactiveColor);
 
-    public void Setcolor(Color color) => Line.Color = Color = color;
+    public void Setcolor(Color color) => Paint(Color = color);
 
     public void SetPos()
     {
         if (_path is BasePathController follower && follower.Count > 1)
             Object.Position = follower.GetPosition(PathIndex, Elapse, 2);
+    }
+
+    private void Paint(Color color)
+    {
+        currentColor = color;
+        Line.Color = color;
     }
 
     private void Trace(BasePathController follower)

@@ -11,7 +11,9 @@ public sealed class DescriptorEditor : Component
 {
     private readonly List<(MemberInfo Member, IInputField Widget)> _dict = [];
     private IDisposable? _mainEnumChanges;
-    private MyEnumField? _mainEnum;
+
+    // The dropdown of the record's main enumeration, always first in the form; it outlives reloads.
+    private MyEnumField? mainEnum;
 
     /// <summary>The container of the widgets.</summary>
     public SceneObject PropertyParent { get; init; } = null!;
@@ -50,7 +52,7 @@ public sealed class DescriptorEditor : Component
         if (descriptor is null)
         {
             PropertyParent.DestroyAllChildren(immediately: true);
-            (_mainEnum, Temp, Original) = (null, null, null);
+            (mainEnum, Temp, Original) = (null, null, null);
             _dict.Clear();
             return;
         }
@@ -115,10 +117,10 @@ public sealed class DescriptorEditor : Component
         StopMainEnum();
         foreach (var child in PropertyParent.Children)
         {
-            if (child != _mainEnum?.Object)
+            if (child != mainEnum?.Object)
                 child.Destroy();
         }
-        _mainEnum?.Object.Active = false;
+        mainEnum?.Object.Active = false;
         _dict.Clear();
         foreach (var member in EditableMembers.Of(Temp!.GetType()))
         {
@@ -187,14 +189,10 @@ public sealed class DescriptorEditor : Component
             CurrentListLevel.Init((List<DriftlightStageLevel>?)value);
             return CurrentListLevel;
         }
-        if (
-            type == typeof(IntegerSeriableDictionary)
-            || type == typeof(FloatSeriableDictionary)
-            || type == typeof(BooleanSeriableDictionary)
-        )
+        if (type.IsAssignableTo(typeof(ISeriableDictionary)))
         {
             var dictionary = MyDictionaryField.Create(PropertyParent);
-            dictionary.SetInput(value);
+            dictionary.SetInput((ISeriableDictionary?)value);
             return dictionary;
         }
         if (type.IsList() && type.GenericTypeArguments[0].IsAssignableTo(typeof(IClonable)))
@@ -211,17 +209,17 @@ public sealed class DescriptorEditor : Component
             choice.InitEnum(name, value, type, editable);
             return choice;
         }
-        if (_mainEnum is { Object.Active: true })
+        if (mainEnum is { Object.Active: true })
             Run.Log.Error("Cannot have two maintype");
-        _mainEnum ??= MyEnumFieldPrefab.Create(PropertyParent);
-        _mainEnum.Object.SiblingIndex = 0;
-        _mainEnum.Object.Active = true;
-        _mainEnum.InitEnum(name, value, type, editable);
+        mainEnum ??= MyEnumFieldPrefab.Create(PropertyParent);
+        mainEnum.Object.SiblingIndex = 0;
+        mainEnum.Object.Active = true;
+        mainEnum.InitEnum(name, value, type, editable);
         if (type == typeof(WaveActionType))
-            _mainEnumChanges = _mainEnum.InputField.Changed.Subscribe(position =>
-                CustomActionWhenEnumChanged((int)_mainEnum.Dict![position].Value)
+            _mainEnumChanges = mainEnum.InputField.Changed.Subscribe(position =>
+                CustomActionWhenEnumChanged((int)mainEnum.Dict![position].Value)
             );
-        return _mainEnum;
+        return mainEnum;
     }
 
     private T Create<T>(ITemplate<T> template, string label)

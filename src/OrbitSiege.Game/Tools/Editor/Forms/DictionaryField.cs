@@ -18,7 +18,7 @@ public sealed class MyDictionaryField : FormWidget
         [IntDictEnum.ActionPathEnum] = typeof(ActionPathEnum),
     };
 
-    private object? _shown;
+    private ISeriableDictionary? _shown;
 
     /// <summary>Where the rows go.</summary>
     public SceneObject Container { get; init; } = null!;
@@ -30,9 +30,9 @@ public sealed class MyDictionaryField : FormWidget
     public List<FormWidget> Fields { get; } = [];
 
     /// <summary>The working copy of the map, whose entries the rows show.</summary>
-    public object? Working { get; private set; }
+    public ISeriableDictionary? Working { get; private set; }
 
-    public void SetInput(object? dictionary)
+    public void SetInput(ISeriableDictionary? dictionary)
     {
         switch (dictionary)
         {
@@ -112,7 +112,8 @@ public sealed class MyDictionaryField : FormWidget
         }
     }
 
-    private T Start<T>(object shown, T copy)
+    private T Start<T>(ISeriableDictionary shown, T copy)
+        where T : ISeriableDictionary
     {
         (_shown, Working) = (shown, copy);
         Clear();

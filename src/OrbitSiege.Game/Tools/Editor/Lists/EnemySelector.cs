@@ -39,7 +39,6 @@ public sealed class MySelectByImage : ResetVelbo
 public sealed class EnemySelector : Component
 {
     private PrefabParent<MySelectByImage>? _rows;
-    private Action<EnemyKey>? _onApplyEnemy;
     private bool _registered;
 
     public MyEnumField MyEnumField { get; init; } = null!;
@@ -53,6 +52,9 @@ public sealed class EnemySelector : Component
 
     public EnemyType EnemyType => (EnemyType)MyEnumField.InputField.Value;
 
+    /// <summary>Told the kind applied; each <see cref="Show"/> puts its caller's in place of the last.</summary>
+    public Action<EnemyKey>? OnApplyEnemy { get; private set; }
+
     public IReadOnlyList<MySelectByImage> Rows =>
         _rows is { } rows ? [.. Enumerable.Range(0, rows.Count).Select(i => rows[i])] : [];
 
@@ -60,7 +62,7 @@ public sealed class EnemySelector : Component
     {
         Register();
         Object.Active = true;
-        _onApplyEnemy = action;
+        OnApplyEnemy = action;
         if ((int)enemyKey.EnemyType != MyEnumField.InputField.Value)
         {
             MyEnumField.InputField.SetValueQuietly((int)enemyKey.EnemyType);
@@ -81,7 +83,7 @@ public sealed class EnemySelector : Component
     public void Apply()
     {
         Key = Key with { EnemyType = EnemyType };
-        _onApplyEnemy?.Invoke(Key);
+        OnApplyEnemy?.Invoke(Key);
         Hide();
     }
 

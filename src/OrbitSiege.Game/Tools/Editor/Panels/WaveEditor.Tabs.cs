@@ -6,10 +6,10 @@ namespace OrbitSiege;
 public sealed partial class WaveEditor
 {
     /// <summary>One tab for the wave, then one for each of its lists of editable records, in declaration order.</summary>
-    private void InitTab(SceneObject parent)
+    private void InitTab(SceneObject tabParent)
     {
         _tabs.Clear();
-        _waveTab = MakeTab(parent, typeof(DriftlightWave), "Wave");
+        _waveTab = MakeTab(tabParent, typeof(DriftlightWave), "Wave");
         _waveTab.Toggle.Changed.Subscribe(on => Root.WaveDescriptorEditor.Object.Active = on);
         foreach (var field in typeof(DriftlightWave).GetFields(BindingFlags.Public | BindingFlags.Instance))
         {
@@ -18,7 +18,7 @@ public sealed partial class WaveEditor
             var element = field.FieldType.GetGenericArguments()[0];
             if (!element.IsAssignableTo(typeof(IClonable)))
                 continue;
-            var tab = MakeTab(parent, element, field.Name);
+            var tab = MakeTab(tabParent, element, field.Name);
             var editOnly = element.IsAssignableTo(typeof(IEditOnly));
             tab.Toggle.Changed.Subscribe(on =>
             {
@@ -32,9 +32,9 @@ public sealed partial class WaveEditor
         _waveTab.Toggle.IsOn = true;
     }
 
-    private EditorTab MakeTab(SceneObject parent, Type type, string label)
+    private EditorTab MakeTab(SceneObject tabParent, Type type, string label)
     {
-        var tab = Root.TabPrefab!.Create(parent);
+        var tab = Root.TabPrefab!.Create(tabParent);
         tab.EditorForType = type;
         tab.Object.Name = $"Tab {label}";
         tab.TxtTabName?.Text = label;

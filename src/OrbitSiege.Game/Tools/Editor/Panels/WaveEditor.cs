@@ -158,8 +158,8 @@ public sealed partial class WaveEditor : ListSelectorWithDescriptor
     {
         base.SetUp();
         LevelController.Load(false);
-        if (Root.TabParent is { } parent)
-            InitTab(parent);
+        if (Root.TabParent is { } tabParent)
+            InitTab(tabParent);
         SetList(LevelController.Waves, 0, "Wave", false);
         ButtonPaste?.Interactable = false;
         ButtonCopy?.Clicked.Subscribe(_ => CopyOpenWave());

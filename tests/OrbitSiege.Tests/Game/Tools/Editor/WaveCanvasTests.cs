@@ -164,4 +164,32 @@ public class WaveCanvasTests
         Assert.All(game.WaveCanvas.Markers, marker => Assert.NotNull(marker.Sprite!.Sprite));
         game.TakePicture().Save("editor-wave.png");
     }
+
+    [Fact]
+    public void ANewWaveTakesOverTheMarkersOfTheLast()
+    {
+        using var game = TestGame.Editor();
+        game.Type(game.Find("WavesBar/Row/Position").Get<TextField>(), "4");
+        game.Press("Tab WaveEnemies");
+        var shown = game.WaveCanvas.Markers.ToList();
+        Assert.NotEmpty(shown);
+
+        game.Press("WavesBar/Row/New");
+        game.WaveCanvas.DotMatrix!.ChangeSetting(0);
+        var wave = game.EditorRoot.WaveEditor.TempWave!;
+        wave.EnemyDescriptors.Add(new EnemyDescriptor { EnemyKey = new(0, EnemyType.Bug) });
+        game.EditorRoot.ListEnemyDescriptorSelector.Select(0);
+        game.Press("Tab WaveEnemies");
+        game.Frame();
+        Assert.Empty(game.WaveCanvas.Markers);
+        Assert.DoesNotContain(game.WaveCanvas.EnemyParent.Children, marker => marker.ActiveInHierarchy);
+
+        game.ClickWorld(new(0, 2 * Step), Key.C);
+        // A marker of the last wave, which must show nothing of its old enemy.
+        var marker = Assert.Single(game.WaveCanvas.Markers);
+        Assert.Contains(marker, shown);
+        Assert.Same(wave.WaveEnemies.Single(), marker.Descriptor);
+        Assert.True(marker.IsSelected);
+        Assert.Equal("0", marker.Number!.Text);
+    }
 }

@@ -83,6 +83,24 @@ public class WavePathToolTests
         Assert.Equal("1,2", Cells(copy.SpawnWayPoints));
     }
 
+    // The saved-path preview is never selected or let go, and its lines were once left in the line's own white.
+    [Fact]
+    public void PathLinesAreDrawnInTheirColourAndDimWhenTheirEnemyIsLetGo()
+    {
+        using var game = EditorOnEnemies();
+        var panel = game.WaveCanvas.PathListSelector!;
+        panel.SetData(new WaveEnemy { Point = new(0, 6), SpawnWayPoints = [new(0, -3)] }, 0);
+        var preview = panel.WaveEnemyInput!.WavePathInput1!.PathMoveScript;
+        Assert.NotEqual(Color.White, preview.Color);
+        Assert.Equal(preview.Color, preview.Line.Color);
+
+        game.ClickWorld(new(0, 2 * Step), Key.C);
+        var line = game.WaveCanvas.CurrentInput!.WavePathInput1!.PathMoveScript;
+        Assert.Equal(line.Color, line.Line.Color);
+        game.WaveCanvas.UnSelect();
+        Assert.Equal(line.InactiveColor, line.Line.Color);
+    }
+
     [Theory]
     [InlineData(3, 1f, 0.5f, 2f, 7, "1 1.5 2 3.5 4 4.5 6")]
     [InlineData(0, 1f, 0.5f, 2f, 3, "1 1.5 2")]
