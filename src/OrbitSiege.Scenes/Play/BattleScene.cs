@@ -31,8 +31,9 @@ public static class BattleScene
                 Backdrops.Build(),
                 new CameraShake { ShakeDescriptors = Shakes },
                 new PauseKey(),
-                // The shop and the prizes open only between battles; their atlases would hold memory for nothing.
-                new TexturePreloader(exceptFolders: ["skies/", "maps/", "shop/", "prizes/"])
+                // The shop, the prizes and the title open only between battles; their atlases would hold memory for
+                // nothing.
+                new TexturePreloader(exceptFolders: ["skies/", "maps/", "shop/", "prizes/", "brand/"])
             );
 
     private static ShakeDescriptor Shake(CameraShakeEnum key, float magnitude, float roughness, float seconds) =>
