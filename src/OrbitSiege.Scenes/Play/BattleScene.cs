@@ -31,10 +31,27 @@ public static class BattleScene
                 Backdrops.Build(),
                 new CameraShake { ShakeDescriptors = Shakes },
                 new PauseKey(),
-                // The shop, the prizes and the title open only between battles; their atlases would hold memory for
-                // nothing.
-                new TexturePreloader(exceptFolders: ["skies/", "maps/", "shop/", "prizes/", "brand/"])
+                new TexturePreloader(exceptFolders: UnusedArt)
             );
+
+    /// <summary>
+    /// The art that a battle does not draw, whose atlases would hold memory for nothing: what opens only between
+    /// battles, the skies, of which it draws its own from the first frame, and the bosses of a level that brings none.
+    /// </summary>
+    private static IReadOnlyList<string> UnusedArt()
+    {
+        var level = SceneSwicher.Instance.PlayLevel;
+        return
+        [
+            "skies/",
+            "maps/",
+            "shop/",
+            "prizes/",
+            "brand/",
+            .. level?.MayBring(EnemyType.Monster) ?? true ? [] : new[] { "bosses/" },
+            .. level?.MayBring(EnemyType.MiniMonster) ?? true ? [] : new[] { "minibosses/" },
+        ];
+    }
 
     private static ShakeDescriptor Shake(CameraShakeEnum key, float magnitude, float roughness, float seconds) =>
         new(key, magnitude, roughness, FadeIn: 0, FadeOut: seconds)

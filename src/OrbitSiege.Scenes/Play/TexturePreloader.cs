@@ -4,7 +4,8 @@ namespace OrbitSiege.Scenes;
 /// Draws an invisible speck of each texture once, while the scene is still covered. A host loads a texture when it is
 /// first drawn, which would otherwise stall the frame of the first explosion.
 /// </summary>
-internal sealed class TexturePreloader(IReadOnlyList<string> exceptFolders) : Drawable
+/// <param name="exceptFolders">Asked at the first frame: the art that the scene will not draw.</param>
+internal sealed class TexturePreloader(Func<IReadOnlyList<string>> exceptFolders) : Drawable
 {
     private static readonly Rect Speck = new(Vector2.Zero, Vector2.One);
 
@@ -19,7 +20,8 @@ internal sealed class TexturePreloader(IReadOnlyList<string> exceptFolders) : Dr
 
     private void AddSpecks(DrawList list)
     {
-        var keys = Run.Sprites.Keys.Where(key => !exceptFolders.Any(key.StartsWith));
+        var except = exceptFolders();
+        var keys = Run.Sprites.Keys.Where(key => !except.Any(key.StartsWith));
         foreach (var texture in keys.Select(key => Run.Sprites[key].Texture).Distinct())
             list.AddQuad(texture, Speck, Speck, Matrix3x2.Identity, Color.Clear.Pack());
     }
