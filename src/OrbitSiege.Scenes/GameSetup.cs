@@ -33,6 +33,7 @@ public static class GameSetup
     public static void Launch(string? tool = null)
     {
         RxAudioManager.Initialize(Sounds.Library);
+        HitFlash.KeepOpacityOfFlashingArt();
         if (tool is null)
             Run.Scenes.Open(nameof(SceneEnum.IntroScene));
         else

@@ -23,7 +23,8 @@ internal static class ArtBaker
 
     // What shares a top folder tends to be drawn together, so a screen loads few textures and seldom changes between
     // them. Sprites in no folder, such as the white one, go with the interface, which every screen has.
-    private static string AtlasOf(Artwork art) => art.Key.Split('/') is [var folder, _, ..] ? folder : "ui";
+    private static string AtlasOf(Artwork art) =>
+        art.Options.Atlas ?? (art.Key.Split('/') is [var folder, _, ..] ? folder : "ui");
 
     private static string FileOf(Sheet sheet) => $"{sheet.Name}.pixels";
 

@@ -12,6 +12,9 @@ internal sealed record ArtOptions(float Width, float Height)
     /// <summary><c>data-density</c>: pixels to a canvas unit.</summary>
     public float Density { get; private init; } = 2;
 
+    /// <summary><c>data-atlas</c>: the name of the atlas that it shares, for art that is not drawn with its folder's.</summary>
+    public string? Atlas { get; private init; }
+
     /// <summary><c>data-repeat</c>: "true" for a picture that is tiled.</summary>
     public bool Repeats { get; private init; }
 
@@ -39,12 +42,22 @@ internal sealed record ArtOptions(float Width, float Height)
         (option.Name.LocalName, Numbers(option.Value)) switch
         {
             ("data-density", [> 0 and var density]) => options with { Density = density },
+            ("data-atlas", _) when IsName(option.Value) => options with { Atlas = option.Value },
             ("data-repeat", _) when bool.TryParse(option.Value, out var repeats) => options with { Repeats = repeats },
             ("data-border", [var all]) => options with { Border = (all, all, all, all) },
             ("data-border", [var x, var y]) => options with { Border = (x, y, x, y) },
             ("data-border", [var l, var t, var r, var b]) => options with { Border = (l, t, r, b) },
-            _ => throw new FormatException($"{option} is not a valid data-border, data-density or data-repeat."),
+            _ => throw new FormatException(
+                $"{option} is not a valid data-atlas, data-border, data-density or data-repeat."
+            ),
         };
+
+    // The name becomes a file's path in the baked media.
+    private static bool IsName(string name) =>
+        name.Split('/')
+            .All(part =>
+                part.Length > 0 && part.All(c => char.IsAsciiLetterLower(c) || char.IsAsciiDigit(c) || c == '-')
+            );
 
     private static float Length(XElement root, string name) =>
         Numbers(root.Attribute(name)?.Value ?? "") is [> 0 and var length]

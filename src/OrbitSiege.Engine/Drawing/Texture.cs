@@ -48,6 +48,12 @@ public sealed class Texture
     /// <summary>Whether the picture is also drawn much smaller than it is, and so needs reduced copies.</summary>
     public bool HasMipmaps { get; init; }
 
+    /// <summary>
+    /// Whether the opacity outlives the pixels when a host lets them go, for the white copies of sprites that flash
+    /// when hit. Other textures keep nothing, and are read again from the disk in the rare case that they are asked.
+    /// </summary>
+    public bool KeepsOpacity { get; set; }
+
     /// <summary>Rises with every change of the pixels, so that a host knows when its mirror is stale.</summary>
     public int Version { get; internal set; }
 
@@ -56,13 +62,14 @@ public sealed class Texture
 
     /// <summary>
     /// Lets the pixels go, for a host that has copied them to its device, if they can be read again as they are; only
-    /// their opacity stays, for the white copies that a hit flashes. They are read again only if they are asked for.
+    /// their opacity stays, if it <see cref="KeepsOpacity"/>. They are read again only if they are asked for.
     /// </summary>
     public void Unload()
     {
         if (_load is null || Version != 0 || !_pixels.IsValueCreated)
             return;
-        _alpha ??= Opacity(MemoryMarshal.Cast<byte, uint>(_pixels.Value));
+        if (KeepsOpacity)
+            _alpha ??= Opacity(MemoryMarshal.Cast<byte, uint>(_pixels.Value));
         _pixels = new(_load);
     }
 

@@ -31,9 +31,34 @@ public static class BattleScene
                 Backdrops.Build(),
                 new CameraShake { ShakeDescriptors = Shakes },
                 new PauseKey(),
-                // The shop and the prizes open only between battles; their atlases would hold memory for nothing.
-                new TexturePreloader(exceptFolders: ["skies/", "maps/", "shop/", "prizes/"])
+                new TexturePreloader(MayDraw)
             );
+
+    /// <summary>
+    /// Leaves out the art that a battle does not draw, whose atlases would hold memory for nothing: what opens only
+    /// between battles, the bosses of a level that brings none, and the skies and aircraft, of which a battle draws its
+    /// own from the first frame.
+    /// </summary>
+    private static Predicate<string> MayDraw()
+    {
+        var level = SceneSwicher.Instance.PlayLevel;
+        string[] unused =
+        [
+            "skies/",
+            "maps/",
+            "shop/",
+            "prizes/",
+            "brand/",
+            "backgrounds/planet-rim",
+            .. level?.MayBring(EnemyType.Monster) ?? true ? [] : new[] { "bosses/" },
+            .. level?.MayBring(EnemyType.MiniMonster) ?? true ? [] : new[] { "minibosses/" },
+        ];
+        return key => !unused.Any(key.StartsWith) && !IsAircraft(key);
+    }
+
+    // The gear that an aircraft wears lies deeper.
+    private static bool IsAircraft(string key) =>
+        key.StartsWith("aircraft/", StringComparison.Ordinal) && key.Count(c => c == '/') == 1;
 
     private static ShakeDescriptor Shake(CameraShakeEnum key, float magnitude, float roughness, float seconds) =>
         new(key, magnitude, roughness, FadeIn: 0, FadeOut: seconds)

@@ -4,7 +4,8 @@ namespace OrbitSiege.Scenes;
 /// Draws an invisible speck of each texture once, while the scene is still covered. A host loads a texture when it is
 /// first drawn, which would otherwise stall the frame of the first explosion.
 /// </summary>
-internal sealed class TexturePreloader(IReadOnlyList<string> exceptFolders) : Drawable
+/// <param name="drawsAhead">Made at the first frame: whether the scene may draw a sprite, by its key.</param>
+internal sealed class TexturePreloader(Func<Predicate<string>> drawsAhead) : Drawable
 {
     private static readonly Rect Speck = new(Vector2.Zero, Vector2.One);
 
@@ -19,7 +20,7 @@ internal sealed class TexturePreloader(IReadOnlyList<string> exceptFolders) : Dr
 
     private void AddSpecks(DrawList list)
     {
-        var keys = Run.Sprites.Keys.Where(key => !exceptFolders.Any(key.StartsWith));
+        var keys = Run.Sprites.Keys.Where(new Func<string, bool>(drawsAhead()));
         foreach (var texture in keys.Select(key => Run.Sprites[key].Texture).Distinct())
             list.AddQuad(texture, Speck, Speck, Matrix3x2.Identity, Color.Clear.Pack());
     }

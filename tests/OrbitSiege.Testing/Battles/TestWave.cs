@@ -43,4 +43,6 @@ public sealed class TestLevel(params IReadOnlyList<DriftlightWave> waves) : ILev
     public DriftlightWave GetWave(int index) => waves[index];
 
     public DriftlightWave GetCurrentWave(int index) => waves[index];
+
+    public bool MayBring(EnemyType type) => waves.Any(wave => wave.Brings(type));
 }

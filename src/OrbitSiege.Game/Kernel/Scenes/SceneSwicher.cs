@@ -23,6 +23,9 @@ public sealed class SceneSwicher : QuillView
 
     public bool IsSwitching { get; private set; }
 
+    /// <summary>The level of the battle that is being loaded or played; null before the first.</summary>
+    public ILevel? PlayLevel { get; private set; }
+
     public static void SetPlayMode(SceneEnum sceneEnum)
     {
         var playMode = PlayerDataController.SessionData.PlayMode;
@@ -46,15 +49,17 @@ public sealed class SceneSwicher : QuillView
     /// <summary>Switches to a battle in the play mode that the caller has set, with the pools filled for its level.</summary>
     public Observable<Unit> ObservableLoadPlayScene(ILevel prepooLevel) =>
         Exclusive(() =>
-            ScreenLoading.LoadScene(
+        {
+            PlayLevel = prepooLevel;
+            return ScreenLoading.LoadScene(
                 SceneEnum.PlayScene,
                 () =>
                 {
                     DriftlightPoolManager.Instance?.PrePool(prepooLevel);
                     IsPlayScene = true;
                 }
-            )
-        );
+            );
+        });
 
     /// <returns>False when the scene is locked, which the player is told, or when a switch is running.</returns>
     public bool LoadSceneWithCondition(SceneEnum sceneEnum)

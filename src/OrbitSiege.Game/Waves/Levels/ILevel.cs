@@ -13,4 +13,7 @@ public interface ILevel
 
     /// <summary>The wave to announce or display.</summary>
     DriftlightWave GetCurrentWave(int index);
+
+    /// <summary>Whether any of its waves brings an enemy of the type; one whose waves are drawn as it goes may.</summary>
+    bool MayBring(EnemyType type) => true;
 }

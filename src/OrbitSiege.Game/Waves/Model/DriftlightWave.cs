@@ -13,6 +13,9 @@ public sealed class DriftlightWave : IClonable<DriftlightWave>
     [JsonIgnore]
     public List<EnemyDescriptor> EnemyDescriptors = [];
 
+    /// <summary>Whether it brings an enemy of the type.</summary>
+    public bool Brings(EnemyType type) => EnemyDescriptors.Exists(enemy => enemy.EnemyKey.EnemyType == type);
+
     /// <summary>Without their children.</summary>
     [JsonIgnore]
     public List<WaveEnemy> WaveEnemies = [];

@@ -10,8 +10,14 @@ public class TextureTests
         .. Enumerable.Range(0, Width).SelectMany(x => new byte[] { 9, 0, 7, (byte)(x * 5) }),
     ];
 
-    [Fact]
-    public void AnUnloadedTextureStillFlashesAndReadsItsPixelsAgainOnlyWhenAsked()
+    /// <summary>
+    /// A texture that keeps its opacity flashes from it; one that does not reads its pixels again for the flash, and
+    /// either reads them again when they are asked for.
+    /// </summary>
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 2)]
+    public void AnUnloadedTextureStillFlashesAndReadsItsPixelsAgainOnlyWhenAsked(bool keepsOpacity, int loadsToFlash)
     {
         using var run = new TestRun();
         var loads = 0;
@@ -23,7 +29,10 @@ public class TextureTests
                 loads++;
                 return [.. Row];
             }
-        );
+        )
+        {
+            KeepsOpacity = keepsOpacity,
+        };
         _ = texture.Pixels;
         texture.Unload();
         run.Spawn(new SpriteView(new Sprite("row", texture, new Rect(Vector2.Zero, Vector2.One), new(Width, 1))))
@@ -37,7 +46,7 @@ public class TextureTests
             Row.Chunk(4).SelectMany(pixel => Enumerable.Repeat((byte)(pixel[3] * pixel[3] / 255), 4)),
             silhouette.Pixels
         );
-        Assert.Equal(1, loads);
+        Assert.Equal(loadsToFlash, loads);
         Assert.Equal(Row, texture.Pixels);
         Assert.Equal(2, loads);
     }
