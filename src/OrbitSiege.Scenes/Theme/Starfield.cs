@@ -16,12 +16,20 @@ public sealed class Starfield : Drawable
     /// </summary>
     private const int CalmStepsPerSecond = 5;
 
+    /// <summary>
+    /// While the game is calm, the nebulae turn this often, on a step of the stars. They fill the screen, so each turn
+    /// repaints all of it, and they turn so slowly that a second's turn moves their far edges by a few blurred pixels.
+    /// </summary>
+    private const int CalmTurnsPerSecond = 1;
+
     /// <summary>Stars that fall faster, as in the intro, would be seen to jump, and so move every frame.</summary>
     private const float SlowestToStep = 14;
 
     // What the picture shows, taken at the steps.
     private (double Travelled, double Time) _shown;
     private long _step = -1;
+    private double _turnedAt;
+    private long _turn = -1;
 
     public Starfield() => SortingLayer = Layers.Background;
 
@@ -42,8 +50,12 @@ public sealed class Starfield : Drawable
         _travelled += Speed * Run.Clock.Delta;
         var step = (long)Math.Floor(Run.Clock.RealTime * CalmStepsPerSecond);
         // On the clock's ambient steps only, so that the other ambient loops repaint together with it.
-        if (!IsStepping || Run.Clock.IsAmbientStep && step != _step)
-            (_shown, _step) = ((_travelled, Run.Clock.Time), step);
+        if (IsStepping && !(Run.Clock.IsAmbientStep && step != _step))
+            return;
+        (_shown, _step) = ((_travelled, Run.Clock.Time), step);
+        var turn = (long)Math.Floor(Run.Clock.RealTime * CalmTurnsPerSecond);
+        if (!IsStepping || turn != _turn)
+            (_turnedAt, _turn) = (Run.Clock.Time, turn);
     }
 
     protected override void Draw(DrawList list, in Matrix3x2 worldToScreen)
@@ -105,7 +117,7 @@ public sealed class Starfield : Drawable
 
     private void AddNebula(DrawList list, in Matrix3x2 toScreen, Vector2 center, double degreesPerSecond, Color hue)
     {
-        var angle = (float)double.DegreesToRadians(_shown.Time * degreesPerSecond % 360);
+        var angle = (float)double.DegreesToRadians(_turnedAt * degreesPerSecond % 360);
         var place = Matrix3x2.CreateRotation(angle) * Matrix3x2.CreateTranslation(center) * toScreen;
         var light = hue.WithAlpha(hue.A * 0.5f).Pack(Blend.Additive);
         list.AddQuad(_nebula.Texture, _nebula.Region, Rect.Around(Vector2.Zero, new Vector2(960)), place, light);
