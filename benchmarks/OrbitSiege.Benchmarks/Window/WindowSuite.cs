@@ -16,6 +16,12 @@ internal static class WindowSuite
     /// <summary>For the intro to give way to the menu, and a pause popup to come to rest.</summary>
     private static readonly TimeSpan Settling = TimeSpan.FromSeconds(4);
 
+    /// <summary>
+    /// For the menu to come to rest too: the day's gift opens over it after the intro, and the runtime spends the next
+    /// seconds compiling again, with what it has learnt, the code that the menu runs.
+    /// </summary>
+    private static readonly TimeSpan MenuSettling = TimeSpan.FromSeconds(8);
+
     private static readonly TimeSpan Sampling = TimeSpan.FromSeconds(4);
 
     /// <summary>
@@ -94,7 +100,7 @@ internal static class WindowSuite
             menuCpu;
         using (var first = StartGame(display, data, out fresh))
         {
-            Thread.Sleep(Settling);
+            Thread.Sleep(MenuSettling);
             menuCpu = first.Usage.CoreShare(Sampling);
             first.Close();
         }

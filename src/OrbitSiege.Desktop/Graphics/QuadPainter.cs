@@ -1,74 +1,129 @@
 using System.Drawing;
+using System.Runtime.InteropServices;
 
 namespace OrbitSiege.Desktop;
 
 /// <summary>
-/// Submits a draw list to the device: one upload of vertices a frame, and one call for each batch. The picture is
-/// kept on a canvas of the window's size, so that a frame that changes only part of it paints only that part.
+/// Submits a draw list to the device: one upload of vertices a frame, and one call for each batch. A picture that
+/// changes all over is painted straight into the window. One that changes in patches is kept on a canvas of the
+/// window's size, which takes only the patches and is then copied to the window whole.
 /// </summary>
-internal sealed class QuadPainter(Gpu.GraphicsDevice device) : IDisposable
+internal sealed class QuadPainter(Gpu.GraphicsDevice device, Opacity opacity) : IDisposable
 {
-    /// <summary>Around a changed part, for the texels that filtering takes from beside a quad's edge.</summary>
-    private const int Margin = 2;
-
     private readonly Gpu.SpriteEffect _effect = new(device);
     private readonly Gpu.RasterizerState _clipped = new() { CullMode = Gpu.CullMode.None, ScissorTestEnable = true };
     private readonly TextureMirrors _mirrors = new(device);
     private readonly QuadBuffer _quads = new(device);
+    private readonly PatchCutter _cutter = new();
+    private readonly List<Rect> _screenPatches = [];
     private readonly Gpu.SpriteBatch _copier = new(device);
     private readonly Gpu.Texture2D _black = Black(device);
     private Gpu.RenderTarget2D? _canvas;
 
-    /// <param name="changed">The part of the screen that has changed since the last call; null for all of it.</param>
-    public void Paint(DrawList list, Letterbox letterbox, Size window, Rect? changed = null)
+    /// <summary>Whether the canvas holds the picture that the window shows; not after a picture painted straight.</summary>
+    private bool _canvasIsCurrent;
+
+    private bool _changedWhole;
+
+    /// <param name="changed">The patches of the window that have changed since the last call; null for all of it.</param>
+    public void Paint(DrawList list, Letterbox letterbox, Size window, Patches? changed = null)
     {
         // The device's idea of the window's size lags behind in the first frame and during a resize.
         device.PresentationParameters.BackBufferWidth = window.Width;
         device.PresentationParameters.BackBufferHeight = window.Height;
-        var whole = new Rectangle(0, 0, window.Width, window.Height);
-        if (_canvas is null || _canvas.Width != window.Width || _canvas.Height != window.Height)
+        // A change over half of the window or more costs as much on the canvas, and the copy more. Once painted
+        // straight, though, the canvas has to be painted whole again, so only the second such change in a row, as in a
+        // battle, is painted straight.
+        var changedWhole = changed is null || changed.Area * 2 >= (long)window.Width * window.Height;
+        (var changedWholeBefore, _changedWhole) = (_changedWhole, changedWhole);
+        if (changedWhole && changedWholeBefore)
         {
-            _canvas?.Dispose();
-            _canvas = new Gpu.RenderTarget2D(
-                device,
-                window.Width,
-                window.Height,
-                false,
-                Gpu.SurfaceFormat.Color,
-                Gpu.DepthFormat.None,
-                0,
-                Gpu.RenderTargetUsage.PreserveContents
-            );
-            changed = null;
+            device.SetRenderTarget(null);
+            PaintWhole(list, letterbox, window);
+            _canvasIsCurrent = false;
+            return;
         }
-        var area = changed is { } part ? Rectangle.Intersect(Widen(letterbox.ToPixels(part)), whole) : whole;
 
-        device.SetRenderTarget(_canvas);
-        device.Viewport = new Gpu.Viewport(0, 0, window.Width, window.Height);
-        Clear(area);
-        device.BlendState = Gpu.BlendState.AlphaBlend;
-        device.DepthStencilState = Gpu.DepthStencilState.None;
-        device.RasterizerState = _clipped;
-        _effect.TransformMatrix = new Matrix4x4(letterbox.ScreenToWindow);
-        _effect.CurrentTechnique.Passes[0].Apply();
-
-        _quads.Load(list.Vertices);
-        foreach (var batch in list.Batches)
-        {
-            var clip = Rectangle.Intersect(letterbox.ToPixels(batch.Clip), area);
-            if (clip.IsEmpty)
-                continue;
-            device.ScissorRectangle = new Framework.Rectangle(clip.X, clip.Y, clip.Width, clip.Height);
-            _mirrors.Bind(batch.Texture);
-            _quads.Draw(batch.FirstQuad, batch.QuadCount);
-        }
-        _mirrors.ReleaseOrphans();
+        device.SetRenderTarget(Canvas(window));
+        if (changed is null || !_canvasIsCurrent)
+            PaintWhole(list, letterbox, window);
+        else if (changed.Count > 0)
+            PaintPatches(list, letterbox, window, changed);
+        _canvasIsCurrent = true;
 
         device.SetRenderTarget(null);
         device.Viewport = new Gpu.Viewport(0, 0, window.Width, window.Height);
         _copier.Begin(Gpu.SpriteSortMode.Immediate, Gpu.BlendState.Opaque, Gpu.SamplerState.PointClamp);
         _copier.Draw(_canvas, Framework.Vector2.Zero, Framework.Color.White);
         _copier.End();
+    }
+
+    private Gpu.RenderTarget2D Canvas(Size window)
+    {
+        if (_canvas is not null && _canvas.Width == window.Width && _canvas.Height == window.Height)
+            return _canvas;
+        _canvas?.Dispose();
+        _canvasIsCurrent = false;
+        return _canvas = new Gpu.RenderTarget2D(
+            device,
+            window.Width,
+            window.Height,
+            false,
+            Gpu.SurfaceFormat.Color,
+            Gpu.DepthFormat.None,
+            0,
+            Gpu.RenderTargetUsage.PreserveContents
+        );
+    }
+
+    private void PaintWhole(DrawList list, Letterbox letterbox, Size window)
+    {
+        device.Viewport = new Gpu.Viewport(0, 0, window.Width, window.Height);
+        device.Clear(Framework.Color.Black);
+        Draw(list, letterbox, list.Vertices, new Rectangle(0, 0, window.Width, window.Height), pieces: []);
+    }
+
+    private void PaintPatches(DrawList list, Letterbox letterbox, Size window, Patches patches)
+    {
+        device.Viewport = new Gpu.Viewport(0, 0, window.Width, window.Height);
+        Clear(patches);
+        _screenPatches.Clear();
+        foreach (var patch in patches.All)
+            _screenPatches.Add(letterbox.ToScreen(patch));
+        _cutter.Cut(list, CollectionsMarshal.AsSpan(_screenPatches));
+        Draw(list, letterbox, _cutter.Vertices, patches.Bounds, _cutter.Pieces);
+    }
+
+    /// <param name="vertices">The list's own, or pieces of them.</param>
+    /// <param name="pieces">For each batch, its pieces among <paramref name="vertices"/>; empty for its own quads.</param>
+    private void Draw(
+        DrawList list,
+        Letterbox letterbox,
+        ReadOnlySpan<Vertex> vertices,
+        Rectangle area,
+        ReadOnlySpan<(int FirstQuad, int QuadCount)> pieces
+    )
+    {
+        device.BlendState = Gpu.BlendState.AlphaBlend;
+        device.DepthStencilState = Gpu.DepthStencilState.None;
+        device.RasterizerState = _clipped;
+        _effect.TransformMatrix = new Matrix4x4(letterbox.ScreenToWindow);
+        _effect.CurrentTechnique.Passes[0].Apply();
+        _quads.Load(vertices);
+        var batches = list.Batches;
+        for (var i = 0; i < batches.Length; i++)
+        {
+            var (first, count) = pieces.IsEmpty ? (batches[i].FirstQuad, batches[i].QuadCount) : pieces[i];
+            var clip = Rectangle.Intersect(letterbox.ToPixels(batches[i].Clip), area);
+            if (count == 0 || clip.IsEmpty)
+                continue;
+            device.ScissorRectangle = new Framework.Rectangle(clip.X, clip.Y, clip.Width, clip.Height);
+            // Before the device takes the texture, since it lets the pixels go.
+            opacity.Learn(batches[i].Texture);
+            _mirrors.Bind(batches[i].Texture);
+            _quads.Draw(first, count);
+        }
+        _mirrors.ReleaseOrphans();
     }
 
     public void Dispose()
@@ -82,16 +137,20 @@ internal sealed class QuadPainter(Gpu.GraphicsDevice device) : IDisposable
         _effect.Dispose();
     }
 
-    // The device clears all of a target whatever the scissor says, so a part is cleared by painting it black.
-    private void Clear(Rectangle area)
+    // The device clears all of a target whatever the scissor says, so patches are cleared by painting them black.
+    private void Clear(Patches patches)
     {
-        device.ScissorRectangle = new Framework.Rectangle(area.X, area.Y, area.Width, area.Height);
-        _copier.Begin(Gpu.SpriteSortMode.Immediate, Gpu.BlendState.Opaque, rasterizerState: _clipped);
-        _copier.Draw(_black, new Framework.Rectangle(area.X, area.Y, area.Width, area.Height), Framework.Color.White);
+        var bounds = patches.Bounds;
+        device.ScissorRectangle = new Framework.Rectangle(bounds.X, bounds.Y, bounds.Width, bounds.Height);
+        _copier.Begin(Gpu.SpriteSortMode.Deferred, Gpu.BlendState.Opaque, rasterizerState: _clipped);
+        foreach (var patch in patches.All)
+            _copier.Draw(
+                _black,
+                new Framework.Rectangle(patch.X, patch.Y, patch.Width, patch.Height),
+                Framework.Color.White
+            );
         _copier.End();
     }
-
-    private static Rectangle Widen(Rectangle area) => area.IsEmpty ? area : Rectangle.Inflate(area, Margin, Margin);
 
     private static Gpu.Texture2D Black(Gpu.GraphicsDevice device)
     {

@@ -7,11 +7,13 @@ namespace OrbitSiege.Desktop;
 /// One frame in a window: input in, a step of the run, the picture out if it has changed, and a rest until the next
 /// frame is due.
 /// </summary>
+/// <param name="opacity">What the painter learns of the textures, for the picture to tell what their quads hide.</param>
 internal sealed class GameLoop(
     Simulation simulation,
     IFramePacing pacer,
     Framework.GameWindow window,
-    Gpu.GraphicsDevice device
+    Gpu.GraphicsDevice device,
+    Opacity opacity
 ) : IDisposable
 {
     /// <summary>
@@ -31,10 +33,10 @@ internal sealed class GameLoop(
 
     private readonly Stopwatch _wallClock = Stopwatch.StartNew();
     private readonly WindowInput _input = new();
-    private readonly QuadPainter _painter = new(device);
-    private readonly ShownPicture _shown = new();
+    private readonly QuadPainter _painter = new(device, opacity);
+    private readonly ShownPicture _shown = new(opacity);
     private DrawList? _picture;
-    private Rect? _changed;
+    private Patches? _changed;
     private double _shownAt;
     private double _busyAt = double.NegativeInfinity;
     private Scene? _scene;
@@ -65,7 +67,7 @@ internal sealed class GameLoop(
             return false;
         _picture = simulation.Draw();
         _changed = _shown.Difference(_picture, Letterbox, WindowSize);
-        return _changed is not { IsEmpty: true } || Now - _shownAt > LongestStill;
+        return _changed is not { Count: 0 } || Now - _shownAt > LongestStill;
     }
 
     public void Paint()

@@ -25,7 +25,7 @@ internal sealed class GameWindow : Framework.Game
             SynchronizeWithVerticalRetrace = pacer.WaitsForDisplay,
         };
         graphics.ApplyChanges();
-        _loop = new GameLoop(simulation, pacer, Window, GraphicsDevice);
+        _loop = new GameLoop(simulation, pacer, Window, GraphicsDevice, new Opacity());
         _shouldClose = shouldClose;
     }
 

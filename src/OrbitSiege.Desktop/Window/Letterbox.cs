@@ -26,6 +26,16 @@ internal readonly record struct Letterbox(Vector2 Canvas, Rectangle Picture)
     public Vector2 ToScreen(Pixel pixel) =>
         new((pixel.X + 0.5f - Picture.Left) * Canvas.X / Picture.Width, (Picture.Bottom - pixel.Y - 0.5f) / Scale);
 
+    /// <summary>The rectangle of the screen that a rectangle of pixels covers.</summary>
+    public Rect ToScreen(Rectangle pixels)
+    {
+        var across = Canvas.X / Picture.Width;
+        return new Rect(
+            new Vector2((pixels.Left - Picture.Left) * across, (Picture.Bottom - pixels.Bottom) / Scale),
+            new Vector2((pixels.Right - Picture.Left) * across, (Picture.Bottom - pixels.Top) / Scale)
+        );
+    }
+
     /// <summary>The pixels of the picture that a rectangle of the screen covers.</summary>
     public Rectangle ToPixels(Rect area)
     {

@@ -11,17 +11,19 @@ public sealed class Starfield : Drawable
     private double _travelled;
 
     /// <summary>
-    /// While the game is calm, the stars step this often. They cover the screen, so each step repaints all of it, which
-    /// a software renderer feels; in whole pixels the drift looks as smooth.
+    /// While the game is calm, the nebulae turn this often, on an ambient step. They fill the screen, so each turn
+    /// repaints all of it, and they turn so slowly that a second's turn moves their far edges by a few blurred pixels.
     /// </summary>
-    private const int CalmStepsPerSecond = 5;
+    private const int CalmTurnsPerSecond = 1;
 
     /// <summary>Stars that fall faster, as in the intro, would be seen to jump, and so move every frame.</summary>
     private const float SlowestToStep = 14;
 
-    // What the picture shows, taken at the steps.
+    // What the picture shows, taken at the clock's ambient steps while the game is calm. A star then costs a repaint
+    // of its own few pixels at each step, and in whole pixels the drift looks as smooth.
     private (double Travelled, double Time) _shown;
-    private long _step = -1;
+    private double _turnedAt;
+    private long _turn = -1;
 
     public Starfield() => SortingLayer = Layers.Background;
 
@@ -40,10 +42,12 @@ public sealed class Starfield : Drawable
     protected override void OnFrame()
     {
         _travelled += Speed * Run.Clock.Delta;
-        var step = (long)Math.Floor(Run.Clock.RealTime * CalmStepsPerSecond);
-        // On the clock's ambient steps only, so that the other ambient loops repaint together with it.
-        if (!IsStepping || Run.Clock.IsAmbientStep && step != _step)
-            (_shown, _step) = ((_travelled, Run.Clock.Time), step);
+        if (IsStepping && !Run.Clock.IsAmbientStep)
+            return;
+        _shown = (_travelled, Run.Clock.Time);
+        var turn = (long)Math.Floor(Run.Clock.RealTime * CalmTurnsPerSecond);
+        if (!IsStepping || turn != _turn)
+            (_turnedAt, _turn) = (Run.Clock.Time, turn);
     }
 
     protected override void Draw(DrawList list, in Matrix3x2 worldToScreen)
@@ -105,7 +109,7 @@ public sealed class Starfield : Drawable
 
     private void AddNebula(DrawList list, in Matrix3x2 toScreen, Vector2 center, double degreesPerSecond, Color hue)
     {
-        var angle = (float)double.DegreesToRadians(_shown.Time * degreesPerSecond % 360);
+        var angle = (float)double.DegreesToRadians(_turnedAt * degreesPerSecond % 360);
         var place = Matrix3x2.CreateRotation(angle) * Matrix3x2.CreateTranslation(center) * toScreen;
         var light = hue.WithAlpha(hue.A * 0.5f).Pack(Blend.Additive);
         list.AddQuad(_nebula.Texture, _nebula.Region, Rect.Around(Vector2.Zero, new Vector2(960)), place, light);
