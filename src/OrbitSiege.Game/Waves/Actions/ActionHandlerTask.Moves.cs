@@ -123,14 +123,14 @@ public sealed partial class ActionHandlerTask
                 .Where(id => IsOnField(enemyViews[id]))
                 .Select(id => (enemyViews[id], PartnerOf(id).RightPosition)),
         ];
-        var move = 0;
+        _count = 0;
         try
         {
             while (true)
             {
-                for (var i = 0; i < action.IntTimes; i++, move++)
+                for (var i = 0; i < action.IntTimes; i++, _count++)
                 {
-                    _tween = Tween.Value(0, 1, move % 2 == 0 ? action.FloatTime : oddTime, Place).With(Ease);
+                    _tween = Tween.Value(0, 1, _count % 2 == 0 ? action.FloatTime : oddTime, Place).With(Ease);
                     yield return _tween.End;
                     yield return Wait.Seconds(action.FloatDelay2);
                 }
@@ -147,7 +147,7 @@ public sealed partial class ActionHandlerTask
             foreach (var (enemy, partner) in targets)
             {
                 if (!enemy.IsUnused())
-                    pose(enemy, partner, move, t);
+                    pose(enemy, partner, _count, t);
             }
         }
     }

@@ -22,6 +22,9 @@ public sealed partial class ActionHandlerTask(
     private Tween? _tween;
     private TweenSequence? _mySequence;
 
+    /// <summary>How many moves a cycling formation has finished: an odd one goes back the way the last one came.</summary>
+    private int _count;
+
     /// <summary>An action that cannot run is reported, and the wave goes on without it.</summary>
     public void StartTask()
     {
