@@ -126,6 +126,12 @@ internal sealed class QuadPainter(Gpu.GraphicsDevice device, Opacity opacity) : 
         _mirrors.ReleaseOrphans();
     }
 
+    /// <inheritdoc cref="TextureMirrors.Saw"/>
+    public void Saw(DrawList picture, double now) => _mirrors.Saw(picture, now);
+
+    /// <inheritdoc cref="TextureMirrors.ReleaseUnseen"/>
+    public void ReleaseUnseen(double since) => _mirrors.ReleaseUnseen(since);
+
     public void Dispose()
     {
         _canvas?.Dispose();

@@ -3,26 +3,52 @@ using System.Runtime.CompilerServices;
 namespace OrbitSiege.Desktop;
 
 /// <summary>
-/// The device's copy of each texture, made when it is first drawn and kept for as long as it lives. Baked pixels are
-/// let go once they are copied.
+/// The device's copy of each texture, made when it is first drawn and kept for as long as it lives, or for baked art,
+/// for as long as the pictures show it. Baked pixels are let go once they are copied, and read again if they return.
 /// </summary>
 internal sealed class TextureMirrors(Gpu.GraphicsDevice device) : IDisposable
 {
     private readonly ConditionalWeakTable<Texture, Mirror> _byTexture = [];
     private readonly List<Mirror> _all = [];
+    private double _now;
 
     /// <summary>Makes the texture, as it is now, the one that the next quads are drawn with.</summary>
     public void Bind(Texture texture)
     {
         if (!_byTexture.TryGetValue(texture, out var mirror))
         {
-            mirror = new Mirror(device, texture);
+            mirror = new Mirror(device, texture) { SeenAt = _now };
             _byTexture.Add(texture, mirror);
             _all.Add(mirror);
         }
         mirror.Refresh(texture);
         device.Textures[0] = mirror.Copy;
         device.SamplerStates[0] = mirror.Sampler;
+    }
+
+    /// <summary>Notes which textures a picture shows, painted or not, at a time in seconds.</summary>
+    public void Saw(DrawList picture, double now)
+    {
+        _now = now;
+        foreach (var batch in picture.Batches)
+        {
+            if (_byTexture.TryGetValue(batch.Texture, out var mirror))
+                mirror.SeenAt = now;
+        }
+    }
+
+    /// <summary>Frees the copies of baked art that no picture has shown since a time, in seconds.</summary>
+    public void ReleaseUnseen(double since)
+    {
+        for (var i = _all.Count - 1; i >= 0; i--)
+        {
+            var mirror = _all[i];
+            if (mirror.SeenAt >= since || !mirror.Original.TryGetTarget(out var texture) || !texture.CanReload)
+                continue;
+            _byTexture.Remove(texture);
+            mirror.Dispose();
+            _all.RemoveAt(i);
+        }
     }
 
     /// <summary>Frees the copies of textures that have been collected.</summary>
@@ -41,12 +67,11 @@ internal sealed class TextureMirrors(Gpu.GraphicsDevice device) : IDisposable
 
     private sealed class Mirror : IDisposable
     {
-        private readonly WeakReference<Texture> _original;
         private int? _version;
 
         public Mirror(Gpu.GraphicsDevice device, Texture texture)
         {
-            _original = new WeakReference<Texture>(texture);
+            Original = new WeakReference<Texture>(texture);
             Copy = new Gpu.Texture2D(
                 device,
                 texture.Width,
@@ -66,11 +91,16 @@ internal sealed class TextureMirrors(Gpu.GraphicsDevice device) : IDisposable
             };
         }
 
+        public WeakReference<Texture> Original { get; }
+
+        /// <summary>When a picture last showed it, in seconds.</summary>
+        public double SeenAt { get; set; }
+
         public Gpu.Texture2D Copy { get; }
 
         public Gpu.SamplerState Sampler { get; }
 
-        public bool IsOrphan => !_original.TryGetTarget(out _);
+        public bool IsOrphan => !Original.TryGetTarget(out _);
 
         public void Refresh(Texture texture)
         {

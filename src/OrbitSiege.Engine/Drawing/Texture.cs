@@ -57,6 +57,9 @@ public sealed class Texture
     /// <summary>Rises with every change of the pixels, so that a host knows when its mirror is stale.</summary>
     public int Version { get; internal set; }
 
+    /// <summary>Whether its pixels can be read again as they were first made, so that a host may let its copy go.</summary>
+    public bool CanReload => _load is not null && Version == 0;
+
     /// <summary>The opacity of the pixel in column <paramref name="x"/> of row <paramref name="y"/>.</summary>
     public byte AlphaAt(int x, int y) => _alpha?[y * Width + x] ?? Pixels[(y * Width + x) * 4 + 3];
 

@@ -2,7 +2,7 @@ namespace OrbitSiege.Tests;
 
 public class PreloadTests
 {
-    /// <summary>Under the cover of the scene change a battle draws ahead what it may show, and no boss it cannot meet.</summary>
+    /// <summary>A battle draws ahead what it may show, and no boss that it cannot meet.</summary>
     [Theory]
     [InlineData(EnemyType.Bug, false, false)]
     [InlineData(EnemyType.MiniMonster, false, true)]
@@ -18,6 +18,10 @@ public class PreloadTests
         };
         game.StartQuietBattle(TestWave.Of(new EnemyKey(key, type), TestWave.Enemy(0, 5)));
 
+        game.Draw();
+        game.Seconds(1);
+
+        // Every picture holds them, so that a host keeps what is drawn ahead and lets go of what no picture shows.
         var drawn = game.Draw().Batches.ToArray().Select(batch => batch.Texture).ToHashSet();
 
         Assert.Contains(Run.Sprites["enemies/wasp"].Texture, drawn);
