@@ -5,7 +5,8 @@ namespace OrbitSiege.Engine;
 /// <summary>A texture of white glyphs, filled shelf by shelf.</summary>
 internal sealed class GlyphPage
 {
-    public const int Side = 1024;
+    /// <summary>Small, as a page is held twice, here and on the device, and a battle's text fills about one.</summary>
+    public const int Side = 512;
 
     private int _shelfTop;
     private int _shelfWidth;

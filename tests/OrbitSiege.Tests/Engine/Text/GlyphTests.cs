@@ -46,7 +46,7 @@ public class GlyphTests
     public void ManyResizesReuseAFewPagesAndLeaveThePictureAsItWas()
     {
         using var run = new TestRun();
-        run.Spawn(new WorldText(Plain with { Size = 100 }, "ABCDEF\nGHJKLM\nNOPQRS"));
+        run.Spawn(new WorldText(Plain with { Size = 50 }, "ABCDEF\nGHJKLM\nNOPQRS"));
         var before = Light(run.TakePicture(0.25f));
         HashSet<Texture> pages = [];
 
