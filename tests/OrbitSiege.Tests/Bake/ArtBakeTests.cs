@@ -45,6 +45,20 @@ public sealed class ArtBakeTests : IDisposable
     }
 
     [Fact]
+    public void ASheetIsLaidOutToLeaveLittleOfItEmpty()
+    {
+        // Twenty cells of 256 pixels: a row of eight on a sheet 2,048 wide would leave a sixth of it empty.
+        foreach (var i in Enumerable.Range(0, 20))
+            Write($"prizes/{i}", "width='120' height='120'");
+        Assert.Empty(Bake());
+        using var run = StartRun();
+
+        var sheet = Run.Sprites["prizes/0"].Texture;
+        Assert.All(Enumerable.Range(0, 20), i => Assert.Same(sheet, Run.Sprites[$"prizes/{i}"].Texture));
+        Assert.Equal(20 * 256 * 256, sheet.Width * sheet.Height);
+    }
+
+    [Fact]
     public void EveryBadPictureIsAnErrorOfItsFile()
     {
         (string Key, string Root, string Body, string Message)[] faults =
