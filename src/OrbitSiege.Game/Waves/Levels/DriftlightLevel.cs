@@ -17,20 +17,7 @@ public sealed class DriftlightLevel : ILevel, IClonable<DriftlightLevel>
         return DataLoader.GetWave(WaveIds[index].WaveId, WaveProfile);
     }
 
-    /// <remarks>A wave that cannot be read may bring anything: the battle that reaches it ends there.</remarks>
-    public bool MayBring(EnemyType type) => Enumerable.Range(0, TotalWave).Any(index => MayBring(index, type));
-
-    private bool MayBring(int index, EnemyType type)
-    {
-        try
-        {
-            return DataLoader.GetWave(WaveIds[index].WaveId, WaveProfile).Brings(type);
-        }
-        catch (Exception failure) when (failure is InvalidDataException or ArgumentOutOfRangeException)
-        {
-            return true;
-        }
-    }
+    public bool MayBring(EnemyType type) => ILevel.AnyBrings(WaveIds, WaveProfile, type);
 
     public DriftlightWave GetCurrentWave(int index)
     {

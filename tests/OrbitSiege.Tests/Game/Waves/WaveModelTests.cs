@@ -148,6 +148,23 @@ public class WaveModelTests
     }
 
     [Fact]
+    public void ALevelMayBringABossOnlyIfOneOfItsWavesDoesOrCannotBeRead()
+    {
+        using var run = new TestRun(GameSetup.Configure);
+        var known = Enumerable.Range(0, 1000).Where(id => DataLoader.HasWave(id, 0)).ToList();
+        var boss = known.First(id => DataLoader.GetWave(id, 0).Brings(EnemyType.Monster));
+        var plain = known.First(id => !DataLoader.GetWave(id, 0).Brings(EnemyType.Monster));
+        var missing = known.Max() + 1;
+
+        Assert.True(Level(plain, boss).MayBring(EnemyType.Monster));
+        Assert.False(Level(plain, plain).MayBring(EnemyType.Monster));
+        Assert.True(Level(plain, missing).MayBring(EnemyType.Monster));
+
+        static DriftlightLevel Level(params int[] waves) =>
+            new() { WaveIds = [.. waves.Select(id => new DriftlightLevelWave { WaveId = id })] };
+    }
+
+    [Fact]
     public void ABossStandsInItsPlaceWhicheverGridWasLastInUse()
     {
         using var run = new TestRun(GameSetup.Configure);
