@@ -1,4 +1,8 @@
+using System.Buffers;
 using System.Globalization;
+using System.Text;
+using System.Text.Encodings.Web;
+using System.Text.Json;
 
 namespace OrbitSiege;
 
@@ -38,13 +42,62 @@ public sealed class EventJournal : IAnalyticsClient, IAttributionClient, ISocial
         var values = new OrderedDictionary<string, object>();
         foreach (var (key, value) in parameters)
             values[key] = value;
-        var line = new OrderedDictionary<string, object>
+        Run.Files.AppendLine(FileName, Line(Run.Calendar.Now, kind, name, values));
+    }
+
+    // Written by hand rather than by the serialiser: the first event with a new type of value would otherwise stop
+    // the frame that reports it while the serialiser learns that type, and a battle's end reports several.
+    private static string Line(DateTime time, string kind, string name, OrderedDictionary<string, object> values)
+    {
+        var text = new ArrayBufferWriter<byte>();
+        using (
+            var line = new Utf8JsonWriter(
+                text,
+                new JsonWriterOptions { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping }
+            )
+        )
         {
-            ["time"] = Run.Calendar.Now.ToString("s", CultureInfo.InvariantCulture),
-            ["kind"] = kind,
-            ["name"] = name,
-            ["parameters"] = values,
-        };
-        Run.Files.AppendLine(FileName, Json.Write(line));
+            line.WriteStartObject();
+            line.WriteString("time", time.ToString("s", CultureInfo.InvariantCulture));
+            line.WriteString("kind", kind);
+            line.WriteString("name", name);
+            line.WriteStartObject("parameters");
+            foreach (var (key, value) in values)
+            {
+                line.WritePropertyName(key);
+                WriteValue(line, value);
+            }
+            line.WriteEndObject();
+            line.WriteEndObject();
+        }
+        return Encoding.UTF8.GetString(text.WrittenSpan);
+    }
+
+    private static void WriteValue(Utf8JsonWriter line, object value)
+    {
+        switch (value)
+        {
+            case string text:
+                line.WriteStringValue(text);
+                break;
+            case bool truth:
+                line.WriteBooleanValue(truth);
+                break;
+            case int number:
+                line.WriteNumberValue(number);
+                break;
+            case long number:
+                line.WriteNumberValue(number);
+                break;
+            case float number:
+                line.WriteNumberValue(number);
+                break;
+            case double number:
+                line.WriteNumberValue(number);
+                break;
+            default:
+                line.WriteRawValue(Json.Write(value));
+                break;
+        }
     }
 }

@@ -7,6 +7,49 @@ public sealed partial class GameRoot : DriftlightView
 
     public const string UnreadableWaveMessage = "THE BATTLE ENDED: ITS NEXT WAVE COULD NOT BE LOADED";
 
+    /// <summary>What the frame in which a battle is won runs for the first time, unless a battle was won before.</summary>
+    private static readonly Type[] EndOfBattle =
+    [
+        typeof(GameRoot),
+        typeof(MissionFinishedEvent),
+        typeof(PlayerView),
+        typeof(RxAudioManager),
+        typeof(BattleRewards),
+        typeof(ReactivePlayerData),
+        typeof(LevelProgress),
+        typeof(DatabaseLoader),
+        typeof(DriftlightSettings),
+        typeof(LevelConfigSettings),
+        typeof(LevelStarUnlockCondition),
+        typeof(RewardDatabase),
+        typeof(StageReward),
+        typeof(ProductGroup),
+        typeof(Product),
+        typeof(ClaimedProduct),
+        typeof(DriftlightAnalyticsLog),
+        typeof(AnalyticsController),
+        typeof(ParallaxController),
+        typeof(InscreenPopupParent),
+        typeof(AnimatedPopup),
+        typeof(InScreenPopup),
+        typeof(ResultPopup<VictoryScreenModeScript>),
+        typeof(VictoryPopup),
+        typeof(ResultModeScript),
+        typeof(ResultModeScriptExtensions),
+        typeof(VictoryScreen_CampaignMode),
+        typeof(VictoryScreen_ChallengeMode),
+        typeof(VictoryScreen_BossMode),
+        typeof(RxAnimator),
+        typeof(ResultRewards),
+        typeof(UI_CustomGridLayout),
+        typeof(CustomGridSplit),
+        typeof(RewardView),
+        typeof(IndexBindingColorChange),
+        typeof(BaseToStringBinding),
+        typeof(OnScreenAutomationTest),
+        typeof(RxAnimatorControllerExtension),
+    ];
+
     private ILevel? _level;
     private IDisposable? _bossMusic;
 
@@ -38,6 +81,7 @@ public sealed partial class GameRoot : DriftlightView
         WaveSessionData.CurrentPowerUp.Value = 0;
         WaveSessionData.TotalWave.Value = level.TotalWave;
         WaveSessionData.ResetData();
+        _ = CompileAhead.Types(EndOfBattle);
         var entrance = WaveController.PrepareLevel(level);
         return WaveController.StartForBattle([Wait.For(entrance), Wait.For(IntroduceWave(level))]);
     }
