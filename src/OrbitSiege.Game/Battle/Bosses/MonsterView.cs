@@ -1,3 +1,6 @@
+using System.Diagnostics.CodeAnalysis;
+using OrbitSiege.CurveKit;
+
 namespace OrbitSiege;
 
 /// <summary>A boss: its health in each phase on a bar, a second of protection at each phase change, and a death that plays out.</summary>
@@ -12,6 +15,21 @@ public sealed class MonsterView : BaseMonsterView
     private int _distancePhaseHp;
     private bool _phaseVulnerable;
     private IDisposable? _hpFollow;
+
+    public MonsterView() { }
+
+    /// <summary>A boss whose body is its hit receiver's object, with the splines along which it moves.</summary>
+    [SetsRequiredMembers]
+    public MonsterView(
+        ColliderHit receiver,
+        CharacterAnimator animator,
+        CharacterAnimator appear,
+        IReadOnlyList<BezierSpline> splines
+    )
+    {
+        (ColliderHit, ContentTransform, CharacterAnimator) = (receiver, receiver.Object, animator);
+        (AppearAnimator, BezierSplines) = (appear, splines);
+    }
 
     /// <summary>Plays the entrance; the script starts at its end.</summary>
     public required CharacterAnimator AppearAnimator { get; init; }

@@ -64,15 +64,10 @@ internal static partial class BossKit
                 ]
             ),
             phases,
-            receiver => new MonsterView
+            receiver => new MonsterView(receiver, rig.Animator, appear, splines)
             {
-                ColliderHit = receiver,
-                ContentTransform = receiver.Object,
-                CharacterAnimator = rig.Animator,
-                AppearAnimator = appear,
                 HealthBar = !barOver,
                 HealthBarFill = fill,
-                BezierSplines = splines,
                 PhaseWeapons = groups,
                 BodyParts = parts,
                 PartAnimators = partAnimators ?? [],

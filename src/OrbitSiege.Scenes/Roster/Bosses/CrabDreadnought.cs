@@ -139,15 +139,10 @@ internal static class CrabDreadnought
             splines,
             weapons,
             [Armoured(), Stripped()],
-            receiver => new MonsterView
+            receiver => new MonsterView(receiver, animator, appear, splines)
             {
-                ColliderHit = receiver,
-                ContentTransform = receiver.Object,
-                CharacterAnimator = animator,
-                AppearAnimator = appear,
                 HealthBar = true,
                 MoveSpeed = 3,
-                BezierSplines = splines,
                 PhaseWeapons = [new(fans, hose), new(beam, snaps)],
                 PartAnimators = [clawsAnimator],
                 ActionSetActives = [visorSwitch, rageSwitch],

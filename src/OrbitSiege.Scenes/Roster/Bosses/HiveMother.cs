@@ -132,15 +132,10 @@ internal static class HiveMother
             splines,
             weapons,
             [Laying(), Ripped()],
-            receiver => new MonsterView
+            receiver => new MonsterView(receiver, animator, appear, splines)
             {
-                ColliderHit = receiver,
-                ContentTransform = receiver.Object,
-                CharacterAnimator = animator,
-                AppearAnimator = appear,
                 HealthBar = true,
                 MoveSpeed = 1.6f,
-                BezierSplines = splines,
                 PhaseWeapons = [new(brood, stings), new(lasers, spit)],
                 PartAnimators = [jaws],
                 ActionSetActives = [Switch(torn, shown: false)],

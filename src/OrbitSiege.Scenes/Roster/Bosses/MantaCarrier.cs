@@ -158,15 +158,10 @@ internal static class MantaCarrier
             splines,
             weapons,
             [Gliding(), Diving()],
-            receiver => new MonsterView
+            receiver => new MonsterView(receiver, animator, appear, splines)
             {
-                ColliderHit = receiver,
-                ContentTransform = receiver.Object,
-                CharacterAnimator = animator,
-                AppearAnimator = appear,
                 HealthBar = true,
                 MoveSpeed = 3.2f,
-                BezierSplines = splines,
                 PhaseWeapons = [new(drones, wingtips), new(lash, trail)],
                 PartAnimators = [bay],
                 ActionSetActives = [rage.Add(new ToggleBindingSetActive())],

@@ -145,15 +145,10 @@ internal static class RingStation
             splines,
             weapons,
             [Turrets(), Broken()],
-            receiver => new MonsterView
+            receiver => new MonsterView(receiver, animator, appear, splines)
             {
-                ColliderHit = receiver,
-                ContentTransform = receiver.Object,
-                CharacterAnimator = animator,
-                AppearAnimator = appear,
                 HealthBar = true,
                 MoveSpeed = 2,
-                BezierSplines = splines,
                 PhaseWeapons = [new(volley, embers), new(fan, spray)],
                 BodyParts = [.. turrets.Select(turret => turret.Object.Add(new BodyPartEntityView()))],
                 ActionSetActives =
