@@ -80,19 +80,10 @@ public sealed class EventJournal : IAnalyticsClient, IAttributionClient, ISocial
             case string text:
                 line.WriteStringValue(text);
                 break;
-            case bool truth:
-                line.WriteBooleanValue(truth);
-                break;
-            case int number:
-                line.WriteNumberValue(number);
-                break;
-            case long number:
-                line.WriteNumberValue(number);
+            case int or long:
+                line.WriteNumberValue(Convert.ToInt64(value, CultureInfo.InvariantCulture));
                 break;
             case float number:
-                line.WriteNumberValue(number);
-                break;
-            case double number:
                 line.WriteNumberValue(number);
                 break;
             default:

@@ -8,12 +8,12 @@ public sealed class AnalyticsTests
         using var run = new TestRun();
         run.Calendar.Now = new DateTime(2031, 3, 4, 5, 6, 7);
 
-        AnalyticsController.LogEvent("odd\n\"name\"", "minutes", 1.5f);
+        AnalyticsController.LogEvent("odd\n\"name\"", new("minutes", 1.5f), new("count", 3), new("who", "ann"));
         AnalyticsController.EventLevelUp("drone_1", 2);
         AnalyticsController.EventSpendVirtualCurrency("Plane_3", 500, "gold");
 
         Assert.Equal(
-            """{"time":"2031-03-04T05:06:07","kind":"analytics","name":"odd\n\"name\"","parameters":{"minutes":1.5}}""",
+            """{"time":"2031-03-04T05:06:07","kind":"analytics","name":"odd\n\"name\"","parameters":{"minutes":1.5,"count":3,"who":"ann"}}""",
             File.ReadLines(Run.Files.PathOf("events.jsonl")).First()
         );
         Assert.Equal(
