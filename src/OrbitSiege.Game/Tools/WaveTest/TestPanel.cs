@@ -54,8 +54,6 @@ public sealed class TestPanel : Component
             new RequestScreenCommand { RequestScreenType = typeof(PlayScreen) }
         );
         TestWaveSceneScript.Play(stage);
-        var battle = PlayerDataController.WaveSessionData;
-        battle.CurrentMedal.Value = battle.CurrentGold.Value = 0;
         BackGroundController.instance?.RandomBackgroundAndScrolling();
     }
 }

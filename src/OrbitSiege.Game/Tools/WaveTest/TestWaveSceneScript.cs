@@ -36,7 +36,10 @@ public sealed class TestWaveSceneScript : QuillComponent
         CurrentScene.CheckTutorial();
     }
 
-    /// <summary>Fights the stage in the test mode, with the loadout and difficulty that the session holds now.</summary>
+    /// <summary>
+    /// Fights the stage in the test mode, with the loadout and difficulty that the session holds now, and with no gold
+    /// or medals yet.
+    /// </summary>
     /// <returns>False, with the reason on screen, for a stage that the campaign does not have.</returns>
     public static bool Play(int stage)
     {
@@ -45,6 +48,9 @@ public sealed class TestWaveSceneScript : QuillComponent
         var session = PlayerDataController.SessionData;
         session.CurrentStage.Value = stage;
         session.PlayMode.Value = PlayMode.Test;
+        // Each play earns from nothing, as a battle from the map does: one played before it paid nothing out.
+        var battle = PlayerDataController.WaveSessionData;
+        battle.CurrentMedal.Value = battle.CurrentGold.Value = 0;
         var level = PlayerDataController.CurrentLevel;
         DriftlightPoolManager.Instance.PrePool(level);
         GameRoot.Instance.StartLevel(level);

@@ -100,5 +100,29 @@ public class WaveTestSceneTests
         Assert.False(WaveController.HavingEnemy);
     }
 
+    [Fact]
+    public void EachPlayCountsGoldAndMedalsFromNothing()
+    {
+        using var game = TestGame.StartWaveTest(Save.WithTutorialFinished());
+        var battle = PlayerDataController.WaveSessionData;
+        game.Press("Play");
+        game.UntilWave();
+        game.Until(() => game.Waves.ActiveEnemyViews.Any());
+        game.Press("KillAll");
+        game.Until(() => battle.CurrentGold.Value > 0, description: "the fallen enemies' gold is picked up");
+        game.Waves.TriggerItem(ItemType.Medal, 1);
+        Assert.NotEqual("0", HudAmount(game, "Gold"));
+
+        game.Press("Play");
+        game.Frame();
+        game.Log.ExpectError(NoHpRule);
+
+        Assert.Equal((0, 0), (battle.CurrentGold.Value, battle.CurrentMedal.Value));
+        Assert.Equal(("0", "0"), (HudAmount(game, "Gold"), HudAmount(game, "Medal")));
+    }
+
+    private static string HudAmount(TestGame game, string currency) =>
+        game.Find($"{currency}/Amount").Get<Label>().Text;
+
     private static TestWaveUI Ui(TestGame game) => game.Find("WaveTestTools").Get<TestWaveUI>();
 }
