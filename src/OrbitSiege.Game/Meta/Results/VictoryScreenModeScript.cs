@@ -41,9 +41,22 @@ public sealed class VictoryScreen_CampaignMode : VictoryScreenModeScript
         BtnGoToNewMode.Clicked.Subscribe(_ => GoToStage(Math.Min(Difficulty.Value + 1, Hardest))).DisposeWith(this);
     }
 
-    // A difficulty is open once the stage has a star for each one below it.
-    private static void GoToNextStage() =>
-        GoToStage(Math.Min(Difficulty.Value, PlayerData.LevelProgress.GetStar(++SessionData.CurrentStage.Value)));
+    /// <summary>
+    /// Chooses the next stage. A difficulty is open once the stage has a star for each one below it. A new player who
+    /// has just won the first battle is taken to the menu instead, where the tutorial shows the way to the first
+    /// level-up: the next stage asks for more power than the aircraft has before it.
+    /// </summary>
+    private static void GoToNextStage()
+    {
+        var difficulty = Math.Min(Difficulty.Value, PlayerData.LevelProgress.GetStar(++SessionData.CurrentStage.Value));
+        if (!TutorialController.IsFirstLevelUpDue)
+        {
+            GoToStage(difficulty);
+            return;
+        }
+        Difficulty.Value = difficulty;
+        SceneSwicher.Instance.ObservableLoadScene(SceneEnum.MenuScene).Subscribe();
+    }
 
     private static void GoToStage(int difficulty)
     {

@@ -65,6 +65,16 @@ public sealed partial class TutorialController
         }
     }
 
+    /// <summary>
+    /// Whether the tutorial's first level-up waits for the player to come back between battles: it is one of the steps,
+    /// not yet done, and the aircraft is at its first level with the gold for the next.
+    /// </summary>
+    public static bool IsFirstLevelUpDue =>
+        !PlayerData.TutorialFinished[TutorialAction.LevelUpPlane0]
+        && DatabaseLoader.DriftlightTutorial.Tutorials.Contains(TutorialAction.LevelUpPlane0)
+        && (Hangar.PlaneData[0]?.Level ?? 0) == 0
+        && CanPayFirstLevelUp();
+
     private static bool CanPayFirstLevelUp() =>
         DatabaseLoader.AircraftDictionary.GetPlaneData(0) is { } plane
         && PlayerData.IsAffordable(Quantity.Gold, plane.GetLevelUpGoldPrice(0));

@@ -3,6 +3,8 @@ namespace OrbitSiege.Tests;
 /// <summary>The whole tutorial, as a new player meets it with the shipped content and its rewards.</summary>
 public class TutorialJourneyTests
 {
+    private static ReactiveSessionData Session => PlayerDataController.SessionData;
+
     /// <summary>
     /// The player presses what the pointer shows whenever it shows, and otherwise wins the next stage and comes back to
     /// the menu. One who quits and comes back at the start of each step picks it up again where it was.
@@ -42,6 +44,47 @@ public class TutorialJourneyTests
             Assert.Equal(steps.Where(step => step != TutorialAction.FinishWave0), restartedAt.Order().Skip(1));
         game.Restart();
         Assert.All(steps, step => Assert.True(game.Player.TutorialFinished[step]));
+    }
+
+    /// <summary>
+    /// The first win leaves the player too weak for the next stage, so the way onward from it leads to the hangar's
+    /// level-up first, and only then to the map with the next stage chosen.
+    /// </summary>
+    [Fact]
+    public void TheWayOnwardFromTheFirstWinLeadsToTheLevelUpBeforeTheNextStage()
+    {
+        using var game = new TestGame().Launch();
+        game.WinBattle();
+        game.UntilPopup<VictoryPopup>();
+        Assert.Null(game.TutorialButton());
+
+        game.GoBy("Next", SceneEnum.MenuScene);
+        game.Settle();
+        Assert.Equal(
+            (TutorialAction.LevelUpPlane0, 1),
+            (game.Player.CurrentTutorial.Value, Session.CurrentStage.Value)
+        );
+        for (var presses = 0; game.Player.PlayerAirshipData.PlaneData[0]!.Level == 0; presses++)
+        {
+            Assert.InRange(presses, 0, 3);
+            Assert.NotEqual(SceneEnum.PlayScene, game.Scene);
+            var button = PointedAt(game);
+            Assert.NotNull(button);
+            game.Press(button);
+            game.Settle();
+        }
+        Assert.Equal(SceneEnum.UpgradeScene, game.Scene);
+        Assert.True(game.Player.TutorialFinished[TutorialAction.LevelUpPlane0]);
+
+        // Once the lesson is learnt, the way onward is the next stage again.
+        game.GoBy("Back", SceneEnum.MenuScene);
+        game.GoBy("Campaign", SceneEnum.WorldMapScene);
+        game.PlayStage(1);
+        game.WinBattle();
+        game.UntilPopup<VictoryPopup>();
+        game.GoBy("Next", SceneEnum.WorldMapScene);
+        game.UntilPopup<CampaignScreenPopup>();
+        Assert.Equal(2, Session.CurrentStage.Value);
     }
 
     /// <summary>The button that the tutorial points at, with the whole of its pointing hand in view.</summary>
