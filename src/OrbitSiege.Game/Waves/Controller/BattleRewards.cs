@@ -53,7 +53,9 @@ internal static class BattleRewards
         return Player.Claim(rewards);
     }
 
-    public static Product PayBossDefeat() => Player.Claim(new Product(Quantity.Gold, Battle.CurrentGold.Value));
+    /// <summary>The gold picked up; a fight that picked up none has nothing to show.</summary>
+    public static List<Product> PayBossDefeat() =>
+        Battle.CurrentGold.Value > 0 ? [Player.Claim(new Product(Quantity.Gold, Battle.CurrentGold.Value))] : [];
 
     /// <summary>The loot, a wage for each wave cleared, and the milestones that have not been paid today.</summary>
     public static List<Product> PayEndlessRun()

@@ -147,6 +147,28 @@ public class OutcomeTests
         Assert.Equal(before + 142, game.Player.Gold.Value);
     }
 
+    /// <summary>A lost boss fight pays the gold picked up, and a fight that picked up none shows no reward at all.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(45)]
+    public void ALostBossFightShowsTheGoldPickedUpAndNoRewardsWhenThereIsNone(int gold)
+    {
+        using var game = TestGame.Start();
+        Session.PlayMode.Value = PlayMode.Boss;
+        game.StartQuietBattle(Of(Enemy(4, 7)));
+        var before = game.Player.Gold.Value;
+        game.Battle.CurrentGold.Value = gold;
+        game.ShootDown();
+        game.UntilPopup<RevialPopup>();
+        game.Press("Surrender");
+        var popup = game.UntilPopup<GameOverPopup>();
+
+        Assert.Equal(gold > 0 ? [(Quantity.Gold, gold)] : [], Shown<GameOverPopup>(game));
+        Assert.Equal(gold > 0, popup.Rewards.Object.ActiveInHierarchy);
+        Assert.Equal(before + gold, game.Player.Gold.Value);
+        game.Log.ExpectError("not calculate hp for modeBoss");
+    }
+
     [Fact]
     public void LosingTheFocusPausesOnlyABattleThatMayBePaused()
     {
