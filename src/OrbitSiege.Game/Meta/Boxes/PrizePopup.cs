@@ -8,8 +8,16 @@ public abstract class PrizePopup : InScreenPopup
     /// <summary>The way out once the prizes have been seen.</summary>
     public Button? BtnCollect { get; init; }
 
-    /// <summary>What has been granted, until it is revealed.</summary>
-    protected IReadOnlyList<ClaimedProduct> Unseen { get; private set; } = [];
+    /// <summary>What has been granted, until it is revealed. The balances on screen leave it out for as long.</summary>
+    protected IReadOnlyList<ClaimedProduct> Unseen
+    {
+        get;
+        private set
+        {
+            field = value;
+            UnseenPrizes.Current.Hold(this, value);
+        }
+    } = [];
 
     public override void ClosePopup()
     {

@@ -5,8 +5,6 @@ namespace OrbitSiege;
 /// <summary>When each topic of the red dots has something waiting. Nothing is cached.</summary>
 internal static class NotifyRules
 {
-    private const int BoxKinds = 3;
-
     private static ShopDatabase Shop => DatabaseLoader.ShopDatabase;
 
     public static bool IsDue(this NotifyEnum topic) =>
@@ -29,8 +27,9 @@ internal static class NotifyRules
             NotifyEnum.DailyQuestWatchAds => false,
             NotifyEnum.Spin => Shop.GetItem(AdsItemKey.Spin)?.GetState() == AdsRewardItemState.Receivable,
             NotifyEnum.StarHunt => IsStarHuntDue(),
-            NotifyEnum.GalaxyBox => HoldsAny(PlayerData.GalaxyBoxes) || Shop.IsAnyGalaxyBoxReceiable(),
-            NotifyEnum.SpaceBox => HoldsAny(PlayerData.SpaceBoxes) || Shop.IsAnySpaceBoxReceiable(),
+            NotifyEnum.GalaxyBox => HoldsAny(PlayerData.GalaxyBoxes, Shop.GalaxyBoxData)
+                || Shop.IsAnyGalaxyBoxReceiable(),
+            NotifyEnum.SpaceBox => HoldsAny(PlayerData.SpaceBoxes, Shop.SpaceBoxData) || Shop.IsAnySpaceBoxReceiable(),
             NotifyEnum.OnlineGift => TimerController.Started
                 && TimerController.OnlineGiftRemain.Value <= 0
                 && !PlayerDailyData.FinishOnlineGift(),
@@ -40,8 +39,9 @@ internal static class NotifyRules
     private static bool CanImproveAny(UpgradeTabEnum kind, int count) =>
         Enumerable.Range(0, count).Any(index => new UpgradeSubject(kind, index).HasNotify());
 
-    private static bool HoldsAny(IntegerSeriableDictionary boxes) =>
-        Enumerable.Range(0, BoxKinds).Any(kind => boxes[kind] > 0);
+    /// <param name="kinds">One draw table for each kind of box there is.</param>
+    private static bool HoldsAny(IntegerSeriableDictionary boxes, ProductGroup[] kinds) =>
+        Enumerable.Range(0, kinds.Length).Any(kind => boxes[kind] > 0);
 
     private static bool IsStarHuntDue() =>
         PlayerData.LevelProgress.TotalStar.Value

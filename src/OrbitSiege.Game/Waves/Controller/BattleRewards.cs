@@ -1,8 +1,9 @@
 namespace OrbitSiege;
 
 /// <summary>
-/// What each play mode pays when its battle ends. Every method grants what it returns, one entry a kind, so that the
-/// result shows the gold of the loot and of the stage's own rewards as one sum.
+/// What each play mode pays when its battle ends. Every method grants what it returns. The wage joins the loot's entry
+/// of its kind; a stage's, a challenge's or a boss's own rewards and each milestone keep entries of their own, so that the
+/// result shows what each of them paid.
 /// </summary>
 internal static class BattleRewards
 {
@@ -22,7 +23,7 @@ internal static class BattleRewards
         var rewards = Loot(Settings.CampaginWaveDefaultRewards);
         if (isNew = Player.LevelProgress.AddStar())
         {
-            rewards.Merge(
+            rewards.AddRange(
                 DatabaseLoader.RewardDatabase.FirstVictory(Session.CurrentStage.Value, Session.DifficultyMode.Value)
             );
             CountStars(Player.LevelProgress);
@@ -37,7 +38,7 @@ internal static class BattleRewards
         if (!Today.Challenges[challenge])
         {
             Today.Challenges[challenge] = true;
-            rewards.Merge(Settings.ChanllengeConfigSettings.Rewards[challenge].Products);
+            rewards.AddRange(Settings.ChanllengeConfigSettings.Rewards[challenge].Products);
             Player.CountQuest(QuestEnum.CompletedChallenge);
         }
         return Player.Claim(rewards);
@@ -48,11 +49,13 @@ internal static class BattleRewards
         var mode = DatabaseLoader.BossModeConfig;
         var rewards = Loot(mode.DefaultReward);
         if (isNew = Player.LevelProgressBoss.AddStar())
-            rewards.Merge(mode.Configs[Session.CurrentStage.Value].Rewards.Products);
+            rewards.AddRange(mode.Configs[Session.CurrentStage.Value].Rewards.Products);
         return Player.Claim(rewards);
     }
 
-    public static Product PayBossDefeat() => Player.Claim(new Product(Quantity.Gold, Battle.CurrentGold.Value));
+    /// <summary>The gold picked up; a fight that picked up none has nothing to show.</summary>
+    public static List<Product> PayBossDefeat() =>
+        Battle.CurrentGold.Value > 0 ? [Player.Claim(new Product(Quantity.Gold, Battle.CurrentGold.Value))] : [];
 
     /// <summary>The loot, a wage for each wave cleared, and the milestones that have not been paid today.</summary>
     public static List<Product> PayEndlessRun()
@@ -64,7 +67,7 @@ internal static class BattleRewards
             rewards.Merge(Settings.EndlessWaveDefaultRewards.Select(wage => wage.Multiple(waves)));
 
         var (paid, reached) = (Today.EndlessRewardToday.Value, milestones.Count(reward => reward.Parameter <= waves));
-        rewards.Merge(milestones.Take(reached).Skip(paid));
+        rewards.AddRange(milestones.Take(reached).Skip(paid));
         Today.EndlessRewardToday.Value = Math.Max(paid, reached);
 
         var best = Player.BestEndlessWave = Math.Max(Player.BestEndlessWave, waves);

@@ -40,7 +40,7 @@ public sealed partial class GameRoot
                 ShowGameOver(BattleRewards.PayEndlessRun());
                 break;
             case PlayMode.Boss:
-                ShowGameOver([BattleRewards.PayBossDefeat()]);
+                ShowGameOver(BattleRewards.PayBossDefeat());
                 break;
             case PlayMode.TryIt:
                 Publish(new RequestScreenCommand { RequestScreenType = typeof(GameOverScreen) });

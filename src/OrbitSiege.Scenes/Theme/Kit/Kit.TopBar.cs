@@ -20,12 +20,22 @@ public static partial class Kit
     public static SceneObject GemChip(params ReadOnlySpan<Node?> extras) =>
         Balance("rewards/gem", PlayerDataEnum.Diamond, extras);
 
+    /// <summary>A <see cref="Chip"/> that follows a currency of the player, as <see cref="BalanceBinding"/> shows it.</summary>
+    public static SceneObject Balance(Sprite currency, PlayerDataEnum cell, params ReadOnlySpan<Node?> extras) =>
+        Following(currency, digits => new BalanceBinding(cell) { Triggers = [digits] }, extras);
+
     /// <summary>A <see cref="Chip"/> that follows an integer cell.</summary>
-    public static SceneObject Balance(Sprite currency, CellAddress cell, params ReadOnlySpan<Node?> extras)
+    public static SceneObject Balance(Sprite currency, CellAddress cell, params ReadOnlySpan<Node?> extras) =>
+        Following(currency, digits => new PlayerDataIndexBinding(cell) { Triggers = [digits] }, extras);
+
+    private static SceneObject Following(
+        Sprite currency,
+        Func<IndexBindingTextChange, BaseIndexBinding> source,
+        ReadOnlySpan<Node?> extras
+    )
     {
         var chip = Chip(currency, extras).Expose("Amount", out Label amount);
-        var digits = amount.Object.Add(new IndexBindingTextChange { ToStringFormat = "N0" });
-        return chip.With(new PlayerDataIndexBinding(cell) { Triggers = [digits] });
+        return chip.With(source(amount.Object.Add(new IndexBindingTextChange { ToStringFormat = "N0" })));
     }
 
     /// <summary>At the end of a <see cref="Pressable"/> chip, it says that more is to be had.</summary>

@@ -42,6 +42,31 @@ public sealed class RedDotTests
         Assert.Equal((after, SceneEnum.MenuScene), (dot.Object.Active, game.Scene));
     }
 
+    /// <summary>The content gives boxes of every kind it has a table for, the last ones in gifts and packs.</summary>
+    [Theory]
+    [InlineData(NotifyEnum.GalaxyBox, Quantity.GalaxyBox)]
+    [InlineData(NotifyEnum.SpaceBox, Quantity.SpaceBox)]
+    public void ABoxOfEveryKindThatTheContentHasShowsTheDotWhileItIsHeld(NotifyEnum topic, Quantity box)
+    {
+        using var game = TestGame.Start(Save.Empty.WithTutorialFinished());
+        var shop = DatabaseLoader.ShopDatabase;
+        var kinds = (box == Quantity.GalaxyBox ? shop.GalaxyBoxData : shop.SpaceBoxData).Length;
+        var dot = game.Add(Kit.DotFor(topic)).Get<NotifyChecker>();
+        game.Frame();
+
+        var shown = new List<(int, bool, bool)>();
+        for (var kind = 0; kind < kinds; kind++)
+        {
+            game.Player.Claim(new Product(box, 1, kind));
+            var whileHeld = dot.Object.Active;
+            game.Player.Claim(new Product(box, -1, kind));
+            shown.Add((kind, whileHeld, dot.Object.Active));
+        }
+
+        Assert.Equal(Enumerable.Range(0, kinds).Select(kind => (kind, true, false)), shown);
+        Assert.True(kinds >= 3);
+    }
+
     [Fact]
     public void ANestedDotCountsForItsParentAndAVisitedDotStaysOut()
     {

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace OrbitSiege.Tests;
 
 public sealed class PrizeTests
@@ -123,6 +125,32 @@ public sealed class PrizeTests
         Ledger.AssertDrawn(before, paid, exchange.Price, SpinPopup.SpinData.Products, amount);
     }
 
+    /// <summary>The spin is paid and its prize saved as it starts; only the balances on screen wait for the needle.</summary>
+    [Fact]
+    public void TheGemsThatTheWheelWinsReachTheBalancesOnScreenWhenItStops()
+    {
+        using var game = TestGame.Start(Shopping.RichPlayer.WithSpins(0));
+        foreach (var sector in SpinPopup.SpinData.Products)
+            sector.Parameter = sector is { Quantity: Quantity.Diamond, Amount: 50 } ? 1 : 0;
+        var price = Exchange(ExchangeItemKey.ByGemSpin, 0, 1).Price;
+        Assert.Equal(Quantity.Diamond, price.Quantity);
+        game.Tap("Spin");
+        var wheel = game.Find("SpinPopup").Get<SpinPopup>();
+        var before = game.Player.Diamond.Value;
+
+        game.Press("Controls/Row/Spin");
+        game.Seconds(1);
+        var (savedMidSpin, shownMidSpin) = (game.Player.Diamond.Value, ShownGems(game));
+        game.Seconds(wheel.SpinTime + wheel.RestTime);
+
+        Assert.Equal(before - price.Amount + 50, savedMidSpin);
+        Assert.Equal(2, shownMidSpin.Count);
+        Assert.All(shownMidSpin, shown => Assert.Equal(before - price.Amount, shown));
+        Assert.All(ShownGems(game), shown => Assert.Equal(savedMidSpin, shown));
+        game.Restart();
+        Assert.Equal(savedMidSpin, game.Player.Diamond.Value);
+    }
+
     [Fact]
     public void AFreeBoxOutsideTheBoxListStillOpensItsShow()
     {
@@ -161,6 +189,17 @@ public sealed class PrizeTests
         var exchange = DatabaseLoader.ShopDatabase.GetExchange(key, index)!;
         return new(exchange, amount);
     }
+
+    /// <summary>What the gem chips read: the top bar's and the wheel's own.</summary>
+    private static List<int> ShownGems(TestGame game) =>
+        [
+            .. Run
+                .Scenes.Roots.SelectMany(root => root.SelfAndDescendants())
+                .Where(found => found.Name == "Gem")
+                .Select(chip =>
+                    int.Parse(chip.FindInTree<Label>()!.Text, NumberStyles.AllowThousands, CultureInfo.InvariantCulture)
+                ),
+        ];
 
     /// <summary>The prizes on show, in the single cell or the ten.</summary>
     private static List<Product> Shown(OneOrTenPrizePopup popup, int amount)

@@ -55,7 +55,12 @@ public class OutcomeTests
         var prize = GoldIn(DatabaseLoader.RewardDatabase.Data[0].RewardGroups[1].Products);
 
         Assert.Equal(7 + wage + prize, GoldForAWin(game));
+        var firstClear = DatabaseLoader
+            .RewardDatabase.FirstVictory(0, 1)
+            .Select(reward => (reward.Quantity, reward.Amount));
+        Assert.Equal([(Quantity.Gold, 7 + wage), .. firstClear], Shown<VictoryPopup>(game));
         Assert.Equal(7 + wage, GoldForAWin(game));
+        Assert.Equal([(Quantity.Gold, 7 + wage)], Shown<VictoryPopup>(game));
 
         QuestEnum[] counters =
         [
@@ -112,6 +117,56 @@ public class OutcomeTests
         Assert.Equal(102, game.Player.Diamond.Value);
         Assert.Equal(2, game.Player.BestEndlessWave);
         Assert.Equal(2, PlayerDataController.PlayerDailyData.EndlessRewardToday.Value);
+    }
+
+    [Fact]
+    public void AnEndlessRunShowsItsMedalsThenItsGoldWithTheWagesThenEachMilestoneOnItsOwn()
+    {
+        using var game = TestGame.Start();
+        Session.PlayMode.Value = PlayMode.Endless;
+        Settings.EndlessWaveDefaultRewards = [new(Quantity.Gold, 1)];
+        Settings.EndlessConfigSettings.Rewards =
+        [
+            new(Quantity.Gold, 10, 0, 1, 0),
+            new(Quantity.Gold, 100, 0, 2, 0),
+            new(Quantity.Gold, 1000, 0, 3, 0),
+        ];
+        game.StartQuietBattle(Of(Enemy(4, 7)), Of(Enemy(4, 7)), Of(Enemy(4, 7)));
+        game.ClearWave();
+        game.ClearWave();
+        var before = game.Player.Gold.Value;
+        (game.Battle.CurrentGold.Value, game.Battle.CurrentMedal.Value) = (30, 2);
+
+        BuiltInEvent.PublishEvent(BuiltInEventEnum.Quit);
+        game.UntilPopup<GameOverPopup>();
+
+        Assert.Equal(
+            [(Quantity.Medal, 2), (Quantity.Gold, 32), (Quantity.Gold, 10), (Quantity.Gold, 100)],
+            Shown<GameOverPopup>(game)
+        );
+        Assert.Equal(before + 142, game.Player.Gold.Value);
+    }
+
+    /// <summary>A lost boss fight pays the gold picked up, and a fight that picked up none shows no reward at all.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(45)]
+    public void ALostBossFightShowsTheGoldPickedUpAndNoRewardsWhenThereIsNone(int gold)
+    {
+        using var game = TestGame.Start();
+        Session.PlayMode.Value = PlayMode.Boss;
+        game.StartQuietBattle(Of(Enemy(4, 7)));
+        var before = game.Player.Gold.Value;
+        game.Battle.CurrentGold.Value = gold;
+        game.ShootDown();
+        game.UntilPopup<RevialPopup>();
+        game.Press("Surrender");
+        var popup = game.UntilPopup<GameOverPopup>();
+
+        Assert.Equal(gold > 0 ? [(Quantity.Gold, gold)] : [], Shown<GameOverPopup>(game));
+        Assert.Equal(gold > 0, popup.Rewards.Object.ActiveInHierarchy);
+        Assert.Equal(before + gold, game.Player.Gold.Value);
+        game.Log.ExpectError("not calculate hp for modeBoss");
     }
 
     [Fact]
@@ -216,7 +271,17 @@ public class OutcomeTests
     private static int GoldIn(IEnumerable<Product> products) =>
         products.Where(product => product.Quantity == Quantity.Gold).Sum(product => product.Amount);
 
-    /// <summary>Wins a battle with one coin of 7 still falling; the popup shows all the gold in one cell.</summary>
+    /// <summary>What the cells of the result popup show, in their order.</summary>
+    private static List<(Quantity, int)> Shown<TPopup>(TestGame game)
+        where TPopup : InScreenPopup =>
+        [
+            .. game.Find(typeof(TPopup).Name)
+                .FindAllInTree<RewardView>()
+                .Where(cell => cell.Object.ActiveInHierarchy)
+                .Select(cell => (cell.Product!.Quantity, cell.Product.Amount)),
+        ];
+
+    /// <summary>Wins a battle with one coin of 7 still falling; the popup shows all the gold that it has paid.</summary>
     private static int GoldForAWin(TestGame game)
     {
         var before = game.Player.Gold.Value;
@@ -226,14 +291,8 @@ public class OutcomeTests
         game.Pools.RentItemView(ItemType.Gold, 7, new(-4, 7, 0));
         game.WinBattle();
         game.UntilPopup<VictoryPopup>();
-        var shown = game.Find("VictoryPopup")
-            .FindAllInTree<RewardView>()
-            .Where(cell => cell.Object.ActiveInHierarchy)
-            .Select(cell => cell.Product!);
-        Assert.Equal(
-            game.Player.Gold.Value - before,
-            shown.Single(product => product.Quantity == Quantity.Gold).Amount
-        );
+        var shownGold = Shown<VictoryPopup>(game).Where(cell => cell.Item1 == Quantity.Gold).Sum(cell => cell.Item2);
+        Assert.Equal(game.Player.Gold.Value - before, shownGold);
         return game.Player.Gold.Value - before;
     }
 }
