@@ -6,7 +6,11 @@ public sealed partial class TestGame
 {
     /// <summary>The level editor, on a copy of the shipped content that it may change.</summary>
     /// <param name="content">A copy that outlives the editor, for the game to play after it; by default one of its own.</param>
-    public static TestGame Editor(ContentCopy? content = null)
+    /// <param name="settled">
+    /// After the battle's display has come in behind it, a second after the editor opens: the screen change holds the
+    /// pointer for a few frames, in which a press would be lost.
+    /// </param>
+    public static TestGame Editor(ContentCopy? content = null, bool settled = true)
     {
         var game = new TestGame(options =>
         {
@@ -19,6 +23,12 @@ public sealed partial class TestGame
         });
         GameSetup.Launch("editor");
         game.Frames(3);
+        for (var frame = 0; settled && ScreenManager.Instance?.CurrentScreenType.Value != typeof(PlayScreen); frame++)
+        {
+            if (frame > 300)
+                throw new TestFailure("The battle's display never came in behind the editor.", []);
+            game.Frame();
+        }
         return game;
     }
 

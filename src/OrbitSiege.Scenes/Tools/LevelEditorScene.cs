@@ -262,6 +262,7 @@ public static partial class LevelEditorScene
             new SceneObject("Action library", actions),
             new SceneObject("Wave copier", copyWave),
             world,
+            BattleScreens(),
             ui,
             popups
         );

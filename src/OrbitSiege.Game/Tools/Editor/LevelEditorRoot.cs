@@ -49,6 +49,12 @@ public sealed class LevelEditorRoot : Component
     public Toggle? LevelTabToggle { get; init; }
     public Toggle? WaveTabToggle { get; init; }
 
+    /// <summary>
+    /// The seconds after its creation at which the editor asks for the battle's display behind it; 0 for an editor whose
+    /// scene has no such screen.
+    /// </summary>
+    public float BattleScreenDelay { get; init; } = 1;
+
     /// <summary>The line at the foot of the editor that tells of failed saves and refused deletes.</summary>
     public Label? Status { get; init; }
 
@@ -70,18 +76,40 @@ public sealed class LevelEditorRoot : Component
 
     public void SetImmuneAll()
     {
+        // The enemy's form would otherwise take the mark back when it is next kept.
+        ListSelectorWithDescriptor.KeepOrSay();
         foreach (var enemy in WaveEditor.TempWave?.WaveEnemies ?? [])
             enemy.ImmuneWhenAppear = true;
         WaveEnemyCreator?.Current?.ImmuneWhenAppear = true;
         ListSelectorWithDescriptor.OnIndexChanged();
     }
 
-    /// <summary>Fills the group-edit template from the canvas's current enemy.</summary>
+    /// <summary>
+    /// Fills the group-edit template from the canvas's current enemy, with what its form shows: its flight settings, or,
+    /// for a template that is a whole enemy, all but its identity, kind, place and paths.
+    /// </summary>
     public void LoadToGroupEdit()
     {
-        if (GroupEditEditor?.Temp is WaveEnemyCollectionEdit template && WaveEnemyCreator?.Current is { } enemy)
-            template.CopyFrom(enemy);
-        GroupEditEditor?.Reload();
+        if (WaveEnemyCreator?.Current is not { } enemy)
+        {
+            ShowStatus("Pick an enemy first: To template takes the flight settings of the current enemy.");
+            return;
+        }
+        if (!ListSelectorWithDescriptor.KeepOrSay())
+            return;
+        switch (GroupEditEditor?.Temp)
+        {
+            case WaveEnemyCollectionEdit template:
+                template.CopyFrom(enemy);
+                break;
+            case WaveEnemy template:
+                template.CopyFrom(enemy);
+                break;
+            default:
+                return;
+        }
+        GroupEditEditor.Reload();
+        ShowStatus($"The group edit's template has the flight settings of enemy {enemy.Id}.");
     }
 
     public void TurnOnWaveEnemyCreator(bool on) => WaveEnemyCreator?.Object.Active = on;
@@ -105,6 +133,16 @@ public sealed class LevelEditorRoot : Component
         }
         else
             Run.Log.Info("Not found WaveEnemyCreator");
+        if (BattleScreenDelay <= 0)
+            return;
+        // The battle's head-up display stands behind the editor, as it does over a wave being played.
+        CallAfter(
+            BattleScreenDelay,
+            () =>
+                QuillFrameworkKernel.EventAggregator.Publish(
+                    new RequestScreenCommand { RequestScreenType = typeof(PlayScreen) }
+                )
+        );
     }
 
     /// <summary>The wheel zooms towards the mouse or back towards the middle; the middle button recentres.</summary>

@@ -13,7 +13,8 @@ public abstract partial class BaseScreen
     /// <param name="instant">Closes the top in-screen popup without waiting, instead of waiting for the modal popup to close.</param>
     public Observable<Unit> UnloadAsObservable(Observable<Unit>? interstitial, bool instant)
     {
-        KernelRoot.Instance.HUDMessage.Hide();
+        // The level editor changes screens with no kernel, and so with no message to hide.
+        Sole<KernelRoot>.Value?.HUDMessage.Hide();
         PublishStatus(ScreenStatus.StartUnload);
         var motions = Visible(ListOutAnims).WhenAllMoveOut();
         if (instant)

@@ -35,7 +35,8 @@ public sealed partial class WaveEnemyCreator
         _current = null;
         CurrentNode = null;
         UpdateUI();
-        LevelEditorRoot.Instance?.WaveEditor.OpenTab(typeof(WaveEnemy), 0);
+        // Nothing is picked after a removal, so that a second Delete takes no other enemy with it.
+        LevelEditorRoot.Instance?.WaveEditor.OpenTab(typeof(WaveEnemy), -1);
         UpdateCurrent();
     }
 

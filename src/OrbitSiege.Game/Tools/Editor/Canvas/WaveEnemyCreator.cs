@@ -133,7 +133,8 @@ public sealed partial class WaveEnemyCreator : BaseListSelector
 
     public override void SetList(object list, int index, string listName, bool editOnly)
     {
-        base.SetList(list, index, listName, editOnly);
+        // The canvas's own position is always that of an enemy or of the next one; what is picked is its current enemy.
+        base.SetList(list, Math.Max(index, 0), listName, editOnly);
         ActionPathEnemy?.Object.Active = false;
         Selector.Populate(
             ThisList,

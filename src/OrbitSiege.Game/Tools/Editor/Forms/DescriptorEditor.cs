@@ -12,6 +12,9 @@ public sealed class DescriptorEditor : Component
     private readonly List<(MemberInfo Member, IInputField Widget)> _dict = [];
     private IDisposable? _mainEnumChanges;
 
+    // The record's text as its owner last held it, against which the form is told to hold edits.
+    private string? _keptText;
+
     // The dropdown of the record's main enumeration, always first in the form; it outlives reloads.
     private MyEnumField? mainEnum;
 
@@ -52,7 +55,7 @@ public sealed class DescriptorEditor : Component
         if (descriptor is null)
         {
             PropertyParent.DestroyAllChildren(immediately: true);
-            (mainEnum, Temp, Original) = (null, null, null);
+            (mainEnum, Temp, Original, _keptText) = (null, null, null, null);
             _dict.Clear();
             return;
         }
@@ -60,16 +63,27 @@ public sealed class DescriptorEditor : Component
         Index = index;
         Original = descriptor as IEditOnly;
         Load();
+        MarkKept();
     }
 
     /// <summary>Shows <see cref="Temp"/> again, after a change made from outside.</summary>
     public void Reload()
     {
-        // A record edited on a copy still goes back into the record that it came from.
-        var original = Original;
+        // A record edited on a copy still goes back into the record that it came from, and a change made to the copy
+        // from outside is still an edit that its owner does not hold.
+        var (original, kept) = (Original, _keptText);
         SetDescriptor(Temp, Index, clone: true);
-        Original = original ?? Original;
+        (Original, _keptText) = (original ?? Original, kept);
     }
+
+    /// <summary>
+    /// Whether the form shows what its record's owner does not hold yet: a field typed or chosen, or a change made to
+    /// the record on show from outside, such as the enemies picked on the canvas. A field that holds no number counts.
+    /// </summary>
+    public bool HasEdits => Temp is not null && (Peek() is not { } shown || Text(shown) != _keptText);
+
+    /// <summary>Tells the form that its owner now holds the record as the form shows it.</summary>
+    public void MarkKept() => _keptText = Temp is null ? null : Text(Temp);
 
     /// <summary>Writes the widgets into the record and returns it.</summary>
     /// <returns>None, with the fault in the log, when a widget's text is no number; the record is then unchanged.</returns>
@@ -230,8 +244,30 @@ public sealed class DescriptorEditor : Component
         return widget;
     }
 
+    /// <summary>A copy of the record with the widgets' values, which leaves the record as it is.</summary>
+    private IClonable? Peek()
+    {
+        if (!TryRead(out var values, quiet: true))
+            return null;
+        var copy = Temp!.IClone();
+        foreach (var (member, value) in values)
+            ReflectionExtensions.SetValue(member, copy, value);
+        return copy;
+    }
+
+    /// <summary>The record as its file would hold it; both sides of a comparison are copies, made alike.</summary>
+    private static string Text(IClonable record)
+    {
+        var copy = record.IClone();
+        if (copy is DriftlightWave wave)
+            wave.Serialize();
+        if (copy is DriftlightWaveAction action)
+            action.Serialize();
+        return Json.Write<object>(copy);
+    }
+
     /// <summary>Reads every widget before any field is written, so that a bad number leaves the record whole.</summary>
-    private bool TryRead(out List<(MemberInfo Member, object Value)> values)
+    private bool TryRead(out List<(MemberInfo Member, object Value)> values, bool quiet = false)
     {
         values = [];
         foreach (var (member, widget) in _dict)
@@ -247,6 +283,8 @@ public sealed class DescriptorEditor : Component
             }
             catch (FormatException)
             {
+                if (quiet)
+                    return false;
                 Run.Log.Error($"{member.Name}: \"{Describe(widget)}\" is not a number; nothing was written");
                 return false;
             }

@@ -62,7 +62,8 @@ public abstract class BaseListSelector : Component
         }
         (List, Type) = (records, type);
         ShowName(listName);
-        Index = Math.Max(index, 0);
+        // Below 0 the selector starts with nothing picked.
+        Index = Math.Max(index, -1);
         OnIndexChanged();
         _selectedIndexChanged.OnNext(this.index);
     }

@@ -46,15 +46,13 @@ public class ListSelectorWithDescriptor : BaseListSelector
             controls.TextField?.Text = (i + 1).ToString(CultureInfo.InvariantCulture);
             controls.ButtonPrevious?.Interactable = i > 0;
             controls.ButtonNext?.Interactable = i < n;
-            controls.ButtonSave?.Interactable = n >= i;
+            controls.ButtonSave?.Interactable = i >= 0 && i <= n;
         }
-        if (i < n)
-        {
-            if (i < 0)
-                SetData(null, 0);
-            else
-                SetData(this[i], i);
-        }
+        // Outside the list there is nothing to show, and nothing that a save could store.
+        if (i < 0 || i > n)
+            SetData(null, 0);
+        else if (i < n)
+            SetData(this[i], i);
         else
         {
             var created = CreateRecord();
@@ -70,7 +68,7 @@ public class ListSelectorWithDescriptor : BaseListSelector
                 continue;
             controls.ButtonPrevious?.Interactable = i > 0;
             controls.ButtonNext?.Interactable = i < n - 1;
-            controls.ButtonSave?.Interactable = i < n;
+            controls.ButtonSave?.Interactable = i >= 0 && i < n;
         }
     }
 
@@ -134,6 +132,7 @@ public class ListSelectorWithDescriptor : BaseListSelector
             AddAtEnd(data);
         else
             this[index] = data;
+        DescriptorEditor.MarkKept();
         AfterSave();
         if (isNew)
             OnIndexChanged();
@@ -147,6 +146,7 @@ public class ListSelectorWithDescriptor : BaseListSelector
             return;
         }
         AddAtEnd(data);
+        DescriptorEditor.MarkKept();
         AfterSave();
     }
 
@@ -154,6 +154,23 @@ public class ListSelectorWithDescriptor : BaseListSelector
     {
         if (index >= 0 && index < Count())
             RaiseDataSaved(index);
+    }
+
+    /// <summary>
+    /// Puts the form's edits into the record that it shows, where a selector keeps them in memory until they are stored;
+    /// false when a field of the form holds no number. This selector keeps none.
+    /// </summary>
+    public virtual bool KeepEdits() => true;
+
+    /// <summary>Keeps the form's edits, or says plainly that they could not be kept.</summary>
+    public bool KeepOrSay()
+    {
+        if (KeepEdits())
+            return true;
+        Say(
+            $"The edits of {ShownName} {DescriptorEditor.Index + 1} were not kept: a field holds no number, see the log"
+        );
+        return false;
     }
 
     /// <summary>Shows a word on the outcome of an action in the selector's own controls, or else on the editor's foot.</summary>
@@ -185,8 +202,12 @@ public class ListSelectorWithDescriptor : BaseListSelector
             Wire(other, all: false);
     }
 
+    /// <summary>The name of the list, as the selector's controls show it.</summary>
+    public string ShownName { get; private set; } = "";
+
     protected override void ShowName(string listName)
     {
+        ShownName = listName;
         foreach (var controls in AllControls)
             controls.LabelName?.Text = listName;
     }
@@ -197,8 +218,16 @@ public class ListSelectorWithDescriptor : BaseListSelector
         // Return in a position field jumps there; a field that holds no number is passed over.
         controls.TextField?.Entered.Subscribe(text =>
         {
-            if (int.TryParse(text, CultureInfo.InvariantCulture, out var typed))
-                Index = typed - 1;
+            if (!int.TryParse(text, CultureInfo.InvariantCulture, out var typed))
+                return;
+            var last = EditOnly ? Count() : Count() + 1;
+            if (typed < 1 || typed > last)
+                Say(
+                    EditOnly || Count() == 0
+                        ? $"There is no {ShownName} {typed}: there are {Count()}, from 1"
+                        : $"There is no {ShownName} {typed}: there are {Count()}, from 1, and {last} is a new one"
+                );
+            Index = typed - 1;
         });
         controls.ButtonPrevious?.Clicked.Subscribe(_ => Previous());
         controls.ButtonNext?.Clicked.Subscribe(_ => Next());

@@ -122,7 +122,7 @@ public sealed class CopyWave : Component
 /// The list selector of the open wave tab. Deleting a record that others name by position is refused while it is in
 /// use, and otherwise renumbers them; a removed enemy leaves every affected-enemy list.
 /// </summary>
-public sealed class WaveListSelector : ListSelectorWithDescriptor
+public sealed partial class WaveListSelector : ListSelectorWithDescriptor
 {
     private static IEnumerable<int> KindsOf(WaveEnemy enemy) => enemy.ChildIndex.Prepend(enemy.DescriptorIndex);
 
@@ -131,12 +131,16 @@ public sealed class WaveListSelector : ListSelectorWithDescriptor
         if (index < 0 || index >= Count() || LevelEditorRoot.Instance is not { WaveEditor.TempWave: { } wave } root)
             return;
         var removed = index;
+        var shown = _shown;
+        // What the form shows of a removed record goes with it.
+        _shown = null;
         switch (this[removed])
         {
             case EnemyDescriptor when wave.WaveEnemies.Any(enemy => KindsOf(enemy).Contains(removed)):
                 root.ShowStatus(
                     $"Enemy kind {removed + 1} is used by enemies of this wave or their children: reskin them first."
                 );
+                _shown = shown;
                 return;
             case EnemyDescriptor:
                 foreach (var enemy in wave.WaveEnemies.Where(enemy => enemy.DescriptorIndex > removed))
@@ -156,6 +160,7 @@ public sealed class WaveListSelector : ListSelectorWithDescriptor
                 break;
             case WaveEnemyGroup when wave.WaveEnemies.Any(enemy => enemy.GroupIndex == removed):
                 root.ShowStatus($"Group {removed + 1} has enemies: move them to another group first.");
+                _shown = shown;
                 return;
             case WaveEnemyGroup:
                 foreach (var enemy in wave.WaveEnemies.Where(enemy => enemy.GroupIndex > removed))

@@ -26,7 +26,8 @@ public sealed partial class WaveEditor
                     return;
                 CurrentTab = tab;
                 Root.DescriptorEditor.Object.Active = true;
-                Shared.SetList(field.GetValue(wave)!, 0, field.Name, editOnly);
+                // The enemies' tab opens with none picked: a Delete before a click then removes nothing.
+                Shared.SetList(field.GetValue(wave)!, element == typeof(WaveEnemy) ? -1 : 0, field.Name, editOnly);
             });
         }
         _waveTab.Toggle.IsOn = true;

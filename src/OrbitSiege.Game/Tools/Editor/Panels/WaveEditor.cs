@@ -88,9 +88,16 @@ public sealed partial class WaveEditor : ListSelectorWithDescriptor
 
     public override void OnIndexChanged()
     {
+        var left = _quiet ? null : KeepOpenWave();
         base.OnIndexChanged();
+        if (left is not null && !ReferenceEquals(left.Value.Wave, TempWave))
+            Root.ShowStatus($"{left.Value.Name} keeps its unsaved changes until it is saved.");
+        RefreshMark();
         if (TempWave is not { } wave)
+        {
+            ShowNoWave();
             return;
+        }
         RebuildCanvas();
         RebuildPicker();
         ReopenTab();
@@ -100,9 +107,16 @@ public sealed partial class WaveEditor : ListSelectorWithDescriptor
 
     public override void SetData(IClonable? data, int index)
     {
-        if (data is DriftlightWave wave)
+        var stored = this.index >= 0 && this.index < Count() && ReferenceEquals(data, this[this.index]);
+        _open = stored ? (DriftlightWave)data! : null;
+        _openText = data is DriftlightWave shown ? WaveText(shown) : null;
+        var draft = data is null ? null : TakeDraft(_open);
+        if ((draft ?? data) is DriftlightWave wave)
             GameManager.CurrentWaveMatrixIndex = wave.MatrixIndex;
-        base.SetData(data, index);
+        if (draft is not null)
+            DescriptorEditor.SetDescriptor(draft, index, clone: false);
+        else
+            base.SetData(data, index);
     }
 
     public override void OnCreated(IClonable create)
@@ -134,7 +148,9 @@ public sealed partial class WaveEditor : ListSelectorWithDescriptor
         var replacementsChanged = replacements.Any(level => level.WaveIds.Any(wave => wave.WaveId > removed));
         foreach (var wave in naming.Where(wave => wave.WaveId > removed))
             wave.WaveId--;
-        base.Delete();
+        // The changes of a deleted wave go with it.
+        _drafts.Remove((DriftlightWave)this[removed]);
+        Quietly(base.Delete);
         // The level forms show copies, which would put the old numbers back when saved.
         Root.LevelAdder?.ShowAgain();
         Root.EndlessLevelAdder?.ShowAgain();
@@ -148,6 +164,8 @@ public sealed partial class WaveEditor : ListSelectorWithDescriptor
 
     protected override void OnSaveHandler(IClonable item, int index)
     {
+        (_open, _openText) = ((DriftlightWave)item, WaveText((DriftlightWave)item));
+        RefreshMark();
         if (!LevelController.SaveWave(index, true))
             Root.ShowStatus($"Wave {index + 1} was not saved: see the log.");
         else

@@ -51,6 +51,8 @@ internal sealed class EditorBench : IDisposable
         var popups = EditorForms.Popups(out var flags, out var numbers, out var picker);
         var root = new LevelEditorRoot
         {
+            // The menu under the bench has no battle display to show.
+            BattleScreenDelay = 0,
             EnemyDictionary = EditorForms.Enemies(),
             DescriptorEditor = form,
             DescriptorForAction = path,

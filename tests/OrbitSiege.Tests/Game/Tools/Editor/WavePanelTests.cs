@@ -196,7 +196,7 @@ public class WavePanelTests
     }
 
     /// <summary>The editor over waves of its own, and no levels.</summary>
-    private static TestGame EditorWithWaves(int waves, int enemies)
+    internal static TestGame EditorWithWaves(int waves, int enemies)
     {
         var game = TestGame.Editor();
         LevelController.Waves.Clear();
@@ -215,7 +215,7 @@ public class WavePanelTests
         return game;
     }
 
-    private static string Status(TestGame game) => game.Find("StatusLine").Get<Label>().Text;
+    internal static string Status(TestGame game) => game.Find("StatusLine").Get<Label>().Text;
 
     private static List<int> Affected(TestGame game) =>
         game.EditorRoot.DescriptorEditor.Temp switch
