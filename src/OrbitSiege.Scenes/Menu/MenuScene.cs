@@ -26,8 +26,13 @@ public static class MenuScene
     private static Node[] LeftRail() =>
         [
             SideTile("prizes/gift", "GIFTS", InScreenPopupEnum.Gift, NotifyEnum.DailyGift),
-            SideTile("prizes/hourglass", "ONLINE", InScreenPopupEnum.OnlineGift, NotifyEnum.OnlineGift)
-                .With(GiftWindows.TileClock()),
+            SideTile(
+                "prizes/hourglass",
+                "ONLINE",
+                GiftWindows.TileClock(),
+                InScreenPopupEnum.OnlineGift,
+                NotifyEnum.OnlineGift
+            ),
             SideTile("prizes/quests", "QUESTS", InScreenPopupEnum.Quest, NotifyEnum.DailyQuest, NotifyEnum.Achievement)
                 .With(Guided(ButtonAction.GoToMenuQuest)),
         ];

@@ -36,12 +36,12 @@ public static class GiftWindows
             ]
     );
 
-    /// <summary>The time to the next online gift, over the picture of its tile.</summary>
+    /// <summary>The time to the next online gift, for the line of its tile.</summary>
     public static SceneObject TileClock() =>
-        Text(TextStyles.Outlined, "", new CountDownOnlineGift { StartAutomatically = true })
+        Text(TextStyles.Caption, "", new CountDownOnlineGift { StartAutomatically = true })
+            .Tinted(Palette.Accent)
             .Named("Clock")
-            .Sized(Metrics.MediumIcon, Metrics.BarHeight)
-            .At(Anchor.Center, y: -Metrics.Gap);
+            .Tall(Metrics.TileLine);
 
     private static SceneObject Day() =>
         Previewing(

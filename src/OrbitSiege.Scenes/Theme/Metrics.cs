@@ -37,6 +37,14 @@ public static class Metrics
     /// <summary>An icon that is the subject of a popup.</summary>
     public const float LargeIcon = 128;
 
+    /// <summary>A picture and a caption, as on the menu's rails.</summary>
+    public static readonly Vector2 TileSize = new(80, 82);
+
+    public const float TileIcon = 48;
+
+    /// <summary>A line of small text, as on a tile.</summary>
+    public const float TileLine = 16;
+
     public static readonly Vector2 CellSize = new(97, 116);
 
     /// <summary>Five fit across a popup.</summary>

@@ -1,3 +1,5 @@
+using System.Collections.Frozen;
+
 namespace OrbitSiege.Scenes;
 
 /// <summary>The game's type: a wide display face for titles and buttons, and a plainer one for the rest.</summary>
@@ -9,9 +11,17 @@ public static class TextStyles
     private const string DisplayFont = "Orbitron_800ExtraBold";
     private const string BodyFont = "Exo2_700Bold";
 
+    // The display face has only a slashed zero, which reads as a sign rather than a figure at a glance. Its capital O is
+    // the same rounded oblong, open, and as wide within a hundredth of an em.
+    private static readonly IReadOnlyDictionary<char, char> DisplayStandIns = new Dictionary<char, char>
+    {
+        ['0'] = 'O',
+    }.ToFrozenDictionary();
+
     /// <summary>The name of a screen, a popup or an aircraft.</summary>
     public static readonly TextStyle Title = new(DisplayFont, 30)
     {
+        StandIns = DisplayStandIns,
         LetterSpacing = 0.08f,
         Gradient = new(Color.White, Color.Lerp(Color.White, Palette.BlueLight, 0.25f), Palette.BlueLight),
         Shadow = new(Palette.SpaceDark.WithAlpha(0.7f), Blur: 2, Offset: new(0, -2)),
@@ -59,10 +69,19 @@ public static class TextStyles
     public static readonly TextStyle SmallTitle = Title with { Size = 21 };
     public static readonly TextStyle SmallTriumph = Figure with { Size = 24 };
 
-    public static readonly TextStyle Heading = new(DisplayFont, 18) { Color = Palette.Text };
+    public static readonly TextStyle Heading = new(DisplayFont, 18)
+    {
+        StandIns = DisplayStandIns,
+        Color = Palette.Text,
+    };
 
     /// <summary>The small, widely spaced line over a group.</summary>
-    public static readonly TextStyle Section = new(DisplayFont, 14) { Color = Palette.Accent, LetterSpacing = 0.14f };
+    public static readonly TextStyle Section = new(DisplayFont, 14)
+    {
+        StandIns = DisplayStandIns,
+        Color = Palette.Accent,
+        LetterSpacing = 0.14f,
+    };
 
     /// <summary>A section's line that should not draw the eye.</summary>
     public static readonly TextStyle Hint = Section with { Size = MinSize, Color = Palette.QuietText };
@@ -77,6 +96,7 @@ public static class TextStyles
 
     public static readonly TextStyle MainButton = new(DisplayFont, 26)
     {
+        StandIns = DisplayStandIns,
         Color = Palette.TextOnAmber,
         LetterSpacing = 0.04f,
     };

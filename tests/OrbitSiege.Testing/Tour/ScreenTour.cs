@@ -120,6 +120,28 @@ public static partial class ScreenTour
                 },
                 "new"
             ),
+            new(
+                "tutorial-level-up",
+                game =>
+                {
+                    game.Player.Claim(new Product(Quantity.Gold, 1000, 0));
+                    game.Player.TutorialFinished[TutorialAction.LevelUpPlane0] = false;
+                    game.GoTo("Hangar", SceneEnum.UpgradeScene);
+                    game.Seconds(1);
+                },
+                "new"
+            ),
+            new(
+                "tutorial-quests",
+                game =>
+                {
+                    PlayerDataController.PlayerDailyData.DailyQuestData[QuestEnum.KillEnemy] = 100;
+                    game.Player.TutorialFinished[TutorialAction.GetQuest0] = false;
+                    TutorialController.OfCurrentScene!.CheckTutorial();
+                    game.Seconds(1);
+                },
+                "new"
+            ),
             // The maps
             new("campaign", game => game.GoTo("Campaign", SceneEnum.WorldMapScene)),
             new("campaign-stage", game => game.GoTo("Campaign", SceneEnum.WorldMapScene).TapNextStage()),

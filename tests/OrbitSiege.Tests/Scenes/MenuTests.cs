@@ -69,6 +69,27 @@ public sealed class MenuTests : IDisposable
         Assert.Equal(["PrivacyPolicy"], links.Select(link => link.Name));
     }
 
+    /// <summary>On each tile of the rails, the picture, the caption and the line between, as the online gift's clock, lie apart.</summary>
+    [Theory]
+    [InlineData("Gifts", 2)]
+    [InlineData("Online", 3)]
+    [InlineData("Quests", 2)]
+    [InlineData("Boxes", 2)]
+    [InlineData("Pass", 2)]
+    public void TheTilesOfTheRailsShowTheirPictureAndWordsApart(string tile, int parts)
+    {
+        var shown = _game
+            .Find(tile)
+            .Children.Where(part => part.ActiveInHierarchy && (part.Name == "Icon" || part.Find<Label>() is not null))
+            .Select(part => part.Rect!.ScreenBounds)
+            .ToList();
+
+        Assert.Equal(parts, shown.Count);
+        Assert.All(shown, bounds => Assert.Equal(bounds, bounds.Intersect(_game.Find(tile).Rect!.ScreenBounds)));
+        for (var i = 0; i < shown.Count; i++)
+            Assert.All(shown[(i + 1)..], other => Assert.False(shown[i].Overlaps(other)));
+    }
+
     [Fact]
     public void TheTopBarAndTheAircraftFollowThePlayer()
     {

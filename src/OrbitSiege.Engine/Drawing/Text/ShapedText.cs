@@ -41,7 +41,7 @@ internal sealed class ShapedText
             if (Rune.IsControl(character) && character.Value is not ('\n' or '\t'))
                 continue;
 
-            var glyph = typeface.GlyphOf(character);
+            var glyph = typeface.GlyphOf(style.Shown(character));
             var start = _letters is [.., var last]
                 ? last.End + typeface.KerningOf(last.Glyph, glyph) + style.LetterSpacing
                 : 0;

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace OrbitSiege.Engine;
 
 /// <summary>How text looks. Lengths are in canvas units unless they say otherwise.</summary>
@@ -17,6 +19,12 @@ public sealed record TextStyle(string Font, float Size)
     /// <summary>From one baseline to the next, as a multiple of the size.</summary>
     public float LineSpacing { get; init; } = TextLayout.LineHeight;
 
+    /// <summary>
+    /// Characters to draw with the glyph of another, where the font's own reads as something else. The text itself keeps
+    /// them.
+    /// </summary>
+    public IReadOnlyDictionary<char, char>? StandIns { get; init; }
+
     /// <summary>The lowest of the three halos.</summary>
     public TextHalo? Glow { get; init; }
 
@@ -24,6 +32,11 @@ public sealed record TextStyle(string Font, float Size)
 
     /// <summary>The halo right behind the letters.</summary>
     public TextHalo? Outline { get; init; }
+
+    internal Rune Shown(Rune character) =>
+        StandIns is { } standIns && character.IsBmp && standIns.TryGetValue((char)character.Value, out var standIn)
+            ? new Rune(standIn)
+            : character;
 }
 
 /// <summary>The colours at the top of a capital letter, half way down it and on the baseline.</summary>

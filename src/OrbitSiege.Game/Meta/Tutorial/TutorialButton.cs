@@ -26,10 +26,10 @@ public sealed class TutorialButton : Component
         Object.Rect is { } rect ? Object.ToWorld(new Vector3(rect.Bounds.Center, 0)) : Object.Position;
 
     /// <summary>The height of its top edge, in the world.</summary>
-    public float Top =>
-        Object.Rect is { } rect
-            ? Object.ToWorld(new Vector3(rect.Bounds.Center.X, rect.Bounds.Max.Y, 0)).Y
-            : Object.Position.Y;
+    public float Top => EdgeAt(bounds => bounds.Max.Y);
+
+    /// <summary>The height of its bottom edge, in the world.</summary>
+    public float Bottom => EdgeAt(bounds => bounds.Min.Y);
 
     /// <summary>Whether a player could press it now: shown, in view, usable, and on top where its middle is.</summary>
     public bool CanBePressed =>
@@ -37,6 +37,11 @@ public sealed class TutorialButton : Component
         && Control is (Button or Toggle) and { IsUsable: true, Object: { ActiveInHierarchy: true, Rect: { } rect } }
         && rect.VisibleBounds?.Intersect(Run.Display.Bounds) is { IsEmpty: false } visible
         && Run.Pointer.ObjectAt(visible.Center)?.IsWithin(Object) == true;
+
+    private float EdgeAt(Func<Rect, float> height) =>
+        Object.Rect is { } rect
+            ? Object.ToWorld(new Vector3(rect.Bounds.Center.X, height(rect.Bounds), 0)).Y
+            : Object.Position.Y;
 
     private static TutorialController? Controller => TutorialController.OfCurrentScene;
 

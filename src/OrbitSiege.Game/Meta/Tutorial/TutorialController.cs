@@ -169,15 +169,15 @@ public sealed partial class TutorialController : DriftlightView, ITutorialContro
     }
 
     /// <summary>
-    /// Puts the fingertip on the middle of the button. Where the whole hand would not be seen below it, the hand reaches
-    /// down from above to the button's top edge instead, and so covers none of its caption.
+    /// Puts the fingertip on the middle of the button's bottom edge, so that the hand below covers none of its caption or
+    /// price. Where the whole hand would not be seen below it, the hand reaches down from above to its top edge instead.
     /// </summary>
     private void PlacePointer(TutorialButton button)
     {
         var place = button.Centre;
         var lowest = -Display.PortraitSize.Y / 2 / Display.UnitsPerWorldUnit + PointerReach;
-        var fromAbove = place.Y < lowest;
-        EffectButton.Position = fromAbove ? place with { Y = button.Top } : place;
+        var fromAbove = button.Bottom < lowest;
+        EffectButton.Position = place with { Y = fromAbove ? button.Top : button.Bottom };
         EffectButton.LocalRotation = fromAbove
             ? Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI)
             : Quaternion.Identity;

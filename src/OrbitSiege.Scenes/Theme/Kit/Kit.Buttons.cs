@@ -51,12 +51,29 @@ public static partial class Kit
 
     /// <summary>A tile with a picture over a short caption.</summary>
     public static SceneObject TileButton(Sprite picture, string caption, params ReadOnlySpan<Node?> extras) =>
-        Pressable(Tile(Icon(picture, 48), Text(TextStyles.Caption, caption)))
-            .Padded(4)
-            .Spaced(2)
-            .Sized(80, 82)
-            .Named(NameOf(caption))
+        TileOf(caption, Icon(picture, Metrics.TileIcon)).Spaced(2).With(extras);
+
+    /// <summary>
+    /// A tile with a line between its picture and its caption, such as the time until what it opens is ready. The
+    /// picture is smaller to make room, so that the line covers none of it.
+    /// </summary>
+    public static SceneObject StatusTileButton(
+        Sprite picture,
+        string caption,
+        SceneObject line,
+        params ReadOnlySpan<Node?> extras
+    ) =>
+        TileOf(caption, Icon(picture, Metrics.TileSize.Y - 2 * TilePadding - 2 * Metrics.TileLine), line)
+            .Spaced(0)
             .With(extras);
+
+    private const float TilePadding = 4;
+
+    private static SceneObject TileOf(string caption, params ReadOnlySpan<Node?> above) =>
+        Pressable(Tile(above).With(Text(TextStyles.Caption, caption).Tall(Metrics.TileLine)))
+            .Padded(TilePadding)
+            .Sized(Metrics.TileSize.X, Metrics.TileSize.Y)
+            .Named(NameOf(caption));
 
     /// <summary>Makes a button, with its click, of anything that takes the pointer.</summary>
     public static SceneObject Pressable(SceneObject piece) => piece.With(new Button(), new OnClickSound());

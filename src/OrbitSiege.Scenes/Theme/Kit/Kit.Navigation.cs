@@ -21,6 +21,15 @@ public static partial class Kit
         params IReadOnlyList<NotifyEnum> topics
     ) => TileButton(picture, caption, Opens(popup), topics.Count > 0 ? DotFor(topics) : null);
 
+    /// <summary>A tile of the menu's rails with a line of status over its caption.</summary>
+    public static SceneObject SideTile(
+        Sprite picture,
+        string caption,
+        SceneObject status,
+        InScreenPopupEnum popup,
+        params IReadOnlyList<NotifyEnum> topics
+    ) => StatusTileButton(picture, caption, status, Opens(popup), topics.Count > 0 ? DotFor(topics) : null);
+
     /// <summary>The menu's main action, with the stage to play next.</summary>
     public static SceneObject CampaignButton(params ReadOnlySpan<Node?> extras) =>
         Glossy("Campaign", ButtonLook.Main)

@@ -23,6 +23,41 @@ public class TutorialPointerTests
         game.Until(() => game.Scene == SceneEnum.MenuScene);
     }
 
+    /// <summary>
+    /// All through its tap, the hand reaches to the button pointed at and covers none of its words, such as a caption
+    /// or a price: from below, or from above at the foot of the screen.
+    /// </summary>
+    [Theory]
+    [InlineData(TutorialAction.LevelUpPlane0, 0)]
+    [InlineData(TutorialAction.LevelUpPlane0, 1)]
+    [InlineData(TutorialAction.GetQuest0, 0)]
+    [InlineData(TutorialAction.GetQuest0, 1)]
+    public void TheHandCoversNoneOfTheWordsOfTheButtonPointedAt(TutorialAction step, int pressesBefore)
+    {
+        var save = Save.WithTutorialUnfinished(step)
+            .WithGold(100_000)
+            .WithToday(today => today.DailyQuestData[QuestEnum.KillEnemy] = 100);
+        using var game = TestGame.Start(save);
+        var button = game.TutorialButton()!;
+        for (var press = 0; press < pressesBefore; press++)
+        {
+            game.Press(button);
+            game.Settle();
+            button = game.TutorialButton()!;
+        }
+
+        for (var frame = 0; frame < 60; frame++)
+        {
+            var (hand, pressed) = (game.Find("GuideHand").Rect!.ScreenBounds, button.Rect!.ScreenBounds);
+            var gap = MathF.Max(hand.Min.Y - pressed.Max.Y, pressed.Min.Y - hand.Max.Y);
+            Assert.InRange(gap, -hand.Height, hand.Height / 3);
+            Assert.InRange(pressed.Center.X, hand.Min.X, hand.Max.X);
+            foreach (var words in button.FindAllInTree<Label>().Where(label => label.Object.ActiveInHierarchy))
+                Assert.False(hand.Overlaps(words.Object.Rect!.ScreenBounds), $"the hand covers \"{words.Text}\"");
+            game.Frame();
+        }
+    }
+
     /// <summary>The player presses only what the pointer shows, from the menu to the new aircraft or drone in use.</summary>
     [Theory]
     [InlineData(TutorialAction.BuySupport0, TutorialAction.EquipSupport0)]
