@@ -75,4 +75,74 @@ public class DeveloperPanelTests
 
         Assert.Equal(stages, game.Player.LevelProgress.LevelStarList.Count);
     }
+
+    [Fact]
+    public void ThePanelOpensTheDebugLogAndClosingItKeepsNothingSentMeanwhile()
+    {
+        using var game = TestGame.Start(Save.WithTutorialFinished());
+        game.TapDeveloperButton(15);
+        Assert.Null(UIDebugLog.Instance);
+
+        game.Press("DebugLog");
+        // The automatic player names each screen that it comes to.
+        SwitchAutoPlayOnAndOff(game);
+        var text = game.Find("UIDebugLog/Strip/Text");
+        Assert.True(game.IsVisible(text.Path));
+        Assert.Equal("OrbitSiege.MenuScreen\n", text.Get<Label>().Text);
+        // It lies clear of the button that closes it.
+        var strip = game.Find("UIDebugLog/Strip").Rect!.ScreenBounds;
+        Assert.False(strip.Overlaps(game.Find("DebugLog").Rect!.ScreenBounds));
+        game.Press("DebugLog");
+
+        Assert.Null(UIDebugLog.Instance);
+        Assert.False(game.IsVisible("UIDebugLog"));
+        SwitchAutoPlayOnAndOff(game);
+        game.Press("DebugLog");
+        Assert.Equal("OrbitSiege.MenuScreen\n", game.Find("UIDebugLog/Strip/Text").Get<Label>().Text);
+
+        // The menu's bottom bar lies under it, and takes the press.
+        game.Press("Close");
+        game.Until(() => !game.IsVisible("PopupLevel1/Block"), description: "the settings window has closed");
+        Assert.True(game.Find("UIDebugLog/Strip").Rect!.ScreenBounds.Contains(game.PlaceOf("Hangar")));
+        game.Press("Hangar");
+        game.Until(() => game.Scene == SceneEnum.UpgradeScene && !SceneSwicher.Instance.IsSwitching);
+        Assert.True(game.IsVisible("UIDebugLog/Strip/Text"));
+    }
+
+    [Fact]
+    public void ThePanelOpensTheLogConsoleWhichShowsWhatTheGameLogsAndKeepsItsButtonOnceClosed()
+    {
+        using var game = TestGame.Start(Save.WithTutorialFinished());
+        game.Player.LevelProgress.LevelStarList.AddRange(Enumerable.Repeat(1, DataLoader.Stages.Count));
+        game.TapDeveloperButton(15);
+        Assert.False(game.IsVisible("Kernel Gui/Show"));
+
+        game.Press("LogConsole");
+        game.Press("UnlockLevel");
+        game.Frame();
+        Assert.Equal(
+            "Every stage is cleared already\n",
+            game.Find("Kernel Gui/Scroll/TextArea").FindInTree<Label>()!.Text
+        );
+        // Below the top bar, whose buttons stay in reach.
+        var clear = game.Find("Kernel Gui/Clear").Rect!.ScreenBounds;
+        Assert.False(clear.Overlaps(game.Find("TopBar").Rect!.ScreenBounds));
+        game.Press("Kernel Gui/Close");
+        game.Frame();
+        Assert.False(game.IsVisible("Kernel Gui/Scroll/TextArea"));
+
+        game.Press("Kernel Gui/Show");
+        game.Frame();
+        Assert.True(game.IsVisible("Kernel Gui/Scroll/TextArea"));
+        game.Press("Kernel Gui/Close");
+        game.Press("LogConsole");
+        game.Frame();
+        Assert.False(game.IsVisible("Kernel Gui/Show"));
+    }
+
+    private static void SwitchAutoPlayOnAndOff(TestGame game)
+    {
+        game.Press("AutoPlay");
+        game.Press("AutoPlay");
+    }
 }
