@@ -43,13 +43,14 @@ public static class DeveloperTools
 
     /// <summary>
     /// The on-screen debug log, which the panel puts on the kernel's root while the developer has it open. It lies low on
-    /// the screen, clear of the panel that closes it and above the frame rate, cuts off its oldest lines there, and lets
-    /// the pointer through to whatever it covers.
+    /// the screen, above the frame rate, and cuts off its oldest lines there. It covers the screens but lies under every
+    /// popup, so that it hides none of their controls, the panel that closes it among them, and it lets the pointer
+    /// through to whatever it does cover.
     /// </summary>
     public static readonly Template<UIDebugLog> DebugLog = new(() =>
         new SceneObject(
             nameof(UIDebugLog),
-            new Canvas { SortingLayer = Layers.Overlay },
+            new Canvas { SortingLayer = Layers.Popups, SortingOrder = 0 },
             new SceneObject(
                 "Strip",
                 AnchoredRect.Between(Vector2.Zero, new(1, DebugLogShare), new Edges(0, 0, 0, FrameRateRow)),

@@ -79,9 +79,21 @@ public class DeveloperPanelTests
     [Fact]
     public void ThePanelOpensTheDebugLogAndClosingItKeepsNothingSentMeanwhile()
     {
-        using var game = TestGame.Start(Save.WithTutorialFinished());
-        game.TapDeveloperButton(15);
+        using var game = new TestGame();
+        // With every link shown, the settings window reaches down into the log.
+        game.Deploy(
+            new()
+            {
+                PackageName = "org.siege",
+                StoreDeveloperURL = "https://example.org/maker",
+                PolicyURL = "https://example.org/policy",
+            }
+        );
+        Save.WithTutorialFinished().WriteTo(game.DataFolder.Path);
+        game.Launch().TapDeveloperButton(15);
         Assert.Null(UIDebugLog.Instance);
+        var unlock = game.PlaceOf("UnlockLevel");
+        var before = game.TakePicture();
 
         game.Press("DebugLog");
         // The automatic player names each screen that it comes to.
@@ -89,9 +101,13 @@ public class DeveloperPanelTests
         var text = game.Find("UIDebugLog/Strip/Text");
         Assert.True(game.IsVisible(text.Path));
         Assert.Equal("OrbitSiege.MenuScreen\n", text.Get<Label>().Text);
-        // It lies clear of the button that closes it.
+        // It shows beside the window, but under it, so that it hides none of the panel's buttons.
         var strip = game.Find("UIDebugLog/Strip").Rect!.ScreenBounds;
-        Assert.False(strip.Overlaps(game.Find("DebugLog").Rect!.ScreenBounds));
+        var after = game.TakePicture();
+        var beside = new Vector2(strip.Min.X + 1, strip.Max.Y - 1);
+        Assert.NotEqual(before.At(beside), after.At(beside));
+        Assert.True(strip.Contains(unlock));
+        Assert.Equal(before.At(unlock), after.At(unlock));
         game.Press("DebugLog");
 
         Assert.Null(UIDebugLog.Instance);
@@ -100,10 +116,10 @@ public class DeveloperPanelTests
         game.Press("DebugLog");
         Assert.Equal("OrbitSiege.MenuScreen\n", game.Find("UIDebugLog/Strip/Text").Get<Label>().Text);
 
-        // The menu's bottom bar lies under it, and takes the press.
+        // It stays over the next scene, and the menu's bottom bar under it takes the press that leads there.
         game.Press("Close");
         game.Until(() => !game.IsVisible("PopupLevel1/Block"), description: "the settings window has closed");
-        Assert.True(game.Find("UIDebugLog/Strip").Rect!.ScreenBounds.Contains(game.PlaceOf("Hangar")));
+        Assert.True(strip.Contains(game.PlaceOf("Hangar")));
         game.Press("Hangar");
         game.Until(() => game.Scene == SceneEnum.UpgradeScene && !SceneSwicher.Instance.IsSwitching);
         Assert.True(game.IsVisible("UIDebugLog/Strip/Text"));
