@@ -13,7 +13,7 @@ public static class DeveloperTools
     private const float FrameRateRow = 26;
 
     /// <summary>The share of the screen's height that the debug log takes.</summary>
-    private const float DebugLogShare = 0.3f;
+    private const float DebugLogShare = 0.25f;
 
     private static readonly GuiSkin Skin = new(Tool.Text)
     {

@@ -92,7 +92,8 @@ public class DeveloperPanelTests
         Save.WithTutorialFinished().WriteTo(game.DataFolder.Path);
         game.Launch().TapDeveloperButton(15);
         Assert.Null(UIDebugLog.Instance);
-        var unlock = game.PlaceOf("UnlockLevel");
+        // Of the window, beside the version and under the log's top.
+        var window = game.PlaceOf("DeveloperTap") - new Vector2(120, 0);
         var before = game.TakePicture();
 
         game.Press("DebugLog");
@@ -101,13 +102,13 @@ public class DeveloperPanelTests
         var text = game.Find("UIDebugLog/Strip/Text");
         Assert.True(game.IsVisible(text.Path));
         Assert.Equal("OrbitSiege.MenuScreen\n", text.Get<Label>().Text);
-        // It shows beside the window, but under it, so that it hides none of the panel's buttons.
+        // It shows beside the window, but under it, so that it hides nothing of the window.
         var strip = game.Find("UIDebugLog/Strip").Rect!.ScreenBounds;
         var after = game.TakePicture();
         var beside = new Vector2(strip.Min.X + 1, strip.Max.Y - 1);
         Assert.NotEqual(before.At(beside), after.At(beside));
-        Assert.True(strip.Contains(unlock));
-        Assert.Equal(before.At(unlock), after.At(unlock));
+        Assert.True(strip.Contains(window));
+        Assert.Equal(before.At(window), after.At(window));
         game.Press("DebugLog");
 
         Assert.Null(UIDebugLog.Instance);
