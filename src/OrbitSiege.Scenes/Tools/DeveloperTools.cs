@@ -9,6 +9,12 @@ public static class DeveloperTools
     public const int GoldStep = 1000;
     public const int GemStep = 100;
 
+    /// <summary>The height of the line along the bottom edge where the frame rate is read out.</summary>
+    private const float FrameRateRow = 26;
+
+    /// <summary>The share of the screen's height that the debug log takes.</summary>
+    private const float DebugLogShare = 0.25f;
+
     private static readonly GuiSkin Skin = new(Tool.Text)
     {
         SortingLayer = Layers.Overlay,
@@ -25,14 +31,46 @@ public static class DeveloperTools
                 Skin = Skin,
                 Enabled = false,
                 rect = new Rect(
-                    new(8, Display.PortraitSize.Y - 26),
+                    new(8, Display.PortraitSize.Y - FrameRateRow),
                     new(Display.PortraitSize.X, Display.PortraitSize.Y)
                 ),
             },
-            new OnScreenDebugLog { Skin = Skin },
+            // Below the top bars, and so below the tester's button too.
+            new OnScreenDebugLog { Skin = Skin, Top = Metrics.TopBarHeight },
             new OnScreenAutomationTest { Skin = Skin },
             new AutomaticTest(),
         ];
+
+    /// <summary>
+    /// The on-screen debug log, which the panel puts on the kernel's root while the developer has it open. It lies low on
+    /// the screen, above the frame rate, and cuts off its oldest lines there. It covers the screens but lies under every
+    /// popup, so that it hides none of their controls, the panel that closes it among them, and it lets the pointer
+    /// through to whatever it does cover.
+    /// </summary>
+    public static readonly Template<UIDebugLog> DebugLog = new(() =>
+        new SceneObject(
+            nameof(UIDebugLog),
+            new Canvas { SortingLayer = Layers.Popups, SortingOrder = 0 },
+            new SceneObject(
+                "Strip",
+                AnchoredRect.Between(Vector2.Zero, new(1, DebugLogShare), new Edges(0, 0, 0, FrameRateRow)),
+                new Image(Skin.AreaColor) { TakesPointer = false },
+                new Clipper(),
+                new SceneObject(
+                    "Text",
+                    AnchoredRect.Fill(Tool.Padding),
+                    new Label(Skin.Text)
+                    {
+                        Alignment = Anchor.TopLeft,
+                        Wraps = true,
+                        IsRich = false,
+                        TakesPointer = false,
+                    }.As(out var text)
+                )
+            ),
+            new UIDebugLog { Text = text }
+        )
+    );
 
     /// <summary>
     /// The panel, and the hidden button that reveals it: a caption that looks like any other text. The panel takes no
@@ -60,6 +98,10 @@ public static class DeveloperTools
                         .With(new AutomaticTestButton { Button = start })
                 ),
                 Tool.Row(
+                    Tool.Button("DEBUG LOG", () => owner!.ShowDebugLog()),
+                    Tool.Button("LOG CONSOLE", () => owner!.ShowLogConsole())
+                ),
+                Tool.Row(
                     Tool.Button("UNLOCK LEVEL", () => owner!.UnlockNewLevel()),
                     Tool.Button($"+{GoldStep} GOLD", () => owner!.AddGold(GoldStep)).Named("AddGold"),
                     Tool.Button($"+{GemStep} GEMS", () => owner!.AddDiamond(GemStep)).Named("AddGems")
@@ -79,6 +121,7 @@ public static class DeveloperTools
                     CanvasGroup = group,
                     ActiveToggle = toggle,
                     OverrideProfileText = profile,
+                    DebugLog = DebugLog,
                     CountDown = Taps,
                 }
             );

@@ -15,11 +15,11 @@ public sealed class UIDebugLog : Component
     {
         if (Instance is not { } log)
             return;
-        var events = Run.Local<Shared>().Events;
+        var events = Events;
         if (events.Count >= MaxLines)
             events.RemoveAt(events.Count - 1);
         events.Insert(0, message + '\n');
-        log.Text.Text = string.Join('\n', events);
+        log.ShowEvents();
     }
 
     public static void Log(string message, object? go) => Log(message);
@@ -32,11 +32,19 @@ public sealed class UIDebugLog : Component
 
     public static void LogError(string message, SceneObject? o) => Log(message);
 
-    protected override void OnCreate() => Sole<UIDebugLog>.Value = this;
+    /// <summary>Newest first, kept for the next log when this one is closed.</summary>
+    private static List<string> Events => Run.Local<Shared>().Events;
+
+    protected override void OnCreate()
+    {
+        Sole<UIDebugLog>.Value = this;
+        ShowEvents();
+    }
+
+    private void ShowEvents() => Text.Text = string.Join('\n', Events);
 
     private sealed class Shared
     {
-        /// <summary>Newest first.</summary>
         public readonly List<string> Events = [];
     }
 }

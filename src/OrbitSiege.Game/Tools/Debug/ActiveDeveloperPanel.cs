@@ -2,7 +2,7 @@ namespace OrbitSiege;
 
 /// <summary>
 /// The developer's panel, hidden in the game until its hidden button has been tapped often enough. Its buttons change the
-/// A/B profile, show the testers and the frame rate, unlock the next stage and add gold and gems.
+/// A/B profile, show the testers, the frame rate and the two logs, unlock the next stage and add gold and gems.
 /// </summary>
 public sealed class ActiveDeveloperPanel : QuillComponent
 {
@@ -19,6 +19,9 @@ public sealed class ActiveDeveloperPanel : QuillComponent
     public required CanvasGroup CanvasGroup { get; init; }
 
     public Label? OverrideProfileText { get; init; }
+
+    /// <summary>The on-screen debug log, made over every scene while the developer has it open and destroyed on closing.</summary>
+    public ITemplate<UIDebugLog>? DebugLog { get; init; }
 
     public bool IsRevealed { get; private set; }
 
@@ -41,6 +44,22 @@ public sealed class ActiveDeveloperPanel : QuillComponent
     {
         if (Sole<KernelRoot>.Value?.Object.Find<FPSDisplay>() is { } display)
             display.Enabled = !display.Enabled;
+    }
+
+    /// <summary>Opens the on-screen debug log, or closes it, after which the lines sent to it are not kept.</summary>
+    public void ShowDebugLog()
+    {
+        if (UIDebugLog.Instance is { } log)
+            log.Object.DestroyNow();
+        else if (Sole<KernelRoot>.Value is { } kernel)
+            DebugLog?.Create(kernel.Object);
+    }
+
+    /// <summary>Opens the log console, which keeps its button to open it again once closed, or takes both away.</summary>
+    public void ShowLogConsole()
+    {
+        if (OnScreenDebugLog.Instance is { } console)
+            console.IsShow = console.ShowButton = !console.ShowButton;
     }
 
     /// <summary>Records a win on the first stage not yet cleared. Past the last stage there is none to win.</summary>

@@ -20,7 +20,10 @@ public sealed class OnScreenDebugLog : GuiComponent
     public bool IsShow { get; set; }
 
     /// <summary>While the console is closed, a button opens it.</summary>
-    public bool ShowButton { get; init; }
+    public bool ShowButton { get; set; }
+
+    /// <summary>How far down the screen the console begins, in canvas units, so that it leaves a top bar clear.</summary>
+    public float Top { get; init; }
 
     public static void Log(string message)
     {
@@ -56,6 +59,7 @@ public sealed class OnScreenDebugLog : GuiComponent
 
     protected override void OnGui(Gui gui)
     {
+        gui.MoveTo(new Vector2(0, Top));
         if (!IsShow)
         {
             if (ShowButton)
