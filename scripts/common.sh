@@ -27,12 +27,13 @@ build() {
 
 is_installed() {
     case $1 in
+        /*) [[ -e $1 ]] ;;
         *.so.*) [[ $(PATH=$PATH:/sbin:/usr/sbin ldconfig -p) == *"$1 "* ]] ;;
         *) command -v "$1" >/dev/null ;;
     esac
 }
 
-# Each argument is a library or a program, a colon, and the Debian package that brings it.
+# Each argument is a library, a program or a file's full path, a colon, and the Debian package that brings it.
 require() {
     [[ $OSTYPE == linux* ]] || return 0
     local need missing=() as_root=()
@@ -55,7 +56,9 @@ require() {
     quietly "${apt[@]}" install --no-install-recommends "${missing[@]}" || fail "The installation failed. $advice"
 }
 
-# The windowing and sound libraries come with the game; these are what they load from the system.
-game_needs=(libGL.so.1:libgl1 libX11.so.6:libx11-6 libXext.so.6:libxext6 libasound.so.2:libasound2)
+# The windowing and sound libraries come with the game; these are what they load from the system, and the X core
+# fonts in which the windowing library's box tells a player why the game cannot start.
+game_needs=(libGL.so.1:libgl1 libX11.so.6:libx11-6 libXext.so.6:libxext6 libasound.so.2:libasound2
+    /usr/share/fonts/X11/misc/7x13.pcf.gz:xfonts-base)
 
 is_installed dotnet || fail "Orbit Siege is built with the .NET 10 SDK, and there is no dotnet on the PATH."
