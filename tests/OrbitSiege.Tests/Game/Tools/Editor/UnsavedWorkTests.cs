@@ -73,6 +73,42 @@ public class UnsavedWorkTests
         Assert.Equal(11, LevelController.Waves[0].WaveEnemies[0].SpawnSpeed);
     }
 
+    [Fact]
+    public void ClosingWithUnsavedWavesIsRefusedOnceWithTheirNames()
+    {
+        using var game = WavePanelTests.EditorWithWaves(3, enemies: 2);
+        Assert.True(Run.Application.MayClose());
+        foreach (var wave in new[] { 0, 2 })
+        {
+            game.Type(game.Find("WavesBar/Row/Position").Get<TextField>(), $"{wave + 1}");
+            game.Press("Tab WaveEnemies");
+            PickEnemy(game, 0);
+            game.Type(SpawnSpeed(game), "11");
+        }
+        game.Press("WavesBar/Row/Previous");
+        game.Frames(20);
+        Assert.Equal("Unsaved changes: wave 1 and wave 3", Unsaved(game));
+
+        Assert.False(Run.Application.MayClose());
+        Assert.Equal(
+            "Not closed: wave 1 and wave 3 have unsaved changes. Save, or close again to drop them.",
+            WavePanelTests.Status(game)
+        );
+        // A close after the status line has moved on asks again.
+        game.Press("ToTemplate");
+        Assert.False(Run.Application.MayClose());
+        Assert.True(Run.Application.MayClose());
+
+        foreach (var wave in new[] { "1", "3" })
+        {
+            game.Type(game.Find("WavesBar/Row/Position").Get<TextField>(), wave);
+            game.Press("WavesBar/Row/Save");
+        }
+        Assert.True(Run.Application.MayClose());
+        Assert.True(LevelController.Load(force: true));
+        Assert.Equal([11, 7, 11], LevelController.Waves.Select(wave => wave.WaveEnemies[0].SpawnSpeed));
+    }
+
     [Theory]
     [InlineData("0")]
     [InlineData("4")]
