@@ -1,6 +1,6 @@
 namespace OrbitSiege.Desktop.Probe;
 
-/// <summary>Reports everything that the host sends. A press on one of four spots also asks something of the host.</summary>
+/// <summary>Reports everything that the host sends. A press on one of five spots also asks something of the host.</summary>
 public sealed class Reporter : Component
 {
     private float _pixelScale;
@@ -12,6 +12,9 @@ public sealed class Reporter : Component
     public static Vector2 QuitSpot => new(440, 900);
 
     public static Vector2 MusicSpot => new(270, 60);
+
+    /// <summary>After a press here the run keeps its window open at the next press of the close button.</summary>
+    public static Vector2 KeepOpenSpot => new(100, 60);
 
     public static Vector2 WideCanvas => new(1280, 960);
 
@@ -32,11 +35,20 @@ public sealed class Reporter : Component
             Run.Application.Quit();
         if (WasPressed(MusicSpot))
             PlayMusicAndHang();
+        if (WasPressed(KeepOpenSpot))
+            Run.Application.KeepOpen = KeepOpenOnce;
     }
 
     protected override void OnFocus(bool hasFocus) => new Report(hasFocus ? "focused" : "unfocused").Write();
 
     protected override void OnQuit() => new Report("quit").Write();
+
+    private static bool KeepOpenOnce()
+    {
+        Run.Application.KeepOpen = null;
+        new Report("kept open").Write();
+        return true;
+    }
 
     private static void PlayMusicAndHang()
     {

@@ -8,6 +8,9 @@ internal sealed class GameWindow : Framework.Game
     private readonly GameLoop _loop;
     private readonly Func<bool> _shouldClose;
 
+    /// <summary>Set when the window closes at the run's or a signal's request, which the run is not asked about.</summary>
+    private bool _closing;
+
     /// <summary>Whether a picture has reached the screen; the log notes the first, which ends the start-up.</summary>
     private bool _hasShown;
 
@@ -51,8 +54,21 @@ internal sealed class GameWindow : Framework.Game
     protected override void Update(Framework.GameTime gameTime)
     {
         _loop.Step();
-        if (_shouldClose())
-            Exit();
+        if (!_shouldClose())
+            return;
+        _closing = true;
+        Exit();
+    }
+
+    // The window's close button asks the run first, which may keep the window open.
+    protected override void OnExiting(object sender, Framework.ExitingEventArgs args)
+    {
+        if (!_closing && !Engine.Run.Application.MayClose())
+        {
+            args.Cancel = true;
+            return;
+        }
+        base.OnExiting(sender, args);
     }
 
     // The same picture again is neither painted nor shown; the frame only rests.

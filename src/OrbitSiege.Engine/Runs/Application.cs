@@ -29,6 +29,15 @@ public sealed class Application
     /// <summary>Asks the host to end the run after this frame.</summary>
     public void Quit() => QuitRequested = true;
 
+    /// <summary>
+    /// Asked when the player closes the window: while it answers true, the window stays open. Whoever sets it says why
+    /// on screen. <see cref="Quit"/> and the system's signals end the run whatever it answers.
+    /// </summary>
+    public Func<bool>? KeepOpen { get; set; }
+
+    /// <summary>Whether the window may close at the player's request.</summary>
+    public bool MayClose() => KeepOpen?.Invoke() != true;
+
     private static void Change(ref bool state, bool value, Callback callback)
     {
         if (state == value)

@@ -80,6 +80,8 @@ public static partial class LevelEditorScene
 
         var waveSide = Tool.Column(
                 EditorForms.ListBar("WAVES", out var waveControls),
+                // A line of its own, so that the buttons above stay where they are whatever it says.
+                Tool.Label().Named("Unsaved").Tall(Tool.LineHeight).Expose(out Label unsaved),
                 Tool.Row(
                     Tool.Button("Copy wave").Expose(out Button copy),
                     Tool.Button("Paste wave").Expose(out Button paste),
@@ -202,6 +204,7 @@ public static partial class LevelEditorScene
             SetDelayButton = setDelay,
             GroupEditPanel = groupPanel,
             ActionPanel = actionPanel,
+            UnsavedLine = unsaved,
         };
         var actions = new ActionListEditor
         {

@@ -43,6 +43,24 @@ public sealed class LifetimeTests
         Assert.Empty(game.Process.Errors);
     }
 
+    [Fact]
+    public void TheRunMayKeepItsWindowOpenWhenThePlayerClosesIt()
+    {
+        using var game = new ProbeGame();
+        game.Start();
+        game.Click(Reporter.KeepOpenSpot);
+        game.WaitFor("pressed");
+
+        CloseButton.Press(game.Screen.Display, game.WindowId);
+        game.WaitFor("kept open");
+        game.Settle();
+        Assert.Empty(game.Reports("quit"));
+
+        Assert.Equal(0, game.Close());
+        Assert.Single(game.Reports("quit"));
+        Assert.Empty(game.Process.Errors);
+    }
+
     private static void AssertIconIsTheBrand(WindowedGame game)
     {
         using var run = new TestRun();

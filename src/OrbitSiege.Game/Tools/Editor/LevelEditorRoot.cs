@@ -122,9 +122,29 @@ public sealed class LevelEditorRoot : Component
 
     public void ReloadDataLoader() { }
 
+    // What the status line said when a close was refused; closing again while it says so drops the changes.
+    private string? _closeRefusal;
+
+    /// <summary>
+    /// Refuses the first close of the window while waves have changes that are not saved, and says which; a second close
+    /// while the status line still says so drops them.
+    /// </summary>
+    public bool KeepOpen()
+    {
+        var unsaved = WaveEditor.UnsavedWaves();
+        if (unsaved.Count == 0 || (_closeRefusal is not null && Status?.Text == _closeRefusal))
+            return false;
+        var listed = WaveEditor.Listed(unsaved);
+        _closeRefusal =
+            $"Not closed: {listed} {(unsaved.Count == 1 ? "has" : "have")} unsaved changes. Save, or close again to drop them.";
+        ShowStatus(_closeRefusal);
+        return true;
+    }
+
     protected override void OnCreate()
     {
         Sole<LevelEditorRoot>.Value = this;
+        Run.Application.KeepOpen = KeepOpen;
         if (WaveEnemyCreator is { } canvas)
         {
             ListSelectorWithDescriptor.OnDataSave.Subscribe(_ => canvas.UpdateUI());
@@ -143,6 +163,12 @@ public sealed class LevelEditorRoot : Component
                     new RequestScreenCommand { RequestScreenType = typeof(PlayScreen) }
                 )
         );
+    }
+
+    protected override void OnDestroy()
+    {
+        if (Run.Application.KeepOpen == (Func<bool>)KeepOpen)
+            Run.Application.KeepOpen = null;
     }
 
     /// <summary>The wheel zooms towards the mouse or back towards the middle; the middle button recentres.</summary>

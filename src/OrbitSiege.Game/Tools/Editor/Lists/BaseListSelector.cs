@@ -68,6 +68,9 @@ public abstract class BaseListSelector : Component
         _selectedIndexChanged.OnNext(this.index);
     }
 
+    /// <summary>Lets go of the list: nothing is picked, and nothing can be added.</summary>
+    protected void Release() => (List, Type, EditOnly, index) = (null, null, true, -1);
+
     /// <summary>Shows the record at <see cref="Index"/>.</summary>
     public abstract void OnIndexChanged();
 

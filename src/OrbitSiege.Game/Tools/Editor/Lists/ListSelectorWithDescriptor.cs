@@ -44,9 +44,17 @@ public class ListSelectorWithDescriptor : BaseListSelector
         foreach (var controls in AllControls)
         {
             controls.TextField?.Text = (i + 1).ToString(CultureInfo.InvariantCulture);
+            controls.TextField?.Interactable = true;
+            controls.ButtonDelete?.Interactable = i >= 0 && i < n;
             controls.ButtonPrevious?.Interactable = i > 0;
             controls.ButtonNext?.Interactable = i < n;
             controls.ButtonSave?.Interactable = i >= 0 && i <= n;
+        }
+        if (i >= 0 && (EditOnly ? i < n : i <= n) && _outside is not null)
+        {
+            if (Controls.LabelStatus?.Text == _outside)
+                Say("");
+            _outside = null;
         }
         // Outside the list there is nothing to show, and nothing that a save could store.
         if (i < 0 || i > n)
@@ -63,7 +71,8 @@ public class ListSelectorWithDescriptor : BaseListSelector
         {
             controls.LabelTotalItem?.Text = $"/{n}";
             controls.ButtonNew?.Interactable = !EditOnly;
-            controls.ButtonSaveAsNew?.Interactable = !EditOnly;
+            // Outside the list the form is empty, and there is nothing to add.
+            controls.ButtonSaveAsNew?.Interactable = !EditOnly && i >= 0 && i <= n;
             if (!EditOnly)
                 continue;
             controls.ButtonPrevious?.Interactable = i > 0;
@@ -71,6 +80,32 @@ public class ListSelectorWithDescriptor : BaseListSelector
             controls.ButtonSave?.Interactable = i >= 0 && i < n;
         }
     }
+
+    /// <summary>
+    /// Shows no list: the form is empty, the position blank, and every control disabled, until a list is set again.
+    /// </summary>
+    public void ShowNothing()
+    {
+        Release();
+        SetData(null, 0);
+        foreach (var controls in AllControls)
+        {
+            controls.TextField?.Text = "";
+            controls.LabelTotalItem?.Text = "";
+            foreach (var control in Buttons(controls).Append<Control?>(controls.TextField))
+                control?.Interactable = false;
+        }
+    }
+
+    private static IEnumerable<Control?> Buttons(ListSelectorWithDescriptorOther controls) =>
+        [
+            controls.ButtonPrevious,
+            controls.ButtonNext,
+            controls.ButtonNew,
+            controls.ButtonSave,
+            controls.ButtonSaveAsNew,
+            controls.ButtonDelete,
+        ];
 
     /// <summary>Shows the record at the position again, after its list was changed from outside.</summary>
     public void ShowAgain()
@@ -202,6 +237,9 @@ public class ListSelectorWithDescriptor : BaseListSelector
             Wire(other, all: false);
     }
 
+    // The word on a position typed outside the list, which goes when the selector is back inside it.
+    private string? _outside;
+
     /// <summary>The name of the list, as the selector's controls show it.</summary>
     public string ShownName { get; private set; } = "";
 
@@ -223,9 +261,10 @@ public class ListSelectorWithDescriptor : BaseListSelector
             var last = EditOnly ? Count() : Count() + 1;
             if (typed < 1 || typed > last)
                 Say(
-                    EditOnly || Count() == 0
-                        ? $"There is no {ShownName} {typed}: there are {Count()}, from 1"
-                        : $"There is no {ShownName} {typed}: there are {Count()}, from 1, and {last} is a new one"
+                    _outside =
+                        EditOnly || Count() == 0
+                            ? $"There is no {ShownName} {typed}: there are {Count()}, from 1"
+                            : $"There is no {ShownName} {typed}: there are {Count()}, from 1, and {last} is a new one"
                 );
             Index = typed - 1;
         });

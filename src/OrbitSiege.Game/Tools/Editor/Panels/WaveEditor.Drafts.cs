@@ -23,9 +23,6 @@ public sealed partial class WaveEditor
         TempWave is { } wave
         && (DescriptorEditor.HasEdits || Shared.DescriptorEditor.HasEdits || WaveText(wave) != _openText);
 
-    /// <summary>How many waves other than the open one hold changes that are not saved.</summary>
-    public int OtherUnsaved => _drafts.Count + (_newDraft is null ? 0 : 1);
-
     /// <summary>Stores the working copy with the edits that its forms show; a form that cannot be read stores nothing.</summary>
     public override void Save()
     {
@@ -55,20 +52,45 @@ public sealed partial class WaveEditor
         RefreshMark();
     }
 
-    /// <summary>Marks the list's name while the open wave has changes that are not saved, and counts the others.</summary>
+    /// <summary>
+    /// Names the waves with changes that are not saved on the line under the wave list, which holds its place whether
+    /// or not it has words, so that nothing beside it moves.
+    /// </summary>
     public void RefreshMark()
     {
-        var others = OtherUnsaved;
-        var text = (HasUnsavedChanges, others) switch
-        {
-            (true, 0) => "Wave, unsaved",
-            (true, _) => string.Create(CultureInfo.InvariantCulture, $"Wave, unsaved, and {others} more"),
-            (false, 0) => "Wave",
-            _ => string.Create(CultureInfo.InvariantCulture, $"Wave, {others} more unsaved"),
-        };
-        foreach (var label in Others.Prepend(Controls).Select(controls => controls.LabelName))
-            label?.Text = text;
+        var unsaved = UnsavedWaves();
+        UnsavedLine?.Text = unsaved.Count == 0 ? "" : $"Unsaved changes: {Listed(unsaved)}";
     }
+
+    /// <summary>The waves with changes that are not saved, the open one first: "wave 3", or "the new wave".</summary>
+    public IReadOnlyList<string> UnsavedWaves()
+    {
+        var names = new List<string>();
+        if (HasUnsavedChanges)
+            names.Add(_open is null ? "the new wave" : WaveName(_open));
+        names.AddRange(
+            _drafts.Keys.Select(IndexOf).Where(position => position >= 0).Order().Select(position => WaveName(position))
+        );
+        if (_newDraft is not null)
+            names.Add("the new wave");
+        return names;
+    }
+
+    /// <summary>A few names and a count of the rest, short enough for one line of the side column.</summary>
+    public static string Listed(IReadOnlyList<string> names) =>
+        names.Count switch
+        {
+            1 => names[0],
+            <= 4 => $"{string.Join(", ", names.Take(names.Count - 1))} and {names[^1]}",
+            _ => string.Create(
+                CultureInfo.InvariantCulture,
+                $"{string.Join(", ", names.Take(3))} and {names.Count - 3} more"
+            ),
+        };
+
+    private string WaveName(DriftlightWave stored) => WaveName(IndexOf(stored));
+
+    private static string WaveName(int position) => string.Create(CultureInfo.InvariantCulture, $"wave {position + 1}");
 
     private static string WaveText(DriftlightWave wave)
     {
@@ -142,6 +164,6 @@ public sealed partial class WaveEditor
     {
         Canvas?.SetList(new List<WaveEnemy>(), -1, "", false);
         Root.ListEnemyDescriptorSelector.Init([], -1);
-        Shared.SetList(new List<WaveEnemy>(), -1, "", editOnly: true);
+        Shared.ShowNothing();
     }
 }

@@ -19,6 +19,9 @@ public sealed partial class WaveEditor : ListSelectorWithDescriptor
 
     public SceneObject? ActionPanel { get; init; }
 
+    /// <summary>The line under the wave list that names the waves with unsaved changes.</summary>
+    public Label? UnsavedLine { get; init; }
+
     public override DescriptorEditor DescriptorEditor => LevelEditorRoot.Required.WaveDescriptorEditor;
 
     /// <summary>The working copy of the open wave.</summary>

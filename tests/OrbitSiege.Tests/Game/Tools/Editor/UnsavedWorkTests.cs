@@ -37,6 +37,7 @@ public class UnsavedWorkTests
     public void LeavingAnEditKeepsItInTheWaveUntilTheWaveIsSaved(string leave)
     {
         using var game = WavePanelTests.EditorWithWaves(2, enemies: 2);
+        var next = game.PlaceOf("WavesBar/Row/Next");
         game.Press("Tab WaveEnemies");
         PickEnemy(game, 0);
         game.Type(SpawnSpeed(game), "11");
@@ -52,12 +53,14 @@ public class UnsavedWorkTests
             default:
                 game.Press("WavesBar/Row/Next");
                 Assert.Equal("Wave 1 keeps its unsaved changes until it is saved.", WavePanelTests.Status(game));
-                Assert.Equal("Wave, 1 more unsaved", Title(game));
+                Assert.Equal("Unsaved changes: wave 1", Unsaved(game));
                 game.Press("WavesBar/Row/Previous");
                 break;
         }
         game.Frames(20);
-        Assert.Equal("Wave, unsaved", Title(game));
+        Assert.Equal("Unsaved changes: wave 1", Unsaved(game));
+        // The mark has a line of its own: the list's buttons stay where a designer last saw them.
+        Assert.Equal(next, game.PlaceOf("WavesBar/Row/Next"));
         Assert.Equal(11, game.EditorRoot.WaveEditor.TempWave!.WaveEnemies[0].SpawnSpeed);
         Assert.Equal(7, LevelController.Waves[0].WaveEnemies[0].SpawnSpeed);
         game.Press("Tab WaveEnemies");
@@ -65,9 +68,45 @@ public class UnsavedWorkTests
         Assert.Equal("11", SpawnSpeed(game).Text);
 
         game.Press("WavesBar/Row/Save");
-        Assert.Equal("Wave", Title(game));
+        Assert.Equal("", Unsaved(game));
         Assert.True(LevelController.Load(force: true));
         Assert.Equal(11, LevelController.Waves[0].WaveEnemies[0].SpawnSpeed);
+    }
+
+    [Fact]
+    public void ClosingWithUnsavedWavesIsRefusedOnceWithTheirNames()
+    {
+        using var game = WavePanelTests.EditorWithWaves(3, enemies: 2);
+        Assert.True(Run.Application.MayClose());
+        foreach (var wave in new[] { 0, 2 })
+        {
+            game.Type(game.Find("WavesBar/Row/Position").Get<TextField>(), $"{wave + 1}");
+            game.Press("Tab WaveEnemies");
+            PickEnemy(game, 0);
+            game.Type(SpawnSpeed(game), "11");
+        }
+        game.Press("WavesBar/Row/Previous");
+        game.Frames(20);
+        Assert.Equal("Unsaved changes: wave 1 and wave 3", Unsaved(game));
+
+        Assert.False(Run.Application.MayClose());
+        Assert.Equal(
+            "Not closed: wave 1 and wave 3 have unsaved changes. Save, or close again to drop them.",
+            WavePanelTests.Status(game)
+        );
+        // A close after the status line has moved on asks again.
+        game.Press("ToTemplate");
+        Assert.False(Run.Application.MayClose());
+        Assert.True(Run.Application.MayClose());
+
+        foreach (var wave in new[] { "1", "3" })
+        {
+            game.Type(game.Find("WavesBar/Row/Position").Get<TextField>(), wave);
+            game.Press("WavesBar/Row/Save");
+        }
+        Assert.True(Run.Application.MayClose());
+        Assert.True(LevelController.Load(force: true));
+        Assert.Equal([11, 7, 11], LevelController.Waves.Select(wave => wave.WaveEnemies[0].SpawnSpeed));
     }
 
     [Theory]
@@ -84,10 +123,20 @@ public class UnsavedWorkTests
         Assert.DoesNotContain(game.EditorRoot.ListEnemyDescriptorSelector.Rows, row => row.Object.ActiveInHierarchy);
         Assert.Null(game.EditorRoot.DescriptorEditor.Temp);
         Assert.False(game.Find("WavesBar/Row/Save").Get<Button>().Interactable);
+        Assert.False(game.Find("WavesBar/Row/SaveAsNew").Get<Button>().Interactable);
+        // The item list has nothing to point at either.
+        var item = game.EditorRoot.ListSelectorWithDescriptor.Controls;
+        Assert.Equal(("", ""), (item.TextField!.Text, item.LabelTotalItem!.Text));
+        Assert.DoesNotContain(ItemControls(item), control => control.Interactable);
 
         game.Type(game.Find("WavesBar/Row/Position").Get<TextField>(), "2");
         Assert.Equal(2, game.WaveCanvas.Markers.Count(marker => marker.Object.ActiveInHierarchy));
         Assert.True(game.Find("WavesBar/Row/Save").Get<Button>().Interactable);
+        Assert.Equal("", game.Find("WavesBar/Status").Get<Label>().Text);
+        game.Press("Tab WaveEnemies");
+        Assert.Equal(("0", "/2"), (item.TextField.Text, item.LabelTotalItem.Text));
+        Assert.True(item.TextField.Interactable);
+        Assert.False(item.ButtonDelete!.Interactable);
     }
 
     [Fact]
@@ -143,5 +192,16 @@ public class UnsavedWorkTests
     private static TextField SpawnSpeed(TestGame game) =>
         TestGame.Widget<MyInputField>(game.EditorRoot.DescriptorEditor, "SpawnSpeed").InputField;
 
-    private static string Title(TestGame game) => game.EditorRoot.WaveEditor.Controls.LabelName!.Text;
+    private static string Unsaved(TestGame game) => game.Find("Unsaved").Get<Label>().Text;
+
+    private static Control[] ItemControls(ListSelectorWithDescriptorOther item) =>
+        [
+            item.TextField!,
+            item.ButtonPrevious!,
+            item.ButtonNext!,
+            item.ButtonNew!,
+            item.ButtonSave!,
+            item.ButtonSaveAsNew!,
+            item.ButtonDelete!,
+        ];
 }
