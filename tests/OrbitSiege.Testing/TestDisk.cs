@@ -22,9 +22,11 @@ public sealed class TestDisk : Disk
     /// <summary>A write that fails leaves half its text behind.</summary>
     public override void Write(string path, string text)
     {
-        File.WriteAllText(path, text[..(text.Length / 2)]);
+        using var file = new StreamWriter(CreateAfresh(path));
+        file.Write(text[..(text.Length / 2)]);
+        file.Flush();
         Check(nameof(Write), path);
-        File.WriteAllText(path, text);
+        file.Write(text[(text.Length / 2)..]);
     }
 
     public override void Append(string path, string text)

@@ -18,10 +18,13 @@ public class Disk
         }
     }
 
-    /// <summary>Returns only once the text would survive a loss of power.</summary>
+    /// <summary>
+    /// Makes a new file of the text, in place of what is at the path. Returns only once the text would survive a loss
+    /// of power.
+    /// </summary>
     public virtual void Write(string path, string text)
     {
-        using var file = new FileStream(path, FileMode.Create, FileAccess.Write);
+        using var file = CreateAfresh(path);
         file.Write(Encoding.UTF8.GetBytes(text));
         file.Flush(flushToDisk: true);
     }
@@ -30,6 +33,16 @@ public class Disk
 
     /// <summary>Replaces whatever is at <paramref name="to"/> in one step.</summary>
     public virtual void Move(string from, string to) => File.Move(from, to, overwrite: true);
+
+    /// <summary>
+    /// A new, empty file at the path. Whatever was there is taken away first, and something that takes its place in
+    /// between is a failure: so a link, or a file that is someone else's, is never written through.
+    /// </summary>
+    protected static FileStream CreateAfresh(string path)
+    {
+        File.Delete(path);
+        return new FileStream(path, FileMode.CreateNew, FileAccess.Write);
+    }
 
     internal static bool IsFailure(Exception failure) => failure is IOException or UnauthorizedAccessException;
 }

@@ -21,16 +21,20 @@ public sealed class FileStore
     public bool Exists(string name) => FileOf(name).Exists;
 
     /// <summary>
-    /// The file's record, or its backup's, or null when there is neither. A file that does not parse is moved aside,
-    /// and one that cannot be read is not written for the rest of the run.
+    /// The file's record, or its backup's, or null when there is neither. A file that does not parse, or is not a
+    /// record of the type, is moved aside, and one that cannot be read is not written for the rest of the run.
     /// </summary>
-    public T? Read<T>(string name)
+    /// <param name="isOurs">
+    /// Whether a record that parses is one that the game could have written. One that names no member of its type
+    /// never is.
+    /// </param>
+    public T? Read<T>(string name, Func<T, bool>? isOurs = null)
         where T : class
     {
         // A file that is in use already may be in the worker's hands.
         if (_files.ContainsKey(name))
             _queue.WaitUntilIdle();
-        return FileOf(name).Read<T>((kind, message) => Report(name, kind, message));
+        return FileOf(name).Read((kind, message) => Report(name, kind, message), isOurs);
     }
 
     /// <summary>The record in a file that the player writes, or null. A bad one is left in place for them to mend.</summary>

@@ -12,8 +12,9 @@ public sealed class Preferences
     private Dictionary<string, JsonNode?>? _values;
     private double? _saveAt;
 
+    // The game keeps values from its first frame on, so a file of none is not one that it wrote.
     private Dictionary<string, JsonNode?> Values =>
-        _values ??= Run.Files.Read<Dictionary<string, JsonNode?>>(FileName) ?? [];
+        _values ??= Run.Files.Read<Dictionary<string, JsonNode?>>(FileName, values => values.Count > 0) ?? [];
 
     public bool Has(string key) => Values.ContainsKey(key);
 

@@ -3,6 +3,9 @@ namespace OrbitSiege.Engine;
 /// <summary>One of the player's files and its backup. Whenever the application dies, each of the two is whole.</summary>
 internal sealed class SafeFile(string path, Disk disk)
 {
+    // No save of ours comes near it.
+    private const long MaxBytes = 16 << 20;
+
     private readonly string _backup = path + ".bak";
 
     // What the file holds, if that is known to be good. Nothing else may become the backup.
@@ -14,15 +17,16 @@ internal sealed class SafeFile(string path, Disk disk)
     public bool Exists => File.Exists(path) || File.Exists(_backup);
 
     /// <summary>The record in the file, or failing that in the backup.</summary>
-    public T? Read<T>(Action<StorageProblemKind, string> report)
+    /// <param name="isOurs">Whether a record that parses is one that the game could have written.</param>
+    public T? Read<T>(Action<StorageProblemKind, string> report, Func<T, bool>? isOurs = null)
         where T : class
     {
         _protected = false;
-        (var record, _good) = Load<T>(path, report);
+        (var record, _good) = Load(path, report, isOurs);
         if (record is not null)
             return record;
 
-        (record, _) = Load<T>(_backup, report);
+        (record, _) = Load(_backup, report, isOurs);
         if (record is not null)
             report(StorageProblemKind.Restored, $"{Path.GetFileName(path)} was loaded from its backup.");
         return record;
@@ -74,17 +78,29 @@ internal sealed class SafeFile(string path, Disk disk)
         catch (Exception failure) when (Disk.IsFailure(failure)) { }
     }
 
-    private (T? Record, string? Text) Load<T>(string source, Action<StorageProblemKind, string> report)
+    private (T? Record, string? Text) Load<T>(
+        string source,
+        Action<StorageProblemKind, string> report,
+        Func<T, bool>? isOurs
+    )
         where T : class
     {
         var name = Path.GetFileName(source);
         try
         {
-            if (disk.Read(source) is not { } text)
-                return default;
             try
             {
-                return (Json.Read<T>(text), text);
+                // Read whole, a file of junk as large as the disk would stall the start and take all the memory.
+                if (new FileInfo(source) is { Exists: true, Length: > MaxBytes } huge)
+                    throw new InvalidDataException($"at {huge.Length} bytes, it is far larger than any save");
+                if (disk.Read(source) is not { } text)
+                    return default;
+                var record = Json.Read<T>(text);
+
+                // Every member of a record is written, so a text that names none of them was not written by the game.
+                return Json.NamesAMemberOf<T>(text) && isOurs?.Invoke(record) != false
+                    ? (record, text)
+                    : throw new InvalidDataException("it holds nothing that a save holds");
             }
             catch (InvalidDataException damage)
             {

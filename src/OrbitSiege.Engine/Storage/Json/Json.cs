@@ -45,6 +45,24 @@ public static class Json
         return Strict.GetTypeInfo(type);
     }
 
+    /// <summary>
+    /// Whether a text names at least one member of a <typeparamref name="T"/>, when that is a record with members. A
+    /// record's text names them all, so one that names none is not of that record, however well it parses.
+    /// </summary>
+    /// <exception cref="JsonException">The text does not parse.</exception>
+    public static bool NamesAMemberOf<T>(string text)
+    {
+        var contract = ContractOf(typeof(T));
+        if (contract.Kind != JsonTypeInfoKind.Object || contract.Properties.Count == 0)
+            return true;
+        using var document = JsonDocument.Parse(
+            text,
+            new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true }
+        );
+        return document.RootElement.ValueKind == JsonValueKind.Object
+            && document.RootElement.EnumerateObject().Any(named => contract.Properties.Any(m => m.Name == named.Name));
+    }
+
     public static string Write<T>(T record, bool indented = false) =>
         JsonSerializer.Serialize(record, indented ? Indented : Compact);
 

@@ -3,6 +3,8 @@ namespace OrbitSiege;
 /// <summary>The file of a record that lasts a day or a week, and the preference that says which one it is of.</summary>
 internal abstract class PeriodFile(string name, string markerKey, Func<DateTime, int> periodOf)
 {
+    private const int Unreadable = int.MinValue;
+
     // The period of the record in use. The marker lags behind it until that record is on the disk.
     private int? _live;
 
@@ -18,15 +20,26 @@ internal abstract class PeriodFile(string name, string markerKey, Func<DateTime,
         set => Run.Preferences.SetInt(markerKey, value);
     }
 
-    /// <summary>Whether a fresh record is due.</summary>
-    public bool IsOver => _live is { } live ? !IsCurrent(live) : !IsCurrent(Marker) || !Run.Files.Exists(name);
+    /// <summary>Whether a fresh record is due. A record in use that a leap of the clock has left ahead becomes this period's.</summary>
+    public bool IsOver
+    {
+        get
+        {
+            if (_live is not { } live)
+                return PeriodOfSaved() is null || !Run.Files.Exists(name);
+            var continued = Continues(live);
+            _live = continued ?? live;
+            return continued is null;
+        }
+    }
 
     /// <summary>The saved record if it is of this period, or else null, and then the period starts afresh.</summary>
     public T? Load<T>()
         where T : class
     {
-        var saved = IsCurrent(Marker) ? Run.Files.Read<T>(name) : null;
-        _live = saved is null ? periodOf(Run.Calendar.Now) : Marker;
+        var period = PeriodOfSaved();
+        var saved = period is not null ? Run.Files.Read<T>(name) : null;
+        _live = saved is null ? periodOf(Run.Calendar.Now) : period;
         return saved;
     }
 
@@ -45,10 +58,23 @@ internal abstract class PeriodFile(string name, string markerKey, Func<DateTime,
         }
     }
 
+    // Only a marker that is plainly in the past lets the saved record's period end. One that is missing or cannot be
+    // read proves nothing, and a fresh record would pay the period's rewards again.
+    private int? PeriodOfSaved() =>
+        Run.Preferences.GetInt(markerKey, Unreadable) is var marker && marker != Unreadable
+            ? Continues(marker)
+            : periodOf(Run.Calendar.Now);
+
     // Flying west or correcting the clock can bring yesterday back, which must not wipe today's progress. A longer leap
-    // back means that the date was wrong, and waiting for it to come round again could take years.
-    private bool IsCurrent(int period) =>
-        period == periodOf(Run.Calendar.Now) || period == periodOf(Run.Calendar.Now.AddDays(1));
+    // back means that the date was wrong: the record is taken for this period's, since waiting for its own to come round
+    // again could take years, and a fresh one would pay twice for the same day.
+    private int? Continues(int period)
+    {
+        var (today, tomorrow) = (periodOf(Run.Calendar.Now), periodOf(Run.Calendar.Now.AddDays(1)));
+        return period == today || period == tomorrow ? period
+            : period > tomorrow ? today
+            : null;
+    }
 
     private sealed class Day()
         : PeriodFile(ReactivePlayerDailyData.FileName, "LastEpochDate", HarloExtensions.GetEpochDate);

@@ -105,6 +105,27 @@ public sealed class FileStoreTests : IDisposable
         _run.Log.ExpectError("could not be written");
     }
 
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    [InlineData(true, false)]
+    public void AWriteNeverGoesThroughALinkAtTheTemporaryName(bool realDisk, bool targetExists)
+    {
+        using var elsewhere = new TemporaryFolder();
+        var target = Path.Combine(elsewhere.Path, "theirs");
+        if (targetExists)
+            File.WriteAllText(target, "theirs");
+        using var run = realDisk ? new TestRun(options => options with { Disk = new Disk() }) : null;
+        var folder = (run ?? _run).DataFolder;
+        File.CreateSymbolicLink(folder[Name + ".tmp"], target);
+
+        Assert.True(Write(1));
+
+        Assert.Equal("[1]", File.ReadAllText(folder[Name]));
+        Assert.Equal(targetExists ? "theirs" : null, new Disk().Read(target));
+        Assert.Equal([folder[Name]], Directory.GetFileSystemEntries(folder.Path));
+    }
+
     [Fact]
     public void ALogKeepsItsNewestLinesWithinItsBound()
     {

@@ -28,6 +28,7 @@ public class PreferencesTests
     [InlineData("""{"n":99999999999,"s":{"a":[],"a":1}}""", false)]
     [InlineData("""{"n":1,"s""", true)]
     [InlineData("[1]", true)]
+    [InlineData("{}", true)]
     [InlineData("", true)]
     public void WrongValuesAndDamagedFilesGiveTheDefaults(string text, bool damaged)
     {

@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using static OrbitSiege.PlayerDataController;
 
 namespace OrbitSiege.Tests;
@@ -15,7 +16,7 @@ public sealed class NewDayTests : IDisposable
             { 18, 12, false, false },
             { 15, 24 * 40, false, false },
             { 19, -13, true, true },
-            { 15, -24 * 400, false, false },
+            { 15, -24 * 400, true, true },
         };
 
     public void Dispose() => _run.Dispose();
@@ -48,6 +49,41 @@ public sealed class NewDayTests : IDisposable
         _run.Restart(() => _run.Calendar.Now += TimeSpan.FromHours(hours));
 
         Assert.Equal((keepsDaily, keepsWeekly), Kept());
+    }
+
+    [Theory]
+    [InlineData("\"today\"")]
+    [InlineData("2147483647")]
+    [InlineData(null)]
+    public void AMarkerThatCannotBeReadNeverStartsThePeriodAgain(string? marker)
+    {
+        Run.Preferences.SetString("Other", "kept");
+        Play();
+        var quests = PlayerDailyData.RandomQuestIds.ToList();
+        CheckSave();
+        _run.Frame();
+
+        _run.Restart(() => SetMarkers(marker));
+
+        Assert.Equal((true, true), Kept());
+        Assert.Equal(quests, PlayerDailyData.RandomQuestIds);
+        Assert.False(ReactivePlayerDailyData.IsNewDay() || ReactivePlayerWeeklyData.IsNewWeek());
+        CheckSave();
+        _run.Frame();
+        Assert.Equal((HarloExtensions.GetEpochDate(), HarloExtensions.GetEpochWeek()), (LastEpochDate, LastEpochWeek));
+
+        _run.Calendar.Now += TimeSpan.FromDays(7);
+        OnNewDay();
+        Assert.Equal((false, false), Kept());
+    }
+
+    [Fact]
+    public void APlayerWithAnUnreadableMarkerButNoRecordStartsTheirFirstDay()
+    {
+        _run.Restart(() => SetMarkers("\"today\""));
+
+        Assert.Equal((false, false), Kept());
+        Assert.NotEmpty(PlayerDailyData.RandomQuestIds);
     }
 
     [Fact]
@@ -164,6 +200,18 @@ public sealed class NewDayTests : IDisposable
 
         (int Step, int Remain, int Ready) State() =>
             (PlayerDailyData.OnlineGiftStep, TimerController.OnlineGiftRemain.Value, ready);
+    }
+
+    private void SetMarkers(string? marker)
+    {
+        var file = _run.DataFolder[Preferences.FileName];
+        var preferences = File.Exists(file) ? JsonNode.Parse(File.ReadAllText(file))!.AsObject() : [];
+        foreach (var key in new[] { nameof(LastEpochDate), nameof(LastEpochWeek) })
+            if (marker is null)
+                preferences.Remove(key);
+            else
+                preferences[key] = JsonNode.Parse(marker);
+        File.WriteAllText(file, preferences.ToJsonString());
     }
 
     // Neither change marks its record.

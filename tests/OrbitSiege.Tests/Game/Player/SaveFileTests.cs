@@ -124,6 +124,72 @@ public sealed class SaveFileTests : IDisposable
         _run.Log.ExpectError("PlayerData.json is damaged");
     }
 
+    [Theory]
+    [InlineData(ReactivePlayerData.FileName, "{}")]
+    [InlineData(ReactivePlayerData.FileName, """{"x":"AAAA"}""")]
+    [InlineData(ReactivePlayerDailyData.FileName, "{}")]
+    [InlineData(ReactivePlayerWeeklyData.FileName, """{"x":"AAAA"}""")]
+    [InlineData(Preferences.FileName, "{}")]
+    public void AFileThatParsesButIsNoneOfOursIsSetAsideAndItsBackupIsKept(string file, string foreign)
+    {
+        PlayerData.Gold.Value = 1234;
+        (PlayerDailyData.DailyGiftChecked, PlayerWeeklyData.ShopPriceStock[91]) = (true, 1);
+        Run.Preferences.SetInt("Tip", 5);
+        CheckSave();
+        _run.Frame();
+        var backup = File.ReadAllText(_run.DataFolder[file]);
+        _run.Restart(() =>
+        {
+            File.WriteAllText(_run.DataFolder[file + ".bak"], backup);
+            File.WriteAllText(_run.DataFolder[file], foreign);
+        });
+
+        Assert.Equal(
+            (1234, true, 1, 5),
+            (
+                PlayerData.Gold.Value,
+                PlayerDailyData.DailyGiftChecked,
+                PlayerWeeklyData.ShopPriceStock[91],
+                Run.Preferences.GetInt("Tip")
+            )
+        );
+        Assert.Equal(
+            [(file, StorageProblemKind.Damaged), (file, StorageProblemKind.Restored)],
+            Run.Files.Problems.Select(problem => (problem.File, problem.Kind))
+        );
+        _run.Log.ExpectError($"{file} is damaged");
+
+        PlayerData.Gold.Value++;
+        (PlayerDailyData.DailyGiftChecked, PlayerWeeklyData.ShopPriceStock[91]) = (false, 2);
+        Run.Preferences.SetInt("Tip", 6);
+        CheckSave();
+        _run.Frame();
+        Assert.Equal(
+            (foreign, backup),
+            (File.ReadAllText(_run.DataFolder[file + ".damaged-1"]), File.ReadAllText(_run.DataFolder[file + ".bak"]))
+        );
+    }
+
+    [Fact]
+    public void ASaveFarLargerThanAnyOfOursIsSetAsideUnread()
+    {
+        Save.WithGold(1000).WriteTo(_run.DataFolder.Path);
+        PlayerData.Gold.Value++;
+        CheckSave();
+        _run.Restart(() =>
+        {
+            using var junk = new StreamWriter(_run.DataFolder[Name]);
+            junk.Write("{\"x\":\"");
+            junk.Write(new string('A', 50 << 20));
+            junk.Write("\"}");
+        });
+        _run.Disk.Fails = operation => operation == $"Read {Name}";
+
+        Assert.Equal(1000, PlayerData.Gold.Value);
+        Assert.Equal((50L << 20) + 8, new FileInfo(_run.DataFolder[Name + ".damaged-1"]).Length);
+        _run.Log.ExpectError("far larger than any save");
+    }
+
     [Fact]
     public void BrokenContentIsNotBlamedOnTheSave()
     {
