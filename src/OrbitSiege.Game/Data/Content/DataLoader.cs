@@ -26,7 +26,7 @@ public static class DataLoader
     /// <summary>Reads the level collection, and forgets the waves that were read before.</summary>
     public static void Load()
     {
-        State.Database = Run.Resources.Read<DriftlightLevelDatabase>(LevelResource);
+        State.Database = DatabaseLoader.Read<DriftlightLevelDatabase>(LevelResource);
         State.WaveFiles.Clear();
     }
 
