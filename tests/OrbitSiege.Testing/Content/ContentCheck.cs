@@ -91,24 +91,31 @@ public sealed class ContentCheck
         Attempt(() => LevelRules.Check(DataLoader.Database, levels));
         Attempt(() => LevelRules.CheckReplacements(this, profile));
         Attempt(() => WaveRules.CheckFiles(this));
-        Apply(() => DatabaseLoader.InitData, RewardRules.Check);
-        Apply(() => DatabaseLoader.QuestDatabase, RewardRules.Check);
-        Apply(() => DatabaseLoader.RewardDatabase, RewardRules.Check);
-        Apply(() => DatabaseLoader.EventDatabase, RewardRules.Check);
-        Apply(() => DatabaseLoader.GameAssets, RewardRules.Check);
-        Apply(() => DatabaseLoader.ShopDatabase, ShopRules.Check);
-        Apply(() => DatabaseLoader.DriftlightSettings, SettingsRules.Check);
-        Apply(() => DatabaseLoader.RemoteConfigDefaultSettings, SettingsRules.Check);
-        Apply(() => DatabaseLoader.GamePlaySettings, SettingsRules.Check);
-        Apply(() => DatabaseLoader.PriceSetting, SettingsRules.Check);
-        Apply(() => DatabaseLoader.LevelConfigSettings, LevelRules.Check);
-        Apply(() => DatabaseLoader.BossModeConfig, LevelRules.Check);
-        Apply(() => DatabaseLoader.AircraftDictionary, RosterRules.Check);
-        Apply(() => DatabaseLoader.DriftlightDictionary, RosterRules.Check);
-        Apply(() => DatabaseLoader.WeaponDatabase, RosterRules.Check);
-        Apply(() => DatabaseLoader.CurveDatabase, (curves, at) => at.Complete(curves.Items, item => item.Key));
+        Apply<DriftlightInitializedTestData>(RewardRules.Check);
+        Apply<QuestDatabase>(RewardRules.Check);
+        Apply<RewardDatabase>(RewardRules.Check);
+        Apply<EventDatabase>(RewardRules.Check);
+        Apply<DriftlightGameAssets>(RewardRules.Check);
+        Apply<ShopDatabase>(ShopRules.Check);
+        Apply<DriftlightSettings>(SettingsRules.Check);
+        Apply<RemoteConfigDefaultSettings>(SettingsRules.Check);
+        Apply<GamePlaySettings>(SettingsRules.Check);
+        Apply<PriceSetting>(SettingsRules.Check);
+        Apply<LevelConfigSettings>(LevelRules.Check);
+        Apply<BossModeConfig>(LevelRules.Check);
+        Apply<AircraftDictionary>(RosterRules.Check);
+        Apply<DriftlightDictionary>(RosterRules.Check);
+        Apply<WeaponDatabase>(RosterRules.Check);
+        Apply<CurveDatabase>((curves, at) => at.Complete(curves.Items, item => item.Key));
     }
 
-    private void Apply<T>(Func<T> load, Action<T, Place> rules) =>
-        Attempt(() => rules(load(), new Place(_faults, DatabaseLoader.ResourceOf(typeof(T)))));
+    /// <summary>
+    /// Runs the rules of a file over what it holds, read as the loaders read it but without their refusal, so that a file
+    /// with a short list is checked in full.
+    /// </summary>
+    private void Apply<T>(Action<T, Place> rules)
+    {
+        var resource = DatabaseLoader.ResourceOf(typeof(T));
+        Attempt(() => rules(Run.Resources.Read<T>(resource), new Place(_faults, resource)));
+    }
 }

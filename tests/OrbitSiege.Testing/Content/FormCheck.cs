@@ -25,11 +25,28 @@ internal static class FormCheck
             };
             using var document = JsonDocument.Parse(text, options);
             Walk(document.RootElement, type, at);
+            ShortLists(text, type, at);
         }
         catch (JsonException failure)
         {
             at.Fault($"Line {failure.LineNumber + 1} is not JSON.");
         }
+    }
+
+    /// <summary>The lists that the game cannot do without, read and refused as the loaders do.</summary>
+    private static void ShortLists(string text, Type type, Place at)
+    {
+        object record;
+        try
+        {
+            record = Json.Read(text, type);
+        }
+        catch (InvalidDataException)
+        {
+            // The fault has been noted with the form, and the lists are counted once it is mended.
+            return;
+        }
+        at.Faults.AddRange(ContentFault.ShortLists(record).Select(fault => fault.In(at.Resource)));
     }
 
     private static void Walk(JsonElement value, Type type, Place at)

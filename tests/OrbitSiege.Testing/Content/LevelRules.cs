@@ -6,8 +6,6 @@ internal static class LevelRules
 
     public static void Check(DriftlightLevelDatabase levels, Place at)
     {
-        at.AtLeast(levels.TotalWaves, DriftlightLevelDatabase.WaveProfiles);
-        at.AtLeast(levels.Stages, 1);
         at.Each(levels.Stages, Stage);
         at.Each(levels.Challenges, Stage);
         at.Each(levels.Levels, (level, place) => Waves(level.WaveIds, level.WaveProfile, place));
@@ -17,7 +15,6 @@ internal static class LevelRules
                 .Require(first.LevelIds.Count > 1, "The try-it flight needs a second level here.");
 
         var endless = levels.EndlessLevels;
-        at.AtLeast(levels.EndlessLevels.EndlessLevels, 1);
         at.Each(levels.EndlessLevels.EndlessLevels, (level, place) => Waves(level.WaveIds, endless.WaveProfile, place));
     }
 
@@ -72,7 +69,6 @@ internal static class LevelRules
 
     private static void Stage(DriftlightStage stage, Place at)
     {
-        at.AtLeast(stage.LevelIds, 1);
         var levels = DataLoader.Database.Levels.Count;
         at.Each(stage.LevelIds, (entry, place) => place.Of(entry.LevelId).Indexes(entry.LevelId, levels, "level"));
     }

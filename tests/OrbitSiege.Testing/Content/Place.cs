@@ -12,6 +12,8 @@ internal readonly record struct Place(List<string> Faults, string Resource, stri
 
     public Place this[int index] => this with { Path = $"{Path}[{index}]" };
 
+    private const string EmptyList = "It has 0 entries";
+
     public void Fault(string reason) => Faults.Add(new ContentFault(Path, reason).In(Resource));
 
     public bool Require(bool holds, string reason)
@@ -19,6 +21,12 @@ internal readonly record struct Place(List<string> Faults, string Resource, stri
         if (!holds)
             Fault(reason);
         return holds;
+    }
+
+    private bool Noted(string reason)
+    {
+        var line = new ContentFault(Path, reason).In(Resource);
+        return Faults.Exists(fault => fault.StartsWith(line, StringComparison.Ordinal));
     }
 
     /// <summary>The place of a member, given as <c>record.Member</c>.</summary>
@@ -38,7 +46,13 @@ internal readonly record struct Place(List<string> Faults, string Resource, stri
         IReadOnlyCollection<T> list,
         int count,
         [CallerArgumentExpression(nameof(list))] string member = ""
-    ) => Named(member).Require(list.Count >= count, $"It has {list.Count} entries, and needs {count}.");
+    )
+    {
+        var at = Named(member);
+        // A list that the game cannot do without at all has been refused already, with the count that the loaders ask.
+        if (list.Count > 0 || !at.Noted(EmptyList))
+            at.Require(list.Count >= count, $"It has {list.Count} entries, and needs {count}.");
+    }
 
     public void Positive(float value, [CallerArgumentExpression(nameof(value))] string member = "") =>
         Named(member).Require(value > 0, "It must be above 0.");

@@ -6,7 +6,6 @@ internal static class RewardRules
 
     public static void Check(QuestDatabase quests, Place at)
     {
-        at.AtLeast(quests.DailyGifts, QuestDatabase.GiftDays);
         at.AtLeast(quests.RandomDailyQuests, quests.RandomDailyQuestTake);
         at.Unique(quests.Achievements, achievement => achievement.Id);
 
@@ -22,7 +21,6 @@ internal static class RewardRules
     public static void Check(RewardDatabase rewards, Place at)
     {
         at.AtLeast(rewards.Data, DataLoader.Stages.Count);
-        at.AtLeast(rewards.WelcombackReward, 1);
         at.Each(rewards.Data, Stage);
         at.Each(rewards.WelcombackReward, WelcomeBack);
     }
@@ -63,7 +61,6 @@ internal static class RewardRules
 
     private static void Achievement(AchievementDescirptor achievement, Place at)
     {
-        at.AtLeast(achievement.Conditions, 1);
         at.Ascending(achievement.Conditions, tier => tier.Condition);
         for (var tier = 0; tier < achievement.Conditions.Count; tier++)
             Quest(achievement.GetQuestDescriptor(tier), at.Of(achievement.Conditions)[tier]);
@@ -71,7 +68,6 @@ internal static class RewardRules
 
     private static void Stage(StageReward stage, Place at)
     {
-        at.AtLeast(stage.RewardGroups, LevelRules.Difficulties);
         at.Each(stage.RewardGroups, (group, place) => place.Each(group.Products, ProductRules.Reward));
     }
 

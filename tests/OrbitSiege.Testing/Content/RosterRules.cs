@@ -7,8 +7,6 @@ internal static class RosterRules
 
     public static void Check(AircraftDictionary hangar, Place at)
     {
-        at.AtLeast(hangar.PlaneData, 1);
-        at.AtLeast(hangar.SupportData, 1);
         Airships<PlayerView>(hangar.PlaneData, at.Of(hangar.PlaneData));
         Airships<SupportEntityView>(hangar.SupportData, at.Of(hangar.SupportData));
         at.Each(hangar.PlaneData, (item, place) => Arms(item.Prefab.Prototype, place.Of(item.Prefab)));

@@ -6,7 +6,6 @@ internal static class SettingsRules
     {
         at.Positive(settings.StartHp);
         at.Positive(settings.LevelEachStar);
-        at.AtLeast(settings.StarCollectRewards, 1);
         at.Ascending(settings.StarCollectRewards, step => step.Level);
         Endless(settings.EndlessConfigSettings, at.Of(settings.EndlessConfigSettings));
         Challenges(settings.ChanllengeConfigSettings, at.Of(settings.ChanllengeConfigSettings));
@@ -19,11 +18,6 @@ internal static class SettingsRules
 
     public static void Check(RemoteConfigDefaultSettings balance, Place at)
     {
-        at.AtLeast(balance.other_scales, Enum.GetValues<OtherConfigScaleType>().Length);
-        at.AtLeast(balance.damage_scales, Enum.GetValues<DamageScaleType>().Length);
-        at.AtLeast(balance.effect_timers, Enum.GetValues<EffectTimerType>().Length);
-        at.AtLeast(balance.hp_mode_add_levels, LevelRules.Difficulties);
-        at.AtLeast(balance.SwitchRandomIds, 1);
         at.AtLeast(balance.challenge_mode_add_level, DataLoader.Challenges.Count);
         var aircraft = DatabaseLoader.AircraftDictionary.PlaneData.Length;
         at.Each(balance.SwitchRandomIds, (id, place) => place.Indexes(id, aircraft, "aircraft"));
@@ -31,9 +25,7 @@ internal static class SettingsRules
 
     public static void Check(GamePlaySettings play, Place at)
     {
-        at.AtLeast(play.WaveMatrices, 1);
         at.Each(play.WaveMatrices, Matrix);
-        at.AtLeast(play.ItemDropGroups, 1);
         at.Ascending(play.ItemDropGroups, row => row.Amount);
         at.Each(play.ItemDropGroups, Drops);
         at.Each(play.ItemDropWeights, (drop, place) => RosterRules.Item(drop.ItemType, place.Of(drop.ItemType)));
@@ -45,7 +37,6 @@ internal static class SettingsRules
         at.Positive(prices.GoldPrice);
 
         // The unlock, and at least one star.
-        at.AtLeast(prices.EvolutionRequiredPieces, 2);
     }
 
     private static void Endless(EndlessConfigSettings endless, Place at)

@@ -34,7 +34,6 @@ internal static class ShopRules
     private static void Offer(ShopItem offer, Place at)
     {
         OfferPrice(offer.Price, at.Of(offer.Price));
-        at.AtLeast(offer.Products, 1);
         at.Each(
             offer.Products,
             (product, place) =>
@@ -77,8 +76,6 @@ internal static class ShopRules
         at.Each(item.Products, ProductRules.RewardOrEvent);
         if (item.TakeRandom)
             ProductRules.Weights(item.Products, at);
-        else
-            at.AtLeast(item.Products, 1);
     }
 
     private static void Exchanges(ExchangeItem item, Place at)
@@ -96,7 +93,6 @@ internal static class ShopRules
 
     private static void Exchange(DriftlightExchange exchange, Place at)
     {
-        at.AtLeast(exchange.Prices, 1);
         at.Each(exchange.Prices, (price, place) => place.Require(MathF.Round(price) > 0, "One unit would be free."));
         ProductRules.Price(new Product(exchange.PriceKey.Key, 1, exchange.PriceKey.Index), at.Of(exchange.PriceKey));
         ProductRules.RewardOrEvent(exchange.GetReturn(1), at.Of(exchange.Return));

@@ -68,11 +68,14 @@ public static class Json
 
     /// <param name="strict">Refuses what is otherwise passed over: unknown and repeated members, and stray nulls.</param>
     /// <exception cref="InvalidDataException">The text is no <typeparamref name="T"/>; the message names the place.</exception>
-    public static T Read<T>(string text, bool strict = false)
+    public static T Read<T>(string text, bool strict = false) => (T)Read(text, typeof(T), strict);
+
+    /// <inheritdoc cref="Read{T}"/>
+    public static object Read(string text, Type type, bool strict = false)
     {
         try
         {
-            return JsonSerializer.Deserialize<T>(text, strict ? Strict : Compact)
+            return JsonSerializer.Deserialize(text, type, strict ? Strict : Compact)
                 ?? throw new JsonException("The text holds only null.");
         }
         catch (JsonException failure)

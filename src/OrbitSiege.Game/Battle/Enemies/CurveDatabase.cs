@@ -3,6 +3,7 @@ namespace OrbitSiege;
 /// <summary>The curves that shape the motions of enemies and bosses.</summary>
 public sealed class CurveDatabase
 {
+    [Entries]
     public List<CurveItem> Items { get; set; } = [];
 
     public CurveItem? this[CurveEnum key]

@@ -3,19 +3,23 @@ namespace OrbitSiege;
 /// <summary>The template behind each key of the battle's pools.</summary>
 public sealed class DriftlightDictionary
 {
+    [Entries]
     public List<BugPoolItemDescriptor> BugDescriptors { get; set; } = [];
 
     public List<MiniMonsterPoolItemDescriptor> MiniMonsterDescriptors { get; set; } = [];
 
     public List<MonsterPoolItemDescriptor> MonsterDescriptors { get; set; } = [];
 
+    [Entries]
     public List<ProjectilePoolItemDescriptor> ProjectileDescriptors { get; set; } = [];
 
+    [Entries]
     public List<EffectPoolItemDescriptor> EffectDescriptors { get; set; } = [];
 
     public required ITemplate<HUDTextFx> HUDTextFxPrefab { get; set; }
 
     /// <summary>Each is pooled under its own <see cref="ItemEntityView.ItemType"/>.</summary>
+    [Entries]
     public List<ITemplate<ItemEntityView>> ItemPrefabs { get; set; } = [];
 
     /// <summary>For authoring: sorts the rows by key.</summary>

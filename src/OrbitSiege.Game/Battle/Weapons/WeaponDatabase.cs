@@ -3,6 +3,7 @@ namespace OrbitSiege;
 /// <summary>The weapons that wave actions lend to enemies.</summary>
 public sealed class WeaponDatabase
 {
+    [Entries]
     public List<WeaponItemDescriptor> Items { get; set; } = [];
 }
 

@@ -24,13 +24,19 @@ public static class DataLoader
     private static Shared State => Run.Local<Shared>();
 
     /// <summary>Reads the level collection, and forgets the waves that were read before.</summary>
-    public static void Load()
+    public static void Load() => Use(DatabaseLoader.Read<DriftlightLevelDatabase>(LevelResource));
+
+    /// <summary>
+    /// Reads the collection that the level editor has just saved. A designer's work in progress may still lack entries
+    /// that a game needs, which the next start refuses, so only broken text is refused here.
+    /// </summary>
+    public static void Reload() => Use(Run.Resources.Read<DriftlightLevelDatabase>(LevelResource));
+
+    private static void Use(DriftlightLevelDatabase database)
     {
-        State.Database = Run.Resources.Read<DriftlightLevelDatabase>(LevelResource);
+        State.Database = database;
         State.WaveFiles.Clear();
     }
-
-    public static void Reload() => Load();
 
     public static DriftlightLevel GetLevel(int index) => Database.Levels[index];
 

@@ -62,33 +62,42 @@ public static class DatabaseLoader
     public static void Reset() => Run.Local<Resets>().Count++;
 
     /// <summary>
-    /// Why each asset that is missing or broken does not load, and the level collection likewise. Nothing is kept, since
+    /// Why each asset that is missing, broken or short of entries does not load, and the level collection likewise: every
+    /// fault of a file at once, by its place. Nothing is kept, since
     /// the profile and the remote values are not settled when the game starts.
     /// </summary>
-    public static List<string> FindFailures()
-    {
-        string?[] failures =
+    public static List<string> FindFailures() =>
         [
-            FailureOf<DriftlightInitializedTestData>(),
-            FailureOf<RemoteConfigDefaultSettings>(),
-            FailureOf<BossModeConfig>(),
-            FailureOf<LevelConfigSettings>(),
-            FailureOf<PriceSetting>(),
-            FailureOf<AircraftDictionary>(),
-            FailureOf<GamePlaySettings>(),
-            FailureOf<DriftlightDictionary>(),
-            FailureOf<CurveDatabase>(),
-            FailureOf<DriftlightGameAssets>(),
-            FailureOf<DriftlightSettings>(),
-            FailureOf<RewardDatabase>(),
-            FailureOf<QuestDatabase>(),
-            FailureOf<EventDatabase>(),
-            FailureOf<ShopDatabase>(),
-            FailureOf<DriftlightTutorial>(),
-            FailureOf<WeaponDatabase>(),
-            FailureOf<DriftlightLevelDatabase>(DataLoader.LevelResource),
+            .. FailuresOf<DriftlightInitializedTestData>(),
+            .. FailuresOf<RemoteConfigDefaultSettings>(),
+            .. FailuresOf<BossModeConfig>(),
+            .. FailuresOf<LevelConfigSettings>(),
+            .. FailuresOf<PriceSetting>(),
+            .. FailuresOf<AircraftDictionary>(),
+            .. FailuresOf<GamePlaySettings>(),
+            .. FailuresOf<DriftlightDictionary>(),
+            .. FailuresOf<CurveDatabase>(),
+            .. FailuresOf<DriftlightGameAssets>(),
+            .. FailuresOf<DriftlightSettings>(),
+            .. FailuresOf<RewardDatabase>(),
+            .. FailuresOf<QuestDatabase>(),
+            .. FailuresOf<EventDatabase>(),
+            .. FailuresOf<ShopDatabase>(),
+            .. FailuresOf<DriftlightTutorial>(),
+            .. FailuresOf<WeaponDatabase>(),
+            .. FailuresOf<DriftlightLevelDatabase>(DataLoader.LevelResource),
+            .. DataLoader.FindWaveFailures(),
         ];
-        return [.. failures.OfType<string>(), .. DataLoader.FindWaveFailures()];
+
+    /// <summary>A new record from the resource, refused while a list that the game needs is short.</summary>
+    /// <exception cref="InvalidDataException">The message names the file and the place of the first fault.</exception>
+    public static T Read<T>(string resource)
+        where T : class
+    {
+        var asset = Run.Resources.Read<T>(resource);
+        return ContentFault.ShortLists(asset).FirstOrDefault() is { Path: not null } fault
+            ? throw new InvalidDataException(fault.In(resource))
+            : asset;
     }
 
     /// <summary>The resource of an asset in the current profile, or else in profile 0.</summary>
@@ -102,16 +111,18 @@ public static class DatabaseLoader
             FormattableString.Invariant($"{ModuleFolder}/Profile{profile}/Database/{name}");
     }
 
-    private static string? FailureOf<T>(string? resource = null)
+    private static IEnumerable<string> FailuresOf<T>(string? resource = null)
+        where T : class
     {
+        resource ??= ResourceOf(typeof(T));
         try
         {
-            Run.Resources.Read<T>(resource ?? ResourceOf(typeof(T)));
-            return null;
+            var asset = Run.Resources.Read<T>(resource);
+            return [.. ContentFault.ShortLists(asset).Select(fault => fault.In(resource))];
         }
         catch (InvalidDataException failure)
         {
-            return failure.Message;
+            return [failure.Message];
         }
     }
 
@@ -124,7 +135,7 @@ public static class DatabaseLoader
         var (slot, resets) = (Run.Local<Slot<T>>(), Run.Local<Resets>().Count);
         if (slot.Asset is not null && slot.Resets == resets)
             return slot.Asset;
-        var asset = Run.Resources.Read<T>(ResourceOf(typeof(T)));
+        var asset = Read<T>(ResourceOf(typeof(T)));
         afterLoad?.Invoke(asset);
         slot.Resets = resets;
         return slot.Asset = asset;

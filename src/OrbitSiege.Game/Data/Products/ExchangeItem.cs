@@ -5,6 +5,7 @@ public sealed class ExchangeItem
 {
     public ExchangeItemKey Key { get; set; }
 
+    [Entries]
     public DriftlightExchange[] Exchanges { get; set; } = [];
 }
 
@@ -21,6 +22,7 @@ public enum ExchangeItemKey
 public sealed class DriftlightExchange
 {
     /// <summary>The price of one unit at each stock step.</summary>
+    [Entries]
     public float[] Prices { get; set; } = [];
 
     public ProductKey PriceKey { get; set; }

@@ -15,15 +15,19 @@ public class RemoteConfigDefaultSettings
     public bool tutorial_enable { get; set; } = true;
 
     /// <summary>By <see cref="OtherConfigScaleType"/>.</summary>
+    [Entries(typeof(OtherConfigScaleType))]
     public List<float> other_scales { get; set; } = [];
 
     /// <summary>By <see cref="DamageScaleType"/>.</summary>
+    [Entries(typeof(DamageScaleType))]
     public List<float> damage_scales { get; set; } = [];
 
     /// <summary>Seconds, by <see cref="EffectTimerType"/>.</summary>
+    [Entries(typeof(EffectTimerType))]
     public List<float> effect_timers { get; set; } = [];
 
     /// <summary>The aircraft that a dropped item may lend to the player.</summary>
+    [Entries]
     public List<int> SwitchRandomIds { get; set; } = [];
 
     public bool interstitial_ads { get; set; }
@@ -51,6 +55,7 @@ public class RemoteConfigDefaultSettings
     public int enemy_start_hp { get; set; } = 50;
 
     /// <summary>How many stages further on each <see cref="DifficultyMode"/> counts as.</summary>
+    [Entries(typeof(DifficultyMode))]
     public int[] hp_mode_add_levels { get; set; } = [0, 10, 20];
 
     /// <summary>The stage that each challenge counts as.</summary>

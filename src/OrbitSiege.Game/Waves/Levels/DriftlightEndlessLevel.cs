@@ -3,6 +3,7 @@ namespace OrbitSiege;
 /// <summary>Goes round a pool of levels, and draws one wave from each in turn.</summary>
 public sealed class DriftlightEndlessLevel : ILevel
 {
+    [Entries]
     public List<DriftlightLevel> EndlessLevels = [];
     public float HpIncreaseScale = 1;
 

@@ -5,6 +5,8 @@ public sealed class DriftlightLevel : ILevel, IClonable<DriftlightLevel>
 {
     public int WaveProfile;
     public float HpIncreaseScale = 1;
+
+    [Entries]
     public List<DriftlightLevelWave> WaveIds = [];
 
     public float HpScale => HpIncreaseScale;

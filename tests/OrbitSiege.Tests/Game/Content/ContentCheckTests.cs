@@ -163,6 +163,27 @@ public class ContentCheckTests
         );
     }
 
+    [Fact]
+    public void AnEmptyFileIsRefusedAtEveryListThatTheGameNeeds()
+    {
+        using var content = new ContentCopy();
+        var (hangar, assets) = (ContentCopy.Asset(Hangar), ContentCopy.Asset("DriftlightGameAssets"));
+        content.Write(hangar, "{}");
+        content.Write(Levels, "{}");
+        content.Set(assets, "RewardGameAssets", "[]");
+
+        AssertListed(
+            ContentCheck.FaultsOf(content.Path),
+            $"{hangar}.json: at $.PlaneData: It has 0 entries, and needs 1.",
+            $"{hangar}.json: at $.SupportData: It has 0 entries, and needs 1.",
+            $"{hangar}.json: at $.TierColors: It has 0 entries, and needs 1.",
+            $"{assets}.json: at $.RewardGameAssets: It has 0 entries, and needs 1.",
+            "level_collection.json: at $.Stages: It has 0 entries, and needs 1.",
+            "level_collection.json: at $.Levels: It has 0 entries, and needs 1.",
+            "level_collection.json: at $.EndlessLevels.EndlessLevels: It has 0 entries, and needs 1."
+        );
+    }
+
     private static void AssertListed(IReadOnlyList<string> faults, params string[] expected) =>
         Assert.All(expected, text => Assert.Contains(faults, fault => fault.Contains(text)));
 }

@@ -8,7 +8,10 @@ public class LoaderTests
     public void AProfileFallsBackToProfileZeroAndTakesOverAtAReset()
     {
         using var content = new ContentCopy();
-        content.Write(ContentCopy.Asset("PriceSetting", profile: 1), """{"DiamondPrice":77}""");
+        content.Write(
+            ContentCopy.Asset("PriceSetting", profile: 1),
+            """{"DiamondPrice":77,"EvolutionRequiredPieces":[10,20]}"""
+        );
         content.Write(ContentCopy.Asset("DriftlightInitializedData", profile: 1), "{}");
         using var run = new TestRun(content.Configure);
         var (prices, start, shop) = (DatabaseLoader.PriceSetting, DatabaseLoader.InitData, DatabaseLoader.ShopDatabase);
@@ -30,6 +33,7 @@ public class LoaderTests
         content.Delete(ContentCopy.Asset("ShopDatabase"));
         content.Set(ContentCopy.Asset("AircraftDictionary"), "SupportData[1].Prefab", "\"nothing\"");
         content.Set("Waves0/0", "Waves[3].SerialWaveEnemies[1].A[1]", "40");
+        content.Set(ContentCopy.Asset("QuestDatabase"), "DailyGifts", "[]");
         using var run = new TestRun(content.Configure);
 
         Assert.Matches(@"Profile0/Database/ShopDatabase\.json.*missing", Refusal(() => DatabaseLoader.ShopDatabase));
@@ -38,6 +42,10 @@ public class LoaderTests
             Refusal(() => DatabaseLoader.AircraftDictionary)
         );
         Assert.Matches(@"Waves0/0\.json.*Waves\[3].*descriptor 40", Refusal(() => DataLoader.GetWave(0, 0)));
+        Assert.Matches(
+            @"QuestDatabase\.json: at \$\.DailyGifts: It has 0 entries, and needs 30",
+            Refusal(() => DatabaseLoader.QuestDatabase)
+        );
 
         static string Refusal(Func<object> load) => Assert.Throws<InvalidDataException>(load).Message;
     }

@@ -12,7 +12,9 @@ public sealed class RemoteConfigTests : IDisposable
     public void AServerChangesTheBalanceAndTheProfileAndTheNextRunStartsWithThem()
     {
         using var content = new ContentCopy();
-        content.Write(ContentCopy.Asset("GamePlaySettings", profile: 2), """{"PlaneMoveSpeed":12}""");
+        var play = ContentCopy.Asset("GamePlaySettings", profile: 2);
+        content.Write(play, content.Read(ContentCopy.Asset("GamePlaySettings")));
+        content.Set(play, "PlaneMoveSpeed", "12");
         content.Write("quill_game_module/Profile2/level_replace_collection", """{"Levels":[{"ReplacedStageId":4}]}""");
         using var game = RemoteGame.Start(_server, content.Configure);
         Assert.NotEqual(12, DatabaseLoader.GamePlaySettings.PlaneMoveSpeed);

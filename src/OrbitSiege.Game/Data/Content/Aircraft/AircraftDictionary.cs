@@ -3,10 +3,13 @@ namespace OrbitSiege;
 /// <summary>Every aircraft and drone, each at the position of its id.</summary>
 public sealed class AircraftDictionary
 {
+    [Entries]
     public AircraftDescriptorItem[] PlaneData { get; set; } = [];
 
+    [Entries]
     public AircraftDescriptorItem[] SupportData { get; set; } = [];
 
+    [Entries]
     public TierColor[] TierColors { get; set; } = [];
 
     /// <summary>Null for a negative id, which stands for an empty slot.</summary>

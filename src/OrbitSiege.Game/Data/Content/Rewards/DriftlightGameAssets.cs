@@ -7,6 +7,7 @@ public sealed class DriftlightGameAssets
 
     public AirshipGameAssets SupportGameAssets { get; set; } = new();
 
+    [Entries]
     public List<RewardGameAsset> RewardGameAssets { get; set; } = [];
 
     public Sprite? GetRewardImage(Product product) => GetRewardImage(product.Quantity, product.Index);

@@ -5,6 +5,7 @@ public sealed class QuestDatabase
     /// <summary>The length of the gift calendar.</summary>
     public const int GiftDays = 30;
 
+    [Entries(GiftDays)]
     public List<Product> DailyGifts { get; set; } = [];
 
     public List<AchievementDescirptor> Achievements { get; set; } = [];

@@ -23,6 +23,7 @@ public sealed class AchievementDescirptor
 
     public int Index { get; set; }
 
+    [Entries]
     public List<AchievementCondition> Conditions { get; set; } = [];
 
     /// <summary>The quest of one tier; tiers past the last repeat it.</summary>

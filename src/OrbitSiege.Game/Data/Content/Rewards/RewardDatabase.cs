@@ -3,6 +3,7 @@ namespace OrbitSiege;
 public class RewardDatabase
 {
     /// <summary>One for each campaign stage.</summary>
+    [Entries]
     public List<StageReward> Data { get; set; } = [];
 
     /// <summary>What the first victory of a stage at a difficulty pays: nothing while the stage has no rewards yet.</summary>
@@ -11,6 +12,7 @@ public class RewardDatabase
         Data.ElementAtOrDefault(stage)?.RewardGroups.ElementAtOrDefault(difficulty)?.Products ?? [];
 
     /// <summary>One for each number of days away, from 1; the last serves every longer absence.</summary>
+    [Entries]
     public List<WelcomeBackReward> WelcombackReward { get; set; } = [];
 
     /// <summary>For authoring: gives every stage the standard rewards, which double after the fortieth.</summary>
@@ -42,6 +44,7 @@ public class RewardDatabase
 public sealed class StageReward
 {
     /// <summary>For each <see cref="DifficultyMode"/>, what its first victory pays: the whole group.</summary>
+    [Entries(typeof(DifficultyMode))]
     public ProductGroup[] RewardGroups { get; set; } = [];
 }
 

@@ -41,6 +41,7 @@ public sealed class DriftlightSettings
     public Product[] EndlessWaveDefaultRewards { get; set; } = [];
 
     /// <summary>The steps of the star hunt.</summary>
+    [Entries]
     public StarCollectRewards[] StarCollectRewards { get; set; } = [];
 
     /// <summary>The day's online gifts, each with the seconds of play that earn it.</summary>

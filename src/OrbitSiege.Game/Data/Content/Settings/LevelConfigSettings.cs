@@ -3,6 +3,7 @@ namespace OrbitSiege;
 public sealed partial class LevelConfigSettings
 {
     /// <summary>One for each campaign stage.</summary>
+    [Entries]
     public List<LevelStarUnlockCondition> Conditions { get; set; } = [];
 
     /// <summary>A stage that has no conditions yet, as a new one from the level editor, asks for no stars.</summary>

@@ -19,6 +19,7 @@ public sealed class PriceSetting
     public int SupportMultiCardPrice { get; set; } = 40;
 
     /// <summary>The fragments that unlock an item, followed by those for each of its stars.</summary>
+    [Entries(2)]
     public int[] EvolutionRequiredPieces { get; set; } = [];
 
     public float UnitPriceToDiamond => DiamondPrice / UnitPrice;

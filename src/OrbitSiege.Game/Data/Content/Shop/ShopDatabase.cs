@@ -4,25 +4,33 @@ public sealed partial class ShopDatabase
 {
     public ShopItem[] ShopItems { get; set; } = [];
 
+    [Entries]
     public AdsItem[] AdsItems { get; set; } = [];
 
+    [Entries]
     public ExchangeItem[] ExchangeItems { get; set; } = [];
 
+    [Entries]
     public SubsciptionItem[] SubscriptionItems { get; set; } = [];
 
     /// <summary>The contents of each kind of galaxy box.</summary>
+    [Entries]
     public ProductGroup[] GalaxyBoxData { get; set; } = [];
 
     /// <summary>The contents of each kind of space box.</summary>
+    [Entries]
     public ProductGroup[] SpaceBoxData { get; set; } = [];
 
     /// <summary>The sectors of the wheel.</summary>
+    [Entries(Of = nameof(ProductGroup.Products))]
     public ProductGroup SpinData { get; set; } = new();
 
     /// <summary>Which aircraft a random fragment turns out to belong to.</summary>
+    [Entries(Of = nameof(ProductGroup.Products))]
     public ProductGroup ConvertPlaneCard { get; set; } = new();
 
     /// <summary>Which drone a random fragment turns out to belong to.</summary>
+    [Entries(Of = nameof(ProductGroup.Products))]
     public ProductGroup ConvertSupportCard { get; set; } = new();
 
     /// <summary>The price of each revival that one battle allows.</summary>

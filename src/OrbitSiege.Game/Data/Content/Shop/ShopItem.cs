@@ -5,6 +5,7 @@ public sealed class ShopItem
 {
     public ShopPrice Price { get; set; } = new();
 
+    [Entries]
     public ProductWithParameter[] Products { get; set; } = [];
 
     public string Description { get; set; } = "";

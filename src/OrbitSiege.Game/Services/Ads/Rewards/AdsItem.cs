@@ -13,6 +13,7 @@ public sealed partial class AdsItem
     /// <summary>Rewards in one period of <see cref="CountDownType"/>.</summary>
     public int MaxInDay { get; set; } = 1;
 
+    [Entries]
     public ProductWithParameter[] Products { get; set; } = [];
 
     /// <summary>Pays one product, drawn by weight, instead of all.</summary>
