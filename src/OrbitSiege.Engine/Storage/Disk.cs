@@ -31,5 +31,8 @@ public class Disk
     /// <summary>Replaces whatever is at <paramref name="to"/> in one step.</summary>
     public virtual void Move(string from, string to) => File.Move(from, to, overwrite: true);
 
+    /// <summary>Removes the file, if there is one.</summary>
+    public virtual void Delete(string path) => File.Delete(path);
+
     internal static bool IsFailure(Exception failure) => failure is IOException or UnauthorizedAccessException;
 }
