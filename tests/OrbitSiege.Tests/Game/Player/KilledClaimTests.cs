@@ -76,25 +76,25 @@ public sealed class KilledClaimTests
     [MemberData(nameof(Names))]
     public void ARestartAfterAKillAtAnyOperationFindsAllOfTheClaimOrNone(string claim)
     {
-        var (before, _) = Play(claim, dieAt: 1);
-        var (after, operations) = Play(claim, dieAt: int.MaxValue);
+        var (before, _, _) = Play(claim, dieAt: 1);
+        var (after, atOnce, operations) = Play(claim, dieAt: int.MaxValue);
         Assert.NotEqual(before, after);
 
-        // One past the last operation of the claim's own frame: whatever dies later, the claim has been committed.
-        for (var dieAt = 2; dieAt <= operations + 1; dieAt++)
-        {
-            var (found, _) = Play(claim, dieAt);
+        // Through the next save check too. Once the claim's own frame is over, it must all be on the disk.
+        var found = Enumerable.Range(2, operations).Select(dieAt => (dieAt, Play(claim, dieAt).Found)).ToList();
+        foreach (var (dieAt, records) in found)
             Assert.True(
-                found == before || found == after,
-                $"A kill at operation {dieAt} of {operations} left a part of the claim:\n{found}"
+                records == before || records == after,
+                $"A kill at operation {dieAt} of {operations} left a part of the claim:\n{records}"
             );
-            if (dieAt == operations + 1)
-                Assert.Equal(after, found);
-        }
+        Assert.All(found.Where(kill => kill.dieAt > atOnce), kill => Assert.Equal(after, kill.Found));
     }
 
-    /// <returns>All that the records and the preferences hold after the restart, and how many operations the claim's frame made.</returns>
-    private static (string Found, int Operations) Play(string claim, int dieAt)
+    /// <returns>
+    /// All that the records and the preferences hold after the restart, and how many disk operations there were in the
+    /// claim's frame and until after the next save check.
+    /// </returns>
+    private static (string Found, int AtOnce, int Operations) Play(string claim, int dieAt)
     {
         var (save, prepare) = Claims[claim];
         using var game = TestGame.Start(save);
@@ -107,7 +107,9 @@ public sealed class KilledClaimTests
         game.Disk.Fails = _ => ++operations >= dieAt;
         take();
         game.Frame();
-        var claimed = Math.Min(operations, dieAt - 1);
+        var atOnce = Math.Min(operations, dieAt - 1);
+        game.Seconds(3.5);
+        var total = Math.Min(operations, dieAt - 1);
         game.Restart(() => game.Disk.Fails = null);
         game.Log.AllowErrors(error => error.Contains("The application died", StringComparison.Ordinal));
 
@@ -120,6 +122,6 @@ public sealed class KilledClaimTests
             Json.Write(PlayerDataController.PlayerWeeklyData),
             File.ReadAllText(game.DataFolder[Preferences.FileName])
         );
-        return (found, claimed);
+        return (found, atOnce, total);
     }
 }
