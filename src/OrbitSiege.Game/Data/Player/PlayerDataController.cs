@@ -76,7 +76,11 @@ public static partial class PlayerDataController
     }
 
     /// <summary>Writes the records and the preferences now, as one commit, so that no reward is kept without its mark.</summary>
-    public static void CheckSave() => Run.Preferences.Save();
+    public static void CheckSave()
+    {
+        _ = (PlayerData, PlayerDailyData, PlayerWeeklyData);
+        Run.Preferences.Save();
+    }
 
     // Inside the preferences' commit, which holds the markers of the daily and the weekly record.
     private static void WriteRecords()
