@@ -41,6 +41,12 @@ public sealed class TestDisk : Disk
         base.Move(from, to);
     }
 
+    public override void Delete(string path)
+    {
+        Check(nameof(Delete), path);
+        base.Delete(path);
+    }
+
     private void Check(string operation, string path)
     {
         if (Fails?.Invoke($"{operation} {Path.GetFileName(path)}") == true)

@@ -34,6 +34,9 @@ public class Disk
     /// <summary>Replaces whatever is at <paramref name="to"/> in one step.</summary>
     public virtual void Move(string from, string to) => File.Move(from, to, overwrite: true);
 
+    /// <summary>Removes the file, if there is one.</summary>
+    public virtual void Delete(string path) => File.Delete(path);
+
     /// <summary>
     /// A new, empty file at the path. Whatever was there is taken away first, and something that takes its place in
     /// between is a failure: so a link, or a file that is someone else's, is never written through.

@@ -11,6 +11,7 @@ public sealed class Preferences
 
     private Dictionary<string, JsonNode?>? _values;
     private double? _saveAt;
+    private Action? _savedWith;
 
     // The game keeps values from its first frame on, so a file of none is not one that it wrote.
     private Dictionary<string, JsonNode?> Values =>
@@ -36,12 +37,30 @@ public sealed class Preferences
             _saveAt ??= 0;
     }
 
-    /// <summary>Puts a frame's changes in one write, and repeats a write that failed after a while.</summary>
+    /// <summary>
+    /// Adds writes that go into one commit with the preferences, for records whose meaning depends on them. They are
+    /// made before the preferences are written, each time that they are.
+    /// </summary>
+    public void SaveWith(Action write) => _savedWith += write;
+
+    /// <summary>Saves, with what goes with the preferences, at the end of this frame, whether a value changed or not.</summary>
+    public void SaveAtEndOfFrame() => _saveAt = 0;
+
+    /// <summary>Saves now, with what goes with the preferences.</summary>
+    public void Save()
+    {
+        _saveAt = 0;
+        SaveChanges();
+    }
+
+    /// <summary>Puts a frame's changes in one commit, and repeats a commit that failed after a while.</summary>
     internal void SaveChanges(bool lastChance = false)
     {
         if (_saveAt is not { } due || due > Run.Clock.RealTime && !lastChance)
             return;
         _saveAt = null;
+        using var commit = Run.Files.Together();
+        _savedWith?.Invoke();
         Run.Files.Write(
             FileName,
             Values,

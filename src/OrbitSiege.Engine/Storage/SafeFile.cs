@@ -32,11 +32,17 @@ internal sealed class SafeFile(string path, Disk disk)
         return record;
     }
 
+    /// <summary>What is there could not be loaded, so it must not be written.</summary>
+    public bool IsProtected => _protected;
+
+    /// <summary>Whether a write of the text would leave the disk as it is.</summary>
+    public bool Holds(string text, bool startsAfresh) => text == _good && !startsAfresh && File.Exists(path);
+
     public void Write(string text, bool startsAfresh)
     {
         if (_protected)
             throw new IOException("What is there could not be loaded, and is left as it is.");
-        if (text == _good && !startsAfresh && File.Exists(path))
+        if (Holds(text, startsAfresh))
             return;
 
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
@@ -52,6 +58,11 @@ internal sealed class SafeFile(string path, Disk disk)
         Replace(path, text);
         _good = text;
     }
+
+    /// <summary>Puts the text in place with no backup, as for a file that lives only until its work is done.</summary>
+    public void WriteAlone(string text) => Replace(path, text);
+
+    public void Delete() => disk.Delete(path);
 
     private void Replace(string target, string text)
     {

@@ -21,17 +21,31 @@ internal static class StorageNotice
         Show(string.Join("\n\n", paragraphs));
     }
 
-    /// <summary>Once for each spell of failures, so that nobody plays on for hours in the belief that it counts.</summary>
+    /// <summary>
+    /// Once for each spell of failures of any of the records that a reward is kept in, so that nobody plays on for
+    /// hours in the belief that it counts.
+    /// </summary>
     public static void WarnIfUnsaved()
     {
         var problems = Run.Files.Problems;
-        for (ref var seen = ref Run.Local<Shared>().ProblemsSeen; seen < problems.Count; seen++)
-            if (problems[seen] is { Kind: StorageProblemKind.NotWritten, File: ReactivePlayerData.FileName })
-                Show(
-                    "Your progress could not be saved. The disk may be full, or the data folder may not let the game "
-                        + "write to it.\n\nYou can play on, and the game keeps trying."
-                );
+        ref var seen = ref Run.Local<Shared>().ProblemsSeen;
+        var unsaved = problems
+            .Skip(seen)
+            .Any(problem => problem is { Kind: StorageProblemKind.NotWritten } && IsRecord(problem.File));
+        seen = problems.Count;
+        if (unsaved)
+            Show(
+                "Your progress could not be saved. The disk may be full, or the data folder may not let the game "
+                    + "write to it.\n\nYou can play on, and the game keeps trying."
+            );
     }
+
+    private static bool IsRecord(string file) =>
+        file
+            is ReactivePlayerData.FileName
+                or ReactivePlayerDailyData.FileName
+                or ReactivePlayerWeeklyData.FileName
+                or Preferences.FileName;
 
     // A battle waits while the player reads.
     private static void Show(string message)

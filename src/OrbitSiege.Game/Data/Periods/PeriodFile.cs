@@ -5,7 +5,7 @@ internal abstract class PeriodFile(string name, string markerKey, Func<DateTime,
 {
     private const int Unreadable = int.MinValue;
 
-    // The period of the record in use. The marker lags behind it until that record is on the disk.
+    // The period of the record in use.
     private int? _live;
 
     public static PeriodFile Daily => Run.Local<Day>();
@@ -43,18 +43,24 @@ internal abstract class PeriodFile(string name, string markerKey, Func<DateTime,
         return saved;
     }
 
-    /// <summary>The marker follows the record to the disk, so that an old file is never taken for this period's.</summary>
+    /// <summary>
+    /// The marker goes to the disk in the same commit as the record, when the preferences are saved with it, so that an
+    /// old file is never taken for this period's, nor this period's for an old one. A write that fails takes it back.
+    /// </summary>
     public void Write<T>(T record)
     {
         var period = _live ?? throw new InvalidOperationException($"{name} was not loaded.");
         if (PlayerDataController.IsReadOnly)
             return;
-        Run.Files.Write(name, record, Mark, startsAfresh: Marker != period);
+        var before = Marker;
+        if (before != period)
+            Marker = period;
+        Run.Files.Write(name, record, Mark, startsAfresh: before != period);
 
         void Mark(bool written)
         {
-            if (written && Marker != period)
-                Marker = period;
+            if (!written && before != period && Marker == period)
+                Marker = before;
         }
     }
 

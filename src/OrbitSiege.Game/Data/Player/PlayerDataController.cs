@@ -65,12 +65,29 @@ public static partial class PlayerDataController
         PlayerDailyData.Save();
     }
 
-    /// <summary>Writes the records: rewards before the marks that they were taken, so that a crash costs the player none.</summary>
+    /// <summary>
+    /// Saves the records at the end of this frame, for what the player has been shown: a reward and the mark that it
+    /// was taken, set in the same frame, reach the disk together.
+    /// </summary>
+    public static void Commit()
+    {
+        Save();
+        Run.Preferences.SaveAtEndOfFrame();
+    }
+
+    /// <summary>Writes the records and the preferences now, as one commit, so that no reward is kept without its mark.</summary>
     public static void CheckSave()
     {
-        PlayerData.CheckSave();
-        PlayerDailyData.CheckSave();
-        PlayerWeeklyData.CheckSave();
+        _ = (PlayerData, PlayerDailyData, PlayerWeeklyData);
+        Run.Preferences.Save();
+    }
+
+    // Inside the preferences' commit, which holds the markers of the daily and the weekly record.
+    private static void WriteRecords()
+    {
+        Records.Player?.CheckSave();
+        Records.Daily?.CheckSave();
+        Records.Weekly?.CheckSave();
     }
 
     /// <summary>Replaces the daily and the weekly record, each only if its time is over.</summary>
@@ -123,6 +140,9 @@ public static partial class PlayerDataController
     private sealed class Shared
     {
         public readonly Subject<Unit> DayChanged = new();
+
+        public Shared() => Run.Preferences.SaveWith(WriteRecords);
+
         public readonly ReactiveWaveSessionData WaveSession = new();
         public ReactivePlayerData? Player;
         public ReactivePlayerDailyData? Daily;

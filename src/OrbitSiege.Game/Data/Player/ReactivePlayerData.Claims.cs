@@ -21,7 +21,7 @@ public sealed partial class ReactivePlayerData
             Notify(NotifyEnum.SupportUnlockOrUpgrade2);
         }
         if (save)
-            Save();
+            PlayerDataController.Commit();
         return claimed;
     }
 
@@ -29,7 +29,7 @@ public sealed partial class ReactivePlayerData
     {
         List<ClaimedProduct> claimed = [.. rewards.Select(reward => Claim(reward, save: false))];
         if (save)
-            PlayerDataController.Save();
+            PlayerDataController.Commit();
         return claimed;
     }
 

@@ -71,7 +71,7 @@ public sealed partial class ReactivePlayerData
     {
         Changed = true;
         if (forced)
-            CheckSave();
+            PlayerDataController.CheckSave();
     }
 
     /// <summary>Writes the record, and publishes <see cref="PlayerDataChangedEvent"/> once it is on the disk.</summary>

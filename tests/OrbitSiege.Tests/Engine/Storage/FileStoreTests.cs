@@ -127,6 +127,60 @@ public sealed class FileStoreTests : IDisposable
     }
 
     [Fact]
+    public void ACommitThatDiesAtAnyOperationIsFoundWholeOrNotAtAllAfterARestart()
+    {
+        Together(1);
+        var operations = 0;
+        _run.Disk.Fails = _ => ++operations < 0;
+        Together(2);
+
+        for (var dying = 1; dying <= operations; dying++)
+        {
+            _run.Disk.Fails = null;
+            Together(1);
+            var count = 0;
+            _run.Disk.Fails = _ => ++count >= dying;
+            Together(2);
+            _run.Restart(() => _run.Disk.Fails = null);
+
+            var found = (Read(), Run.Files.Read<int[]>("other.json")?[0]);
+            Assert.True(found is (1, 1) or (2, 2), $"A death at operation {dying} of {operations} left {found}.");
+            Assert.False(File.Exists(_run.DataFolder["commit.journal"]));
+        }
+        _run.Log.AllowErrors(error => error.Contains("could not be written", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData("cut short")]
+    [InlineData("outside")]
+    public void AJournalThatIsNotWholeOrNamesAFileOutsideTheFolderIsPassedOver(string journal)
+    {
+        Write(1);
+        _run.Restart(() =>
+            File.WriteAllText(
+                _run.DataFolder["commit.journal"],
+                journal == "cut short"
+                    ? "00\n[{\"Name\":\"save.json\",\"Text\":\"[2]\""
+                    : JournalOf(("save.json", "[2]"), ("../outside.json", "[2]"))
+            )
+        );
+
+        Assert.Equal(1, Read());
+        Assert.False(File.Exists(_run.DataFolder["commit.journal"]));
+        Assert.False(File.Exists(Path.Combine(_run.DataFolder.Path, "..", "outside.json")));
+    }
+
+    [Fact]
+    public void AWholeJournalIsPutInPlaceBeforeAnyFileIsRead()
+    {
+        Write(1);
+        _run.Restart(() => File.WriteAllText(_run.DataFolder["commit.journal"], JournalOf(("save.json", "[2]"))));
+
+        Assert.Equal(2, Read());
+        Assert.False(File.Exists(_run.DataFolder["commit.journal"]));
+    }
+
+    [Fact]
     public void ALogKeepsItsNewestLinesWithinItsBound()
     {
         for (var line = 10; line < 20; line++)
@@ -165,6 +219,29 @@ public sealed class FileStoreTests : IDisposable
         var result = false;
         Run.Files.Write<int[]>(Name, [value], written => result = written);
         return result;
+    }
+
+    private static void Together(int value)
+    {
+        using var commit = Run.Files.Together();
+        Run.Files.Write<int[]>(Name, [value]);
+        Run.Files.Write<int[]>("other.json", [value]);
+    }
+
+    private static string JournalOf(params (string Name, string Text)[] files)
+    {
+        var body = Json.Write(
+            files.Select(file => new
+            {
+                file.Name,
+                file.Text,
+                StartsAfresh = false,
+            })
+        );
+        var hash = Convert.ToHexString(
+            System.Security.Cryptography.SHA256.HashData(System.Text.Encoding.UTF8.GetBytes(body))
+        );
+        return $"{hash}\n{body}";
     }
 
     private static int? Read() => Run.Files.Read<int[]>(Name)?[0];

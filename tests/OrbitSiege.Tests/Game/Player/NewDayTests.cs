@@ -98,7 +98,7 @@ public sealed class NewDayTests : IDisposable
         _run.Restart(() => _run.Disk.Fails = null);
 
         Assert.Equal((false, false), Kept());
-        Assert.Equal(2, _run.Log.ExpectError("could not be written"));
+        Assert.Equal(4, _run.Log.ExpectError("could not be written"));
     }
 
     [Fact]

@@ -295,7 +295,8 @@ public sealed class SaveFileTests : IDisposable
 
         CheckSave();
         Assert.Equal(0, announced);
-        _run.Log.ExpectError("PlayerData.json could not be written");
+        // The other records of the commit wait with it.
+        Assert.Equal(4, _run.Log.ExpectError("could not be written"));
 
         _run.Disk.Fails = null;
         CheckSave();

@@ -32,6 +32,35 @@ public sealed class UnsavedProgressTests
         Assert.Equal(400, game.Player.Gold.Value);
     }
 
+    [Theory]
+    [InlineData(ReactivePlayerDailyData.FileName)]
+    [InlineData(ReactivePlayerWeeklyData.FileName)]
+    [InlineData(Preferences.FileName)]
+    public void AFailedWriteOfAnyRecordIsReported(string file)
+    {
+        using var game = TestGame.Start(Save.WithGold(100));
+        game.Seconds(3);
+
+        game.Disk.Fails = operation => operation == $"Write {file}.tmp";
+        game.Player.Gold.Value = 200;
+        PlayerDataController.PlayerDailyData.OnlineGiftStep++;
+        PlayerDataController.PlayerWeeklyData.ShopPriceStock.Add(ShopItemKey.Gold1, 1);
+        Run.Preferences.SetInt("Changed", 1);
+        game.Until(() => game.IsVisible("Message"), withinSeconds: 4);
+
+        Assert.StartsWith("Your progress could not be saved.", game.Find("Message").Get<Label>().Text);
+        game.Log.ExpectError($"{file} could not be written");
+        game.Log.AllowErrors(error => error.Contains("could not be written", StringComparison.Ordinal));
+
+        game.Disk.Fails = null;
+        game.Seconds(3);
+        game.Restart();
+        Assert.Equal(
+            (200, 1),
+            (game.Player.Gold.Value, PlayerDataController.PlayerWeeklyData.ShopPriceStock[ShopItemKey.Gold1])
+        );
+    }
+
     // Every file in the data folder, and what it holds.
     private static Dictionary<string, string> Snapshot(TestGame game) =>
         Directory
