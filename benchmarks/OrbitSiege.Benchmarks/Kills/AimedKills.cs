@@ -70,6 +70,7 @@ internal static class AimedKills
         var whole = Play(claim, "0");
         if (whole.Before is null || whole.After is null || whole.Operations == 0 || whole.Unreached is not null)
         {
+            whole.Folder.Dispose();
             yield return new(claim.Name, "never", Unreached, whole.Unreached ?? whole.Tail);
             yield break;
         }
@@ -197,7 +198,8 @@ internal static class AimedKills
         using var copy = new TemporaryFolder();
         foreach (var file in Directory.GetFiles(folder))
             File.Copy(file, copy[Path.GetFileName(file)]);
-        using var game = new TestGame(options => options with { DataDirectory = copy.Path });
+        // Never disposed: the play ends by its own kill, and the harness removes the folder.
+        var game = new TestGame(options => options with { DataDirectory = copy.Path });
         try
         {
             game.Launch(isDailyGiftDue: true);
@@ -273,13 +275,16 @@ internal static class AimedKills
     {
         var claim = Claim.All.Single(claim => claim.Name == name);
         var disk = default(DyingDisk);
-        using var game = new TestGame(options =>
+        // Never disposed: the play ends by its own kill, and the harness removes the folder.
+        var game = new TestGame(options =>
             options with
             {
                 DataDirectory = folder,
                 Disk = disk = new DyingDisk(options.Disk, Console.WriteLine),
             }
         );
+        // The run's own temporary folder goes unused, and no end of the play would remove it.
+        Directory.Delete(game.DataFolder.Path, recursive: true);
         claim.Start.WriteTo(folder);
         game.Launch(claim.Start.IsDailyGiftDue);
         string button;
