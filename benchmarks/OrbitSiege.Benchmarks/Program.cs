@@ -3,6 +3,8 @@ using OrbitSiege.Benchmarks;
 // The window suite starts the game in windows of its own, through this same program.
 if (args is [Windowed.Flag, .. var situation])
     return Windowed.Play(situation);
+if (args is [AimedKills.Flag, var claim, var aim, var folder])
+    return AimedKills.Child(claim, aim, folder);
 
 Suite[] suites =
 [

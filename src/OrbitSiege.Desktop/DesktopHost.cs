@@ -69,6 +69,8 @@ public sealed class DesktopHost(
                 DataDirectory = options.DataDirectory,
                 ContentDirectory = options.ContentDirectory,
                 Services = [new WebFetcher(), new SystemOpener()],
+                // A developer's check of saves may ask for a kill at a chosen disk operation; see DyingDisk.Variable.
+                Disk = DyingDisk.FromEnvironment(new Disk()),
             };
             using var run = new Run(configure(runOptions));
             launch(options.Tool);
