@@ -3,17 +3,17 @@ using System.Diagnostics;
 namespace OrbitSiege.Desktop;
 
 /// <summary>
-/// A disk that kills its own process, as a power cut or a kill -9 would, at a chosen Write, Move or Append. It is how a
+/// A disk that kills its own process, as a power cut or a kill -9 would, at a chosen Write, Move, Append or Delete. It is how a
 /// developer checks that no moment of a save can cost or double a reward; a player never meets it.
 /// </summary>
 /// <param name="disk">Does the operations that come before the chosen one.</param>
 /// <param name="traced">Told of each operation as it begins: "disk operation 3: Move PlayerData.json".</param>
 public sealed class DyingDisk(Disk disk, Action<string>? traced = null) : Disk
 {
-    /// <summary>"N" dies just before the N-th Write, Move or Append since the start, "N+" just after it.</summary>
+    /// <summary>"N" dies just before the N-th Write, Move, Append or Delete since the start, "N+" just after it.</summary>
     public const string Variable = "ORBIT_SIEGE_DIE_AT_DISK_OPERATION";
 
-    /// <summary>The number of Writes, Moves and Appends begun so far.</summary>
+    /// <summary>The number of Writes, Moves, Appends and Deletes begun so far.</summary>
     public int Operations { get; private set; }
 
     /// <summary>The number of the operation that the process dies at, or null to live on.</summary>
@@ -41,6 +41,8 @@ public sealed class DyingDisk(Disk disk, Action<string>? traced = null) : Disk
     public override void Append(string path, string text) => Operate("Append", path, () => disk.Append(path, text));
 
     public override void Move(string from, string to) => Operate("Move", to, () => disk.Move(from, to));
+
+    public override void Delete(string path) => Operate("Delete", path, () => disk.Delete(path));
 
     private void Operate(string name, string path, Action operation)
     {
