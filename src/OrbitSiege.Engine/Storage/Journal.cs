@@ -1,11 +1,11 @@
-using System.Security.Cryptography;
-using System.Text;
+using System.Globalization;
 
 namespace OrbitSiege.Engine;
 
 /// <summary>
-/// The new texts of every file of one commit, on the disk while they are put in place. Its first line is the SHA-256
-/// of the rest, so that one cut short by a crash is known and passed over.
+/// The new texts of every file of one commit, on the disk while they are put in place. Its first line is a checksum of
+/// the rest, so that one cut short or spoilt is known and passed over. The checksum is our own: a cryptographic hash
+/// would map the system's cryptography library into every battle, some 6 MiB, to guard against no adversary.
 /// </summary>
 internal static class Journal
 {
@@ -33,7 +33,14 @@ internal static class Journal
         }
     }
 
-    private static string HashOf(string body) => Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(body)));
+    // 64-bit FNV-1a over the text's UTF-16 code units.
+    private static string HashOf(string body)
+    {
+        var hash = 14695981039346656037UL;
+        foreach (var unit in body)
+            hash = (hash ^ unit) * 1099511628211UL;
+        return hash.ToString("x16", CultureInfo.InvariantCulture);
+    }
 }
 
 /// <summary>A file's name within the data folder, and its new text.</summary>
