@@ -238,10 +238,11 @@ public sealed class FileStoreTests : IDisposable
                 StartsAfresh = false,
             })
         );
-        var hash = Convert.ToHexString(
-            System.Security.Cryptography.SHA256.HashData(System.Text.Encoding.UTF8.GetBytes(body))
-        );
-        return $"{hash}\n{body}";
+        // The journal's checksum: 64-bit FNV-1a over the UTF-16 code units of the rest.
+        var hash = 14695981039346656037UL;
+        foreach (var unit in body)
+            hash = (hash ^ unit) * 1099511628211UL;
+        return $"{hash:x16}\n{body}";
     }
 
     private static int? Read() => Run.Files.Read<int[]>(Name)?[0];
