@@ -31,22 +31,16 @@ internal sealed class GameLoop(
     /// <summary>How long after the player's last input the full rate holds, for the answers that it sets going.</summary>
     private const double BusySpell = 1.0;
 
-    /// <summary>
-    /// How long after a scene arrives the one that it replaces is surely gone. The art that the pictures have not shown
-    /// since halfway is then let go: a scene draws from its first frames what it will want, some of it unseen.
-    /// </summary>
-    private const double SceneChange = 2.0;
-
     private readonly Stopwatch _wallClock = Stopwatch.StartNew();
     private readonly WindowInput _input = new();
     private readonly QuadPainter _painter = new(device, opacity);
     private readonly ShownPicture _shown = new(opacity);
+    private readonly SceneArt _sceneArt = new();
     private DrawList? _picture;
     private Patches? _changed;
     private double _shownAt;
     private double _busyAt = double.NegativeInfinity;
     private Scene? _scene;
-    private double? _sceneAt;
 
     private double Now => _wallClock.Elapsed.TotalSeconds;
 
@@ -61,15 +55,9 @@ internal sealed class GameLoop(
         _input.Deliver(letterbox);
         _shown.IsLost |= _input.WasExposed;
         simulation.Step(pacer.BeginFrame(Now, Run.Clock.TargetFrameRate));
-        if (Run.Scenes.Current != _scene)
-            _sceneAt = Now;
+        _sceneArt.Stepped(Run.Scenes.Current, Now);
         if (_input.IsBusy || Run.Scenes.Current != _scene)
             (_busyAt, _scene) = (Now, Run.Scenes.Current);
-        if (_sceneAt is { } arrived && Now - arrived > SceneChange)
-        {
-            _painter.ReleaseUnseen(since: arrived + SceneChange / 2);
-            _sceneAt = null;
-        }
     }
 
     private bool IsCalm => Run.Clock.IsCalm && Now - _busyAt > BusySpell && !_shown.IsLost;
@@ -79,8 +67,11 @@ internal sealed class GameLoop(
     {
         if (IsCalm && Now - _shownAt < CalmPeriod)
             return false;
+        var now = Now;
         _picture = simulation.Draw();
-        _painter.Saw(_picture, Now);
+        _painter.Saw(_picture, now);
+        if (_sceneArt.ReleaseSince(now) is { } since)
+            _painter.ReleaseUnseen(since);
         _changed = _shown.Difference(_picture, Letterbox, WindowSize);
         return _changed is not { Count: 0 } || Now - _shownAt > LongestStill;
     }

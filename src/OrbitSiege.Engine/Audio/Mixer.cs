@@ -8,7 +8,7 @@ public sealed class Mixer
 {
     private const int MaxOneShots = 24;
     private const int MaxOneShotsOfAClip = 4;
-    private const int BlockFrames = 256;
+    internal const int BlockFrames = 256;
     private const float QuickFadeSeconds = 0.01f;
     private const float SlowFadeSeconds = 0.25f;
 
@@ -37,25 +37,28 @@ public sealed class Mixer
 
     internal void Play(SoundClip clip, float volume)
     {
-        // A first use reads the file, which the device must not wait for.
-        var samples = clip.Samples;
+        // A first use reads the file, and a stream its beginning, which the device must not wait for.
+        var (samples, stream) = Open(clip, loops: false);
         lock (_lock)
         {
             MakeRoom(MaxOneShotsOfAClip, clip);
             MakeRoom(MaxOneShots, null);
-            IdleVoice()?.Start(clip, samples, volume, loops: false);
+            if (IdleVoice() is { } voice)
+                voice.Start(clip, samples, stream, volume, loops: false);
+            else
+                stream?.Close();
         }
     }
 
     internal void StartLoop(SoundClip clip, float volume)
     {
-        var samples = clip.Samples;
+        var (samples, stream) = Open(clip, loops: true);
         lock (_lock)
         {
             StopLoop();
-            _loop = IdleVoice() ?? _voices.MinBy(voice => voice.Volume);
-            _loop?.Start(clip, samples, 0, loops: true);
-            _loop?.FadeTo(volume, QuickFadeSeconds);
+            _loop = IdleVoice() ?? _voices.MinBy(voice => voice.Volume)!;
+            _loop.Start(clip, samples, stream, 0, loops: true);
+            _loop.FadeTo(volume, QuickFadeSeconds);
         }
     }
 
@@ -115,6 +118,9 @@ public sealed class Mixer
         if (count >= limit)
             oldest?.End(QuickFadeSeconds);
     }
+
+    private static (ReadOnlyMemory<short> Samples, ClipStream? Stream) Open(SoundClip clip, bool loops) =>
+        clip.IsStreamed ? (default, clip.Open(loops)) : (clip.Samples, null);
 
     private Voice? IdleVoice() => Array.Find(_voices, static voice => voice.Clip is null);
 }

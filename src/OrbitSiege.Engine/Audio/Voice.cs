@@ -1,9 +1,12 @@
 namespace OrbitSiege.Engine;
 
-/// <summary>One clip on its way through the mixer.</summary>
+/// <summary>One clip on its way through the mixer, from the samples that it keeps or from its stream.</summary>
 internal sealed class Voice
 {
     private ReadOnlyMemory<short> _samples;
+    private ClipStream? _stream;
+    private short[]? _streamed;
+    private int _length;
     private Fader _fader;
     private bool _loops;
     private bool _isEnding;
@@ -18,11 +21,14 @@ internal sealed class Voice
     /// <summary>Sounding, and not on its way out.</summary>
     public bool IsLive => Clip is not null && !_isEnding;
 
-    public void Start(SoundClip clip, ReadOnlyMemory<short> samples, float volume, bool loops)
+    /// <param name="stream">For a streamed clip, in place of its samples; the voice closes it when it falls idle.</param>
+    public void Start(SoundClip clip, ReadOnlyMemory<short> samples, ClipStream? stream, float volume, bool loops)
     {
+        _stream?.Close();
         Clip = clip;
         Position = 0;
-        _samples = samples;
+        (_samples, _stream) = (samples, stream);
+        _length = stream?.Length ?? samples.Length;
         _fader = new Fader(volume);
         _loops = loops;
         _isEnding = false;
@@ -36,18 +42,40 @@ internal sealed class Voice
         _isEnding = true;
         FadeTo(0, seconds);
         if (Position == 0 && !_loops)
-            Clip = null;
+            Idle();
     }
 
     public void AddTo(Span<Vector2> mix)
     {
-        var samples = _samples.Span;
+        if (Clip is null)
+            return;
+        var isStreamed = _stream is not null;
+        var samples = isStreamed ? Streamed(mix.Length) : _samples.Span;
+        var at = isStreamed ? 0 : Position;
         for (var i = 0; i < mix.Length && Clip is not null; i++)
         {
-            mix[i] += new Vector2(samples[Position], samples[Position + 1]) * (_fader.Next() / short.MaxValue);
-            Position = (Position + WaveFile.Channels) % samples.Length;
+            mix[i] += new Vector2(samples[at], samples[at + 1]) * (_fader.Next() / short.MaxValue);
+            at = isStreamed ? at + WaveFile.Channels : (at + WaveFile.Channels) % _length;
+            Position = (Position + WaveFile.Channels) % _length;
             if ((Position == 0 && !_loops) || (_isEnding && _fader.IsSilent))
-                Clip = null;
+                Idle();
         }
+    }
+
+    /// <summary>The samples of the next frames of the stream.</summary>
+    private ReadOnlySpan<short> Streamed(int frames)
+    {
+        var samples = (_streamed ??= new short[Mixer.BlockFrames * WaveFile.Channels]).AsSpan(
+            0,
+            frames * WaveFile.Channels
+        );
+        return samples[.._stream!.Take(samples)];
+    }
+
+    private void Idle()
+    {
+        Clip = null;
+        _stream?.Close();
+        (_stream, _samples) = (null, default);
     }
 }

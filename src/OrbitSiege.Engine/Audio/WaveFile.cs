@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
 
 namespace OrbitSiege.Engine;
 
@@ -8,20 +9,56 @@ public static class WaveFile
     public const int SampleRate = 44100;
     public const int Channels = 2;
 
-    private const int HeaderSize = 44;
+    /// <summary>Where the samples begin, in bytes.</summary>
+    public const int HeaderSize = 44;
+
     private const int FrameSize = Channels * sizeof(short);
 
     public static short[] Read(string path)
     {
-        using var file = File.OpenRead(path);
-        var header = new byte[HeaderSize];
-        var frames = (int)(file.Length - file.ReadAtLeast(header, HeaderSize, throwOnEndOfStream: false)) / FrameSize;
-        if (frames == 0 || !header.SequenceEqual(Header(frames * FrameSize)))
+        using var file = Open(path, out var length);
+        var samples = new short[length];
+        if (!ReadAt(file, 0, samples))
             throw new InvalidDataException($"{path} is not a whole baked clip.");
-
-        var samples = new short[frames * Channels];
-        file.ReadExactly(MemoryMarshal.AsBytes(samples.AsSpan()));
         return samples;
+    }
+
+    /// <summary>Fills the buffer with the samples that begin at an index, unless the file ends first.</summary>
+    public static bool ReadAt(SafeFileHandle file, long index, Span<short> samples)
+    {
+        var bytes = MemoryMarshal.AsBytes(samples);
+        var offset = HeaderSize + index * sizeof(short);
+        while (!bytes.IsEmpty)
+        {
+            var read = RandomAccess.Read(file, bytes, offset);
+            if (read == 0)
+                return false;
+            bytes = bytes[read..];
+            offset += read;
+        }
+        return true;
+    }
+
+    /// <summary>Opens a clip to be read in parts, once its header has been checked.</summary>
+    /// <param name="length">How many samples it holds.</param>
+    public static SafeFileHandle Open(string path, out int length)
+    {
+        var file = File.OpenHandle(path);
+        try
+        {
+            var header = new byte[HeaderSize];
+            var headerRead = RandomAccess.Read(file, header, 0);
+            var frames = (int)((RandomAccess.GetLength(file) - headerRead) / FrameSize);
+            if (frames == 0 || !header.AsSpan(0, headerRead).SequenceEqual(Header(frames * FrameSize)))
+                throw new InvalidDataException($"{path} is not a whole baked clip.");
+            length = frames * Channels;
+            return file;
+        }
+        catch
+        {
+            file.Dispose();
+            throw;
+        }
     }
 
     public static void Write(Stream file, ReadOnlySpan<short> samples)

@@ -115,6 +115,31 @@ public sealed class AudioTests : IDisposable
     }
 
     [Fact]
+    public void MusicIsReadAsItPlaysAndHeardAsItsWholeFileAcrossTheLoopAndAfterARestart()
+    {
+        using var run = Start();
+        const double seconds = 13;
+        var frames = SamplesIn(seconds) / WaveFile.Channels;
+        static double Pattern(int frame) => (long)frame * 7919 % 20011 - 10005;
+        var music = Clip("music/long", seconds, Pattern);
+        var fadeIn = (int)(0.01 * WaveFile.SampleRate) + 1;
+        int[] Expected(int count) =>
+            [.. Enumerable.Range(fadeIn, count - fadeIn).Select(i => (int)Pattern(i % frames))];
+
+        Loop(music);
+        var firstTime = Listen(2.5 * seconds);
+        Run.Audio.Loop.Stop();
+        Assert.All(Listen(0.5)[^100..], sample => Assert.Equal(0, sample));
+        Run.Audio.Loop.Play();
+        var restarted = Listen(seconds + 1);
+
+        Assert.True(music.IsStreamed);
+        Assert.Equal(Expected(firstTime.Length), firstTime[fadeIn..]);
+        Assert.Equal(Expected(restarted.Length), restarted[fadeIn..]);
+        Assert.Equal(music.Samples.ToArray(), WaveFile.Read(_media["sound/music/long.wav"]));
+    }
+
+    [Fact]
     public void ARunWithNoMixerKeepsCountAndReadsNoFile()
     {
         using var run = new TestRun(options => options with { MediaDirectory = _media.Path });
@@ -145,7 +170,7 @@ public sealed class AudioTests : IDisposable
 
     private SoundClip Clip(string key, double seconds, Func<int, double> sampleOfFrame)
     {
-        Directory.CreateDirectory(_media["sound"]);
+        Directory.CreateDirectory(Path.GetDirectoryName(_media[$"sound/{key}.wav"])!);
         using var file = File.Create(_media[$"sound/{key}.wav"]);
         WaveFile.Write(file, [.. Enumerable.Range(0, SamplesIn(seconds)).Select(i => (short)sampleOfFrame(i / 2))]);
         return Run.Audio.Clip(key);
