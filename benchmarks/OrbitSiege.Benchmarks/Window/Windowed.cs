@@ -23,6 +23,9 @@ internal static class Windowed
     /// <summary>Neither the first stage, with its guide, nor the last.</summary>
     private const int OrdinaryStage = 2;
 
+    /// <summary>As long as a player looks at a screen before pressing on.</summary>
+    private static readonly TimeSpan Lingering = TimeSpan.FromSeconds(3);
+
     /// <summary>Simulated time after which a stage that the pilot has not won counts as a fault.</summary>
     private const int StageFrameLimit = 60 * 60 * 5;
 
@@ -36,6 +39,9 @@ internal static class Windowed
                 return 0;
             case ["stage", var notes]:
                 Stage(notes);
+                return 0;
+            case ["map-battle", var seconds]:
+                MapBattle(Number(seconds));
                 return 0;
             case ["pause", var seconds]:
                 Pause(Number(seconds));
@@ -124,6 +130,67 @@ internal static class Windowed
         Show(new Simulation(Step, game.Draw), new FlatOut(), () => afterVictory > 60);
         Report("worst_frame_ms", worst);
         Report("stage_frames", frames);
+    }
+
+    /// <summary>
+    /// The memory that the process took at its most in a battle entered as a player enters one: from the menu to the
+    /// map, which shows for a while, and from there into a stage, played for so many seconds at the game's own pace.
+    /// </summary>
+    private static void MapBattle(int seconds)
+    {
+        using var game = TestGame.Start(
+            Save.Empty.WithTutorialFinished().WithStagesCleared(OrdinaryStage),
+            BattleSuite.AsOnTheDesktop
+        );
+        var pilot = new Pilot();
+        var (step, clock) = (MapStep.Menu, Stopwatch.StartNew());
+        bool HasArrived(SceneEnum scene) => game.Scene == scene && !SceneSwicher.Instance.IsSwitching;
+        bool Lingered() => clock.Elapsed > Lingering;
+
+        void Step(double frameSeconds)
+        {
+            game.Frame(frameSeconds);
+            var next = step switch
+            {
+                MapStep.Menu when HasArrived(SceneEnum.MenuScene) && Lingered() => Go("Campaign", MapStep.ToMap),
+                MapStep.ToMap when HasArrived(SceneEnum.WorldMapScene) => MapStep.Map,
+                // The map opens on the next stage to play.
+                MapStep.Map when Lingered() => Go($"Stage{OrdinaryStage}", MapStep.Stage),
+                MapStep.Stage when game.RestingPopup is CampaignScreenPopup && Lingered() => Go("Start", MapStep.ToBattle),
+                MapStep.ToBattle when HasArrived(SceneEnum.PlayScene) => MapStep.Battle,
+                _ => step,
+            };
+            if (next != step)
+                (step, clock) = (next, Stopwatch.StartNew());
+            if (step != MapStep.Battle)
+                return;
+            // The pilot plays as a player would, without the pauses that a lost aircraft would bring.
+            ColliderHit.PlaneVunerable = false;
+            pilot.Act();
+        }
+
+        MapStep Go(string button, MapStep then)
+        {
+            game.Press(button);
+            return then;
+        }
+
+        Show(
+            new Simulation(Step, game.Draw),
+            new FramePacer(),
+            () => step == MapStep.Battle && clock.Elapsed.TotalSeconds > seconds
+        );
+        Report("peak_rss_mib", ProcessUsage.OfThis().PeakMebibytes);
+    }
+
+    private enum MapStep
+    {
+        Menu,
+        ToMap,
+        Map,
+        Stage,
+        ToBattle,
+        Battle,
     }
 
     /// <summary>A battle, paused, in a window that keeps the game's own pace, for so many seconds.</summary>
