@@ -111,6 +111,12 @@ internal sealed class QuadPainter(Gpu.GraphicsDevice device, Opacity opacity) : 
         _effect.CurrentTechnique.Passes[0].Apply();
         _quads.Load(vertices);
         var batches = list.Batches;
+        var pixelsPerUnit = new Vector2(letterbox.Picture.Width / letterbox.Canvas.X, letterbox.Scale);
+        for (var i = 0; i < batches.Length; i++)
+        {
+            var (first, count) = pieces.IsEmpty ? (batches[i].FirstQuad, batches[i].QuadCount) : pieces[i];
+            _mirrors.Expect(batches[i].Texture, vertices.Slice(first * 4, count * 4), pixelsPerUnit);
+        }
         for (var i = 0; i < batches.Length; i++)
         {
             var (first, count) = pieces.IsEmpty ? (batches[i].FirstQuad, batches[i].QuadCount) : pieces[i];
