@@ -89,7 +89,8 @@ internal static class Windowed
 
     /// <summary>
     /// The longest that the simulation took for one frame, from the start of a campaign stage, in a fresh process, to its
-    /// victory and the save after it. As on the desktop, the compiler keeps notes in a folder, and a process that finds
+    /// victory and the save after it: by the clock, and in processor time of the game's thread, which a busy machine
+    /// does not stretch. As on the desktop, the compiler keeps notes in a folder, and a process that finds
     /// notes there compiles what they name ahead, on a spare core.
     /// </summary>
     private static void Stage(string notes)
@@ -102,7 +103,7 @@ internal static class Windowed
             BattleSuite.AsOnTheDesktop
         );
         var pilot = new Pilot();
-        var (frame, worst, frames, afterVictory) = (0, 0.0, 0, 0);
+        var (frame, worst, worstWork, frames, afterVictory) = (0, 0.0, 0.0, 0, 0);
 
         void Step(double seconds)
         {
@@ -113,12 +114,13 @@ internal static class Windowed
             }
             var playing = game.Scene == SceneEnum.PlayScene && !SceneSwicher.Instance.IsSwitching;
             ColliderHit.PlaneVunerable = playing;
-            var start = Stopwatch.GetTimestamp();
+            var (start, work) = (Stopwatch.GetTimestamp(), ThreadClock.Milliseconds);
             game.Frame(seconds);
             var elapsed = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            work = ThreadClock.Milliseconds - work;
             if (!playing)
                 return;
-            (worst, frames) = (Math.Max(worst, elapsed), frames + 1);
+            (worst, worstWork, frames) = (Math.Max(worst, elapsed), Math.Max(worstWork, work), frames + 1);
             if (frames > StageFrameLimit)
                 throw new InvalidOperationException($"The pilot has not won stage {OrdinaryStage}.");
             pilot.Act();
@@ -129,6 +131,7 @@ internal static class Windowed
         // A second after the victory shows, its save has been made and written.
         Show(new Simulation(Step, game.Draw), new FlatOut(), () => afterVictory > 60);
         Report("worst_frame_ms", worst);
+        Report("worst_frame_work_ms", worstWork);
         Report("stage_frames", frames);
     }
 
@@ -156,7 +159,7 @@ internal static class Windowed
                 MapStep.ToMap when HasArrived(SceneEnum.WorldMapScene) => MapStep.Map,
                 // The map opens on the next stage to play.
                 MapStep.Map when Lingered() => Go($"Stage{OrdinaryStage}", MapStep.Stage),
-                MapStep.Stage when game.RestingPopup is CampaignScreenPopup && Lingered() => Go("Start", MapStep.ToBattle),
+                MapStep.Stage when game.RestingPopup is CampaignScreenPopup => Go("Start", MapStep.ToBattle),
                 MapStep.ToBattle when HasArrived(SceneEnum.PlayScene) => MapStep.Battle,
                 _ => step,
             };
