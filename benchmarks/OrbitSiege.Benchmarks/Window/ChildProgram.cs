@@ -52,8 +52,10 @@ internal sealed class ChildProgram : IDisposable
             Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "..", "..", "..", "game", "OrbitSiege.dll")),
             display,
             arguments,
-            new Dictionary<string, string> { ["XDG_CACHE_HOME"] = cache }
+            Cache(cache)
         );
+
+    private static Dictionary<string, string> Cache(string folder) => new() { ["XDG_CACHE_HOME"] = folder };
 
     /// <summary>The game in a window, in one of the situations of <see cref="Windowed"/>.</summary>
     public static ChildProgram Windowed(string display, params string[] arguments) =>
@@ -65,6 +67,11 @@ internal sealed class ChildProgram : IDisposable
 
     public static ChildProgram BareLoop(string display, params string[] arguments) =>
         new(Beside("OrbitSiege.BareLoop", "OrbitSiege.BareLoop.dll"), display, arguments);
+
+    /// <inheritdoc cref="BareLoop(string, string[])"/>
+    /// <param name="cache">As for <see cref="Game"/>.</param>
+    public static ChildProgram BareLoopWith(string display, string cache, params string[] arguments) =>
+        new(Beside("OrbitSiege.BareLoop", "OrbitSiege.BareLoop.dll"), display, arguments, Cache(cache));
 
     /// <summary>Waits until the condition holds, and fails if the program ends first.</summary>
     public void Until(Func<bool> condition, string description)

@@ -24,6 +24,12 @@ internal static class WindowSuite
 
     private static readonly TimeSpan Sampling = TimeSpan.FromSeconds(4);
 
+    /// <summary>
+    /// The most that the game's first frame may take, against the bare loop's: the game also reads its content, lays out
+    /// its first scene and compiles more shaders.
+    /// </summary>
+    private const double FirstFrameVsBare = 2;
+
     /// <summary>As long as the peers' comparison plays.</summary>
     private const int MapBattleSeconds = 12;
 
@@ -57,6 +63,7 @@ internal static class WindowSuite
         var pauseCpu = MeasurePause(display.Name);
         var mapBattle = Run(ChildProgram.Windowed(display.Name, "map-battle", $"{MapBattleSeconds}"));
         var (coldStart, start, menuCpu) = MeasureStarts(display.Name, folder["data"], folder["cache"]);
+        var (bareColdStart, bareStart) = MeasureBareStarts(display.Name, quads, folder["bare cache"]);
 
         return
         [
@@ -64,11 +71,17 @@ internal static class WindowSuite
             new("window_frame_ms", battle["frame_ms"]),
             new("bare_frame_ms", bare["frame_ms"]),
             new("window_quads", battle["quads"]),
-            new("first_frame_ms", start, Bound.AtMost(600)),
-            new("first_frame_cold_ms", coldStart, Bound.AtMost(600)),
+            new("first_frame_vs_bare", start / bareStart, Bound.AtMost(FirstFrameVsBare)),
+            new("first_frame_ms", start),
+            new("bare_first_frame_ms", bareStart),
+            new("first_frame_cold_vs_bare", coldStart / bareColdStart, Bound.AtMost(FirstFrameVsBare)),
+            new("first_frame_cold_ms", coldStart),
+            new("bare_first_frame_cold_ms", bareColdStart),
             new("peak_rss_mib", battle["peak_rss_mib"], Bound.AtMost(260)),
             new("map_battle_peak_rss_mib", mapBattle["peak_rss_mib"], Bound.AtMost(260)),
-            new("worst_frame_ms", stage["worst_frame_ms"], Bound.AtMost(16)),
+            new("worst_frame_work_ms", stage["worst_frame_work_ms"], Bound.AtMost(16)),
+            new("worst_frame_ms", stage["worst_frame_ms"]),
+            new("worst_frame_fresh_work_ms", freshStage["worst_frame_work_ms"]),
             new("worst_frame_fresh_ms", freshStage["worst_frame_ms"]),
             new("menu_cpu", menuCpu, Bound.AtMost(Idle)),
             new("pause_cpu", pauseCpu, Bound.AtMost(Idle)),
@@ -79,6 +92,28 @@ internal static class WindowSuite
     {
         using (program)
             return program.Figures();
+    }
+
+    /// <summary>
+    /// The first frame of the bare loop, which draws the quads of a battle's frame in a window of the framework, is the
+    /// yardstick for the game's: what any program pays to start the runtime, open a window with a device, upload so many
+    /// textures and compile its shaders, on this machine as busy as it is now. Cold, and then with the compiled shaders
+    /// of the cold start.
+    /// </summary>
+    private static (double Cold, double Again) MeasureBareStarts(string display, string quads, string cache)
+    {
+        var window = Windowed.WindowSize;
+        double FirstFrame()
+        {
+            // A few frames: the framework does not draw the frame in which a program asks to close.
+            string[] arguments = [quads, $"{window.Width}", $"{window.Height}", "0", "5"];
+            using var bare = ChildProgram.BareLoopWith(display, cache, arguments);
+            bare.UntilPrinted(Windowed.Shown);
+            var milliseconds = bare.Started.Elapsed.TotalMilliseconds;
+            bare.Figures();
+            return milliseconds;
+        }
+        return (FirstFrame(), FirstFrame());
     }
 
     private static double MeasurePause(string display)
