@@ -123,7 +123,7 @@ internal sealed class Occluders(Opacity opacity)
     /// The mipmap that the device reads at so many texels to a pixel, or a deeper one: the nearest to the scale, leaned
     /// to the larger as the texture asks.
     /// </summary>
-    private static int Level(Vector2 texelsPerPixel)
+    public static int Level(Vector2 texelsPerPixel)
     {
         var detail = MathF.Log2(MathF.Max(texelsPerPixel.X, texelsPerPixel.Y)) + Texture.MipBias;
         return Math.Clamp((int)MathF.Ceiling(detail + 0.5f), 0, Texture.MaxMipLevel);

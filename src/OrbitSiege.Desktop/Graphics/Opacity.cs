@@ -40,9 +40,8 @@ internal sealed class Opacity
         var (right, bottom) = ((int)most.X, (int)most.Y);
         if (right <= left || bottom <= top || !blocks.AreOpaque(left, top, right, bottom))
             return null;
-        // A filtered texel of a mipmap reads its neighbours, a texel of that mipmap across, and is itself an average
-        // of texels lined up with it; kept this far from the edges, it reads only the opaque blocks.
-        var reach = 2.5f * (1 << (texture.HasMipmaps ? level : 0)) + 1;
+        // Kept this far from the edges, filtering reads only the opaque blocks.
+        var reach = Reach(texture, level);
         var opaque = new Rect(
             new Vector2(left * Block + reach, top * Block + reach) / size,
             new Vector2(right * Block - reach, bottom * Block - reach) / size
@@ -50,9 +49,46 @@ internal sealed class Opacity
         return opaque.IsEmpty ? null : opaque;
     }
 
-    private sealed class Blocks(int version, int across, BitArray opaque)
+    /// <summary>
+    /// Whether every texel that filtering may read for a region of the texture, in texture coordinates, is opaque, so
+    /// that a quad in an opaque colour paints the same pixels with blending as without; false where the texture's
+    /// present pixels are not known.
+    /// </summary>
+    /// <param name="level">The deepest mipmap that filtering may read there.</param>
+    public bool IsOpaqueThroughout(Texture texture, Rect region, int level)
+    {
+        if (!_byTexture.TryGetValue(texture, out var blocks) || blocks.Version != texture.Version)
+            return false;
+        // A texture opaque all over reads opaque however it repeats or is reduced.
+        if (blocks.AllOpaque)
+            return true;
+        if (texture.Repeats)
+            return false;
+        // Coordinates beyond the edges read the edges, which the blocks at the edges hold, if they are whole.
+        var reach = Reach(texture, level);
+        var least = Vector2.Max(Vector2.Zero, region.Min * texture.Size - new Vector2(reach)) / Block;
+        var most = Vector2.Min(texture.Size, region.Max * texture.Size + new Vector2(reach)) / Block;
+        var (left, top) = ((int)least.X, (int)least.Y);
+        var (right, bottom) = ((int)MathF.Ceiling(most.X), (int)MathF.Ceiling(most.Y));
+        return right <= blocks.Across
+            && bottom <= blocks.Down
+            && right > left
+            && bottom > top
+            && blocks.AreOpaque(left, top, right, bottom);
+    }
+
+    /// <summary>
+    /// How far from a point filtering reads, in texels: a filtered texel of a mipmap reads its neighbours, a texel of
+    /// that mipmap across, and is itself an average of texels lined up with it.
+    /// </summary>
+    private static float Reach(Texture texture, int level) => 2.5f * (1 << (texture.HasMipmaps ? level : 0)) + 1;
+
+    private sealed class Blocks(int version, int across, BitArray opaque, bool allOpaque)
     {
         public int Version => version;
+
+        /// <summary>Whether every texel is opaque, those of the edges that make no whole block too.</summary>
+        public bool AllOpaque => allOpaque;
 
         public int Across => across;
 
@@ -66,7 +102,23 @@ internal sealed class Opacity
             for (var y = 0; y < down; y++)
             for (var x = 0; x < across; x++)
                 opaque[y * across + x] = IsOpaque(pixels, texture.Width, x * Block, y * Block);
-            return new Blocks(texture.Version, across, opaque);
+            var allOpaque = opaque.HasAllSet() && EdgesAreOpaque(pixels, texture.Width, across * Block, down * Block);
+            return new Blocks(texture.Version, across, opaque, allOpaque);
+        }
+
+        // The columns to the right of the last whole block, and the rows below it.
+        private static bool EdgesAreOpaque(ReadOnlySpan<uint> pixels, int width, int blocksWide, int blocksHigh)
+        {
+            for (var row = 0; row < pixels.Length / width; row++)
+            {
+                var edge = pixels.Slice(row * width, width)[(row < blocksHigh ? blocksWide : 0)..];
+                foreach (var texel in edge)
+                {
+                    if (texel < 0xFF000000u)
+                        return false;
+                }
+            }
+            return true;
         }
 
         public bool AreOpaque(int left, int top, int right, int bottom)

@@ -10,6 +10,7 @@ namespace OrbitSiege.Desktop;
 /// </summary>
 internal sealed class QuadPainter(Gpu.GraphicsDevice device, Opacity opacity) : IDisposable
 {
+    private readonly Unblended _unblended = new(opacity);
     private readonly Gpu.SpriteEffect _effect = new(device);
     private readonly Gpu.RasterizerState _clipped = new() { CullMode = Gpu.CullMode.None, ScissorTestEnable = true };
     private readonly TextureMirrors _mirrors = new(device);
@@ -79,14 +80,16 @@ internal sealed class QuadPainter(Gpu.GraphicsDevice device, Opacity opacity) : 
     private void PaintWhole(DrawList list, Letterbox letterbox, Size window)
     {
         device.Viewport = new Gpu.Viewport(0, 0, window.Width, window.Height);
-        device.Clear(Framework.Color.Black);
+        if (!_unblended.AnyCovers(list, letterbox, window))
+            device.Clear(Framework.Color.Black);
         Draw(list, letterbox, list.Vertices, new Rectangle(0, 0, window.Width, window.Height), pieces: []);
     }
 
     private void PaintPatches(DrawList list, Letterbox letterbox, Size window, Patches patches)
     {
         device.Viewport = new Gpu.Viewport(0, 0, window.Width, window.Height);
-        Clear(patches);
+        if (!_unblended.AnyCovers(list, letterbox, window))
+            Clear(patches);
         _screenPatches.Clear();
         foreach (var patch in patches.All)
             _screenPatches.Add(letterbox.ToScreen(patch));
@@ -127,9 +130,32 @@ internal sealed class QuadPainter(Gpu.GraphicsDevice device, Opacity opacity) : 
             // Before the device takes the texture, since it lets the pixels go.
             opacity.Learn(batches[i].Texture);
             _mirrors.Bind(batches[i].Texture);
-            _quads.Draw(first, count);
+            DrawRuns(vertices, batches[i].Texture, first, count, pixelsPerUnit);
         }
         _mirrors.ReleaseOrphans();
+    }
+
+    // Opaque quads without blending, and the others with it, in their order.
+    private void DrawRuns(ReadOnlySpan<Vertex> vertices, Texture texture, int first, int count, Vector2 pixelsPerUnit)
+    {
+        var (start, opaque) = (first, false);
+        for (var quad = first; quad < first + count; quad++)
+        {
+            var isOpaque = _unblended.IsOpaque(vertices.Slice(quad * 4, 4), texture, pixelsPerUnit);
+            if (isOpaque == opaque)
+                continue;
+            DrawRun(start, quad - start, opaque);
+            (start, opaque) = (quad, isOpaque);
+        }
+        DrawRun(start, first + count - start, opaque);
+    }
+
+    private void DrawRun(int first, int count, bool opaque)
+    {
+        if (count == 0)
+            return;
+        device.BlendState = opaque ? Gpu.BlendState.Opaque : Gpu.BlendState.AlphaBlend;
+        _quads.Draw(first, count);
     }
 
     /// <inheritdoc cref="TextureMirrors.Saw"/>
