@@ -25,6 +25,12 @@ build() {
     quietly dotnet build "$1" --configuration Release --disable-build-servers || fail "The build failed."
 }
 
+# The game as it ships: compiled ahead for this machine, which starts sooner and holds less than a plain build.
+game=$root/artifacts/game
+publish_game() {
+    quietly dotnet publish src/OrbitSiege.Desktop --output "$game" --disable-build-servers || fail "The build failed."
+}
+
 is_installed() {
     case $1 in
         /*) [[ -e $1 ]] ;;

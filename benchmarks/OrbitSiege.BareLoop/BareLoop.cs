@@ -18,6 +18,7 @@ internal sealed class BareLoop : Game
     private int _frame;
     private Texture2D[] _textures = [];
     private SpriteBatch? _batch;
+    private bool _hasShown;
 
     public BareLoop(QuadFile file, int width, int height, int warmUp, int measured)
     {
@@ -33,6 +34,9 @@ internal sealed class BareLoop : Game
         };
         graphics.ApplyChanges();
     }
+
+    /// <summary>Printed when the window has shown its first frame.</summary>
+    public const string Shown = "shown";
 
     public double MedianMilliseconds => _milliseconds.Order().ElementAt(_milliseconds.Count / 2);
 
@@ -78,6 +82,14 @@ internal sealed class BareLoop : Game
             );
         }
         _batch.End();
+    }
+
+    protected override void EndDraw()
+    {
+        base.EndDraw();
+        if (!_hasShown)
+            Console.WriteLine(Shown);
+        _hasShown = true;
     }
 
     protected override void Dispose(bool disposing)

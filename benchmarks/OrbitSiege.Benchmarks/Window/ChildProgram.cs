@@ -13,7 +13,12 @@ internal sealed class ChildProgram : IDisposable
     private readonly ConcurrentQueue<string> _output = [];
     private readonly Process _process;
 
-    private ChildProgram(string assembly, string display, string[] arguments)
+    private ChildProgram(
+        string assembly,
+        string display,
+        string[] arguments,
+        IReadOnlyDictionary<string, string>? environment = null
+    )
     {
         var start = new ProcessStartInfo("dotnet", [assembly, .. arguments])
         {
@@ -25,6 +30,8 @@ internal sealed class ChildProgram : IDisposable
         start.Environment.Remove("SDL_VIDEODRIVER");
         // A refusal would otherwise wait in a box for somebody to close it.
         start.Environment["ORBIT_SIEGE_NO_MESSAGE_BOX"] = "1";
+        foreach (var (name, value) in environment ?? new Dictionary<string, string>())
+            start.Environment[name] = value;
         Started = Stopwatch.StartNew();
         _process = Process.Start(start)!;
         _process.OutputDataReceived += (_, line) => Keep(line.Data);
@@ -38,9 +45,17 @@ internal sealed class ChildProgram : IDisposable
 
     public ProcessUsage Usage => new(_process.Id);
 
-    /// <summary>The game itself.</summary>
-    public static ChildProgram Game(string display, params string[] arguments) =>
-        new(Beside("OrbitSiege.Desktop", "OrbitSiege.dll"), display, arguments);
+    /// <summary>The game itself, as it ships.</summary>
+    /// <param name="cache">Where the system's graphics library keeps what it compiles for the device.</param>
+    public static ChildProgram Game(string display, string cache, params string[] arguments) =>
+        new(
+            Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "..", "..", "..", "game", "OrbitSiege.dll")),
+            display,
+            arguments,
+            Cache(cache)
+        );
+
+    private static Dictionary<string, string> Cache(string folder) => new() { ["XDG_CACHE_HOME"] = folder };
 
     /// <summary>The game in a window, in one of the situations of <see cref="Windowed"/>.</summary>
     public static ChildProgram Windowed(string display, params string[] arguments) =>
@@ -52,6 +67,11 @@ internal sealed class ChildProgram : IDisposable
 
     public static ChildProgram BareLoop(string display, params string[] arguments) =>
         new(Beside("OrbitSiege.BareLoop", "OrbitSiege.BareLoop.dll"), display, arguments);
+
+    /// <inheritdoc cref="BareLoop(string, string[])"/>
+    /// <param name="cache">As for <see cref="Game"/>.</param>
+    public static ChildProgram BareLoopWith(string display, string cache, params string[] arguments) =>
+        new(Beside("OrbitSiege.BareLoop", "OrbitSiege.BareLoop.dll"), display, arguments, Cache(cache));
 
     /// <summary>Waits until the condition holds, and fails if the program ends first.</summary>
     public void Until(Func<bool> condition, string description)

@@ -25,6 +25,15 @@ internal static class WindowSuite
     private static readonly TimeSpan Sampling = TimeSpan.FromSeconds(4);
 
     /// <summary>
+    /// The most that the game's first frame may take, against the bare loop's: the game also reads its content, lays out
+    /// its first scene and compiles more shaders.
+    /// </summary>
+    private const double FirstFrameVsBare = 2;
+
+    /// <summary>As long as the peers' comparison plays.</summary>
+    private const int MapBattleSeconds = 12;
+
+    /// <summary>
     /// At most this share of one core reads as "not busy". A software renderer spends tens of milliseconds on every
     /// picture that it shows, so a calm screen that still moves a little asks this much even when painted seldom.
     /// </summary>
@@ -52,7 +61,9 @@ internal static class WindowSuite
         var freshStage = Run(ChildProgram.Windowed(display.Name, "stage", folder["notes"]));
         var stage = Run(ChildProgram.Windowed(display.Name, "stage", folder["notes"]));
         var pauseCpu = MeasurePause(display.Name);
-        var (freshStart, start, menuCpu) = MeasureStarts(display.Name, folder["data"]);
+        var mapBattle = Run(ChildProgram.Windowed(display.Name, "map-battle", $"{MapBattleSeconds}"));
+        var (coldStart, start, menuCpu) = MeasureStarts(display.Name, folder["data"], folder["cache"]);
+        var (bareColdStart, bareStart) = MeasureBareStarts(display.Name, quads, folder["bare cache"]);
 
         return
         [
@@ -60,10 +71,17 @@ internal static class WindowSuite
             new("window_frame_ms", battle["frame_ms"]),
             new("bare_frame_ms", bare["frame_ms"]),
             new("window_quads", battle["quads"]),
-            new("first_frame_ms", start, Bound.AtMost(600)),
-            new("first_frame_fresh_ms", freshStart),
+            new("first_frame_vs_bare", start / bareStart, Bound.AtMost(FirstFrameVsBare)),
+            new("first_frame_ms", start),
+            new("bare_first_frame_ms", bareStart),
+            new("first_frame_cold_vs_bare", coldStart / bareColdStart, Bound.AtMost(FirstFrameVsBare)),
+            new("first_frame_cold_ms", coldStart),
+            new("bare_first_frame_cold_ms", bareColdStart),
             new("peak_rss_mib", battle["peak_rss_mib"], Bound.AtMost(260)),
-            new("worst_frame_ms", stage["worst_frame_ms"], Bound.AtMost(16)),
+            new("map_battle_peak_rss_mib", mapBattle["peak_rss_mib"], Bound.AtMost(260)),
+            new("worst_frame_work_ms", stage["worst_frame_work_ms"], Bound.AtMost(16)),
+            new("worst_frame_ms", stage["worst_frame_ms"]),
+            new("worst_frame_fresh_work_ms", freshStage["worst_frame_work_ms"]),
             new("worst_frame_fresh_ms", freshStage["worst_frame_ms"]),
             new("menu_cpu", menuCpu, Bound.AtMost(Idle)),
             new("pause_cpu", pauseCpu, Bound.AtMost(Idle)),
@@ -74,6 +92,28 @@ internal static class WindowSuite
     {
         using (program)
             return program.Figures();
+    }
+
+    /// <summary>
+    /// The first frame of the bare loop, which draws the quads of a battle's frame in a window of the framework, is the
+    /// yardstick for the game's: what any program pays to start the runtime, open a window with a device, upload so many
+    /// textures and compile its shaders, on this machine as busy as it is now. Cold, and then with the compiled shaders
+    /// of the cold start.
+    /// </summary>
+    private static (double Cold, double Again) MeasureBareStarts(string display, string quads, string cache)
+    {
+        var window = Windowed.WindowSize;
+        double FirstFrame()
+        {
+            // A few frames: the framework does not draw the frame in which a program asks to close.
+            string[] arguments = [quads, $"{window.Width}", $"{window.Height}", "0", "5"];
+            using var bare = ChildProgram.BareLoopWith(display, cache, arguments);
+            bare.UntilPrinted(Windowed.Shown);
+            var milliseconds = bare.Started.Elapsed.TotalMilliseconds;
+            bare.Figures();
+            return milliseconds;
+        }
+        return (FirstFrame(), FirstFrame());
     }
 
     private static double MeasurePause(string display)
@@ -88,35 +128,37 @@ internal static class WindowSuite
     }
 
     /// <summary>
-    /// Starts the game twice over one data folder: the first start is a player's very first, and the second an ordinary
-    /// one, which has the compiler's notes of the first. The first also idles at the menu for a while.
+    /// Starts the game twice over one data folder: the first start is a player's very first, cold, with neither the
+    /// runtime's notes nor the graphics library's compiled shaders of an earlier start; the second is an ordinary one,
+    /// which has both. The first also idles at the menu for a while.
     /// </summary>
     /// <returns>The times to the first frame, in milliseconds, and the share of a core at the menu.</returns>
-    private static (double Fresh, double Again, double MenuCpu) MeasureStarts(string display, string data)
+    private static (double Cold, double Again, double MenuCpu) MeasureStarts(string display, string data, string cache)
     {
         Directory.CreateDirectory(data);
         Save.Empty.WithTutorialFinished().WriteTo(data);
-        double fresh,
+        double cold,
             menuCpu;
-        using (var first = StartGame(display, data, out fresh))
+        using (var first = StartGame(display, data, cache, out cold))
         {
             Thread.Sleep(MenuSettling);
             menuCpu = first.Usage.CoreShare(Sampling);
             first.Close();
         }
-        using (var second = StartGame(display, data, out var again))
+        using (var second = StartGame(display, data, cache, out var again))
         {
             second.Close();
-            return (fresh, again, menuCpu);
+            return (cold, again, menuCpu);
         }
     }
 
-    private static ChildProgram StartGame(string display, string data, out double firstFrameMs)
+    private static ChildProgram StartGame(string display, string data, string cache, out double firstFrameMs)
     {
         var log = Path.Combine(data, "game.log");
         var linesBefore = Lines(log).Count(IsFirstFrame);
         var game = ChildProgram.Game(
             display,
+            cache,
             "--data-dir",
             data,
             "--seed",

@@ -23,6 +23,9 @@ internal static class Windowed
     /// <summary>Neither the first stage, with its guide, nor the last.</summary>
     private const int OrdinaryStage = 2;
 
+    /// <summary>As long as a player looks at a screen before pressing on.</summary>
+    private static readonly TimeSpan Lingering = TimeSpan.FromSeconds(3);
+
     /// <summary>Simulated time after which a stage that the pilot has not won counts as a fault.</summary>
     private const int StageFrameLimit = 60 * 60 * 5;
 
@@ -36,6 +39,9 @@ internal static class Windowed
                 return 0;
             case ["stage", var notes]:
                 Stage(notes);
+                return 0;
+            case ["map-battle", var seconds]:
+                MapBattle(Number(seconds));
                 return 0;
             case ["pause", var seconds]:
                 Pause(Number(seconds));
@@ -83,7 +89,8 @@ internal static class Windowed
 
     /// <summary>
     /// The longest that the simulation took for one frame, from the start of a campaign stage, in a fresh process, to its
-    /// victory and the save after it. As on the desktop, the compiler keeps notes in a folder, and a process that finds
+    /// victory and the save after it: by the clock, and in processor time of the game's thread, which a busy machine
+    /// does not stretch. As on the desktop, the compiler keeps notes in a folder, and a process that finds
     /// notes there compiles what they name ahead, on a spare core.
     /// </summary>
     private static void Stage(string notes)
@@ -96,7 +103,7 @@ internal static class Windowed
             BattleSuite.AsOnTheDesktop
         );
         var pilot = new Pilot();
-        var (frame, worst, frames, afterVictory) = (0, 0.0, 0, 0);
+        var (frame, worst, worstWork, frames, afterVictory) = (0, 0.0, 0.0, 0, 0);
 
         void Step(double seconds)
         {
@@ -107,12 +114,13 @@ internal static class Windowed
             }
             var playing = game.Scene == SceneEnum.PlayScene && !SceneSwicher.Instance.IsSwitching;
             ColliderHit.PlaneVunerable = playing;
-            var start = Stopwatch.GetTimestamp();
+            var (start, work) = (Stopwatch.GetTimestamp(), ThreadClock.Milliseconds);
             game.Frame(seconds);
             var elapsed = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            work = ThreadClock.Milliseconds - work;
             if (!playing)
                 return;
-            (worst, frames) = (Math.Max(worst, elapsed), frames + 1);
+            (worst, worstWork, frames) = (Math.Max(worst, elapsed), Math.Max(worstWork, work), frames + 1);
             if (frames > StageFrameLimit)
                 throw new InvalidOperationException($"The pilot has not won stage {OrdinaryStage}.");
             pilot.Act();
@@ -123,7 +131,69 @@ internal static class Windowed
         // A second after the victory shows, its save has been made and written.
         Show(new Simulation(Step, game.Draw), new FlatOut(), () => afterVictory > 60);
         Report("worst_frame_ms", worst);
+        Report("worst_frame_work_ms", worstWork);
         Report("stage_frames", frames);
+    }
+
+    /// <summary>
+    /// The memory that the process took at its most in a battle entered as a player enters one: from the menu to the
+    /// map, which shows for a while, and from there into a stage, played for so many seconds at the game's own pace.
+    /// </summary>
+    private static void MapBattle(int seconds)
+    {
+        using var game = TestGame.Start(
+            Save.Empty.WithTutorialFinished().WithStagesCleared(OrdinaryStage),
+            BattleSuite.AsOnTheDesktop
+        );
+        var pilot = new Pilot();
+        var (step, clock) = (MapStep.Menu, Stopwatch.StartNew());
+        bool HasArrived(SceneEnum scene) => game.Scene == scene && !SceneSwicher.Instance.IsSwitching;
+        bool Lingered() => clock.Elapsed > Lingering;
+
+        void Step(double frameSeconds)
+        {
+            game.Frame(frameSeconds);
+            var next = step switch
+            {
+                MapStep.Menu when HasArrived(SceneEnum.MenuScene) && Lingered() => Go("Campaign", MapStep.ToMap),
+                MapStep.ToMap when HasArrived(SceneEnum.WorldMapScene) => MapStep.Map,
+                // The map opens on the next stage to play.
+                MapStep.Map when Lingered() => Go($"Stage{OrdinaryStage}", MapStep.Stage),
+                MapStep.Stage when game.RestingPopup is CampaignScreenPopup => Go("Start", MapStep.ToBattle),
+                MapStep.ToBattle when HasArrived(SceneEnum.PlayScene) => MapStep.Battle,
+                _ => step,
+            };
+            if (next != step)
+                (step, clock) = (next, Stopwatch.StartNew());
+            if (step != MapStep.Battle)
+                return;
+            // The pilot plays as a player would, without the pauses that a lost aircraft would bring.
+            ColliderHit.PlaneVunerable = false;
+            pilot.Act();
+        }
+
+        MapStep Go(string button, MapStep then)
+        {
+            game.Press(button);
+            return then;
+        }
+
+        Show(
+            new Simulation(Step, game.Draw),
+            new FramePacer(),
+            () => step == MapStep.Battle && clock.Elapsed.TotalSeconds > seconds
+        );
+        Report("peak_rss_mib", ProcessUsage.OfThis().PeakMebibytes);
+    }
+
+    private enum MapStep
+    {
+        Menu,
+        ToMap,
+        Map,
+        Stage,
+        ToBattle,
+        Battle,
     }
 
     /// <summary>A battle, paused, in a window that keeps the game's own pace, for so many seconds.</summary>
