@@ -65,12 +65,8 @@ internal sealed class ChildProgram : IDisposable
             [OrbitSiege.Benchmarks.Windowed.Flag, .. arguments]
         );
 
-    public static ChildProgram BareLoop(string display, params string[] arguments) =>
-        new(Beside("OrbitSiege.BareLoop", "OrbitSiege.BareLoop.dll"), display, arguments);
-
-    /// <inheritdoc cref="BareLoop(string, string[])"/>
     /// <param name="cache">As for <see cref="Game"/>.</param>
-    public static ChildProgram BareLoopWith(string display, string cache, params string[] arguments) =>
+    public static ChildProgram BareLoop(string display, string cache, params string[] arguments) =>
         new(Beside("OrbitSiege.BareLoop", "OrbitSiege.BareLoop.dll"), display, arguments, Cache(cache));
 
     /// <summary>Waits until the condition holds, and fails if the program ends first.</summary>

@@ -50,6 +50,8 @@ internal static class WindowSuite
         var bare = Run(
             ChildProgram.BareLoop(
                 display.Name,
+                // Apart from the caches of the starts, which must find none.
+                folder["frames cache"],
                 quads,
                 $"{window.Width}",
                 $"{window.Height}",
@@ -107,7 +109,7 @@ internal static class WindowSuite
         {
             // A few frames: the framework does not draw the frame in which a program asks to close.
             string[] arguments = [quads, $"{window.Width}", $"{window.Height}", "0", "5"];
-            using var bare = ChildProgram.BareLoopWith(display, cache, arguments);
+            using var bare = ChildProgram.BareLoop(display, cache, arguments);
             bare.UntilPrinted(Windowed.Shown);
             var milliseconds = bare.Started.Elapsed.TotalMilliseconds;
             bare.Figures();
