@@ -84,6 +84,9 @@ internal sealed class GameLoop(
         _shownAt = Now;
     }
 
+    /// <summary>Whether the next frame is due already.</summary>
+    public bool IsBehind => pacer.Rest(Now, Run.Clock.TargetFrameRate) <= 0;
+
     public void Rest() => Thread.Sleep(TimeSpan.FromSeconds(pacer.Rest(Now, Run.Clock.TargetFrameRate)));
 
     public void Dispose()

@@ -3,7 +3,12 @@ using System.Drawing;
 namespace OrbitSiege.Desktop;
 
 /// <summary>The framework's window, with its own timing switched off in favour of the <see cref="GameLoop"/>.</summary>
-internal sealed class GameWindow : Framework.Game
+/// <remarks>
+/// A software renderer fills a frame's pixels on threads of its own once the frame is handed to it, and showing the
+/// frame waits until they are done. A frame that is late is therefore shown only after the next step of the game, which
+/// runs meanwhile; one on time is shown at once, as soon as possible after the input that it answers.
+/// </remarks>
+internal sealed unsafe class GameWindow : Framework.Game
 {
     private readonly GameLoop _loop;
     private readonly Func<bool> _shouldClose;
@@ -13,6 +18,12 @@ internal sealed class GameWindow : Framework.Game
 
     /// <summary>Whether a picture has reached the screen; the log notes the first, which ends the start-up.</summary>
     private bool _hasShown;
+
+    /// <summary>A painted frame that waits to be shown.</summary>
+    private bool _isPainted;
+
+    /// <summary>Hands the commands so far to the graphics library without waiting for them.</summary>
+    private readonly delegate* unmanaged<void> _flush;
 
     private GameWindow(Simulation simulation, Size size, Func<bool> shouldClose, IFramePacing pacer)
     {
@@ -30,6 +41,7 @@ internal sealed class GameWindow : Framework.Game
         graphics.ApplyChanges();
         _loop = new GameLoop(simulation, pacer, Window, GraphicsDevice, new Opacity());
         _shouldClose = shouldClose;
+        _flush = (delegate* unmanaged<void>)Sdl.GetGraphicsFunction("glFlush");
     }
 
     /// <summary>Plays a run until the player closes the window or <paramref name="shouldClose"/> says so.</summary>
@@ -76,20 +88,40 @@ internal sealed class GameWindow : Framework.Game
     {
         if (_loop.HasNewPicture())
             return base.BeginDraw();
+        ShowPainted();
         _loop.Rest();
         return false;
     }
 
-    protected override void Draw(Framework.GameTime gameTime) => _loop.Paint();
+    protected override void Draw(Framework.GameTime gameTime)
+    {
+        ShowPainted();
+        _loop.Paint();
+    }
 
-    // Resting here, just before the framework gathers events, gives the next frame the freshest input.
+    // Resting here, just before the framework gathers events, gives the next frame the freshest input. A late frame
+    // does not rest; the renderer fills it meanwhile.
     protected override void EndDraw()
     {
-        base.EndDraw();
+        _isPainted = true;
+        if (_loop.IsBehind && _flush is not null)
+        {
+            _flush();
+            return;
+        }
+        ShowPainted();
+        _loop.Rest();
+    }
+
+    private void ShowPainted()
+    {
+        if (!_isPainted)
+            return;
+        _isPainted = false;
+        GraphicsDevice.Present();
         if (!_hasShown)
             Engine.Run.Log.Info("Showed the first frame.");
         _hasShown = true;
-        _loop.Rest();
     }
 
     protected override void Dispose(bool disposing)
