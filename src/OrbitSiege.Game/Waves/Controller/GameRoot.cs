@@ -82,8 +82,20 @@ public sealed partial class GameRoot : DriftlightView
         WaveSessionData.TotalWave.Value = level.TotalWave;
         WaveSessionData.ResetData();
         _ = CompileAhead.Types(EndOfBattle);
+        PrepareTheEnd();
         var entrance = WaveController.PrepareLevel(level);
         return WaveController.StartForBattle([Wait.For(entrance), Wait.For(IntroduceWave(level))]);
+    }
+
+    /// <summary>
+    /// Reads the content that the winning frame pays from, and makes its popup, while the battle loads: that frame then
+    /// only counts, pays and shows.
+    /// </summary>
+    private static void PrepareTheEnd()
+    {
+        _ = (DatabaseLoader.RewardDatabase, DatabaseLoader.LevelConfigSettings);
+        if (Mode is not (PlayMode.TryIt or PlayMode.Endless or PlayMode.Test))
+            Popups.Locator.GetService<VictoryPopup>();
     }
 
     public void OnFinishWave()
