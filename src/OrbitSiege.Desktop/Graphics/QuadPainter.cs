@@ -161,6 +161,9 @@ internal sealed class QuadPainter(Gpu.GraphicsDevice device, Opacity opacity) : 
     /// <inheritdoc cref="TextureMirrors.Saw"/>
     public void Saw(DrawList picture, double now) => _mirrors.Saw(picture, now);
 
+    /// <inheritdoc cref="TextureMirrors.FinishCopies"/>
+    public long FinishCopies() => _mirrors.FinishCopies();
+
     /// <inheritdoc cref="TextureMirrors.ReleaseUnseen"/>
     public void ReleaseUnseen(double since) => _mirrors.ReleaseUnseen(since);
 

@@ -11,6 +11,17 @@ internal sealed class TextureMirrors(Gpu.GraphicsDevice device) : IDisposable
     private readonly ConditionalWeakTable<Texture, Mirror> _byTexture = [];
     private readonly List<Mirror> _all = [];
     private double _now;
+    private long _bakedBytes;
+
+    /// <summary>
+    /// Where mipmaps are made, taking turns: a level is made from the one before and copied at once, so two buffers of
+    /// a quarter and a sixteenth of a texture serve all of a frame's textures.
+    /// </summary>
+    private readonly byte[][] _levels =
+    [
+        [],
+        [],
+    ];
 
     /// <summary>
     /// Notes that the quads, in canvas units, are to be drawn with the texture. Noting all of a picture's quads before
@@ -27,9 +38,20 @@ internal sealed class TextureMirrors(Gpu.GraphicsDevice device) : IDisposable
     public void Bind(Texture texture)
     {
         var mirror = MirrorOf(texture);
-        mirror.Refresh(device, texture);
+        _bakedBytes += mirror.Refresh(device, texture, _levels);
         device.Textures[0] = mirror.Copy;
         device.SamplerStates[0] = mirror.Sampler;
+    }
+
+    /// <summary>
+    /// Ends a frame's copies, and lets go of the buffers of its mipmaps.
+    /// </summary>
+    /// <returns>The bytes of baked art, mipmaps included, copied to the device since the last call.</returns>
+    public long FinishCopies()
+    {
+        var bytes = _bakedBytes;
+        (_bakedBytes, _levels[0], _levels[1]) = (0, [], []);
+        return bytes;
     }
 
     private Mirror MirrorOf(Texture texture)
@@ -107,7 +129,9 @@ internal sealed class TextureMirrors(Gpu.GraphicsDevice device) : IDisposable
         public bool IsOrphan => !Original.TryGetTarget(out _);
 
         /// <summary>Copies the pixels, if they have changed, or all mipmaps, if they are newly wanted.</summary>
-        public void Refresh(Gpu.GraphicsDevice device, Texture texture)
+        /// <param name="levels">The two buffers in which mipmaps are made, which grow as they need to.</param>
+        /// <returns>The bytes copied of baked art, which was read from the disk for this.</returns>
+        public long Refresh(Gpu.GraphicsDevice device, Texture texture, byte[][] levels)
         {
             if (Copy is null || WantsMipmaps && Copy.LevelCount == 1)
             {
@@ -117,13 +141,26 @@ internal sealed class TextureMirrors(Gpu.GraphicsDevice device) : IDisposable
                 _version = null;
             }
             if (_version == texture.Version)
-                return;
+                return 0;
             _version = texture.Version;
-            var levels = WantsMipmaps ? Mipmaps.Of(texture) : [texture];
-            foreach (var (level, picture) in levels.Index())
-                Copy.SetData(level, null, picture.Pixels, 0, picture.Pixels.Length);
+            var (pixels, width, height) = (texture.Pixels, texture.Width, texture.Height);
+            Copy.SetData(0, null, pixels, 0, pixels.Length);
+            var bytes = (long)pixels.Length;
+            for (var level = 1; WantsMipmaps && level <= Mipmaps.DeepestOf(texture); level++)
+            {
+                var (halfWidth, halfHeight) = Mipmaps.HalfOf(width, height);
+                var size = halfWidth * halfHeight * 4;
+                ref var half = ref levels[level % 2];
+                if (half.Length < size)
+                    half = GC.AllocateUninitializedArray<byte>(size);
+                Mipmaps.Halve(pixels.AsSpan(0, width * height * 4), width, height, half);
+                Copy.SetData(level, null, half, 0, size);
+                (pixels, width, height, bytes) = (half, halfWidth, halfHeight, bytes + size);
+            }
+            var baked = texture.CanReload;
             // The device has its own copy now; baked art would otherwise sit in memory twice.
             texture.Unload();
+            return baked ? bytes : 0;
         }
 
         private static (Gpu.Texture2D, Gpu.SamplerState) Make(Gpu.GraphicsDevice device, Texture texture, bool mipmaps)

@@ -84,6 +84,21 @@ internal sealed class GameLoop(
         _shownAt = Now;
     }
 
+    /// <summary>
+    /// Once a frame that copied this much baked art to the device is shown, the managed heap gives its space back. The
+    /// art was decoded there, and its pixels are garbage once copied: after a scene's many atlases the heap would keep
+    /// tens of megabytes for more of the same, which only the next scene brings. Such a frame is long already, and the
+    /// collection, tens of milliseconds, falls in the next one, which a scene's change hides.
+    /// </summary>
+    private const long LargeUpload = 4 << 20;
+
+    /// <summary>Called when the frame painted last has been shown.</summary>
+    public void Shown()
+    {
+        if (_painter.FinishCopies() >= LargeUpload)
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+    }
+
     /// <summary>Whether the next frame is due already.</summary>
     public bool IsBehind => pacer.Rest(Now, Run.Clock.TargetFrameRate) <= 0;
 

@@ -122,6 +122,7 @@ internal sealed unsafe class GameWindow : Framework.Game
         if (!_hasShown)
             Engine.Run.Log.Info("Showed the first frame.");
         _hasShown = true;
+        _loop.Shown();
     }
 
     protected override void Dispose(bool disposing)

@@ -9,27 +9,42 @@ public static class Mipmaps
     public static IEnumerable<Texture> Of(Texture texture)
     {
         yield return texture;
-        var deepest = Math.Min(Texture.MaxMipLevel, int.Log2(Math.Max(texture.Width, texture.Height)));
-        for (var left = texture.HasMipmaps ? deepest : 0; left > 0; left--)
-            yield return texture = Halve(texture);
+        for (var left = DeepestOf(texture); left > 0; left--)
+        {
+            var (width, height) = HalfOf(texture.Width, texture.Height);
+            var half = new Texture(width, height, new byte[width * height * 4]);
+            Halve(texture.Pixels, texture.Width, texture.Height, half.Pixels);
+            yield return texture = half;
+        }
     }
 
-    // The colours are premultiplied, so a plain mean of four pixels leaves no dark fringes.
+    /// <summary>The deepest level of smaller copies that the texture has: none if it wants none.</summary>
+    public static int DeepestOf(Texture texture) =>
+        texture.HasMipmaps ? Math.Min(Texture.MaxMipLevel, int.Log2(Math.Max(texture.Width, texture.Height))) : 0;
+
+    /// <summary>The size of the next smaller copy of a picture: half, down to a pixel.</summary>
+    public static (int Width, int Height) HalfOf(int width, int height) =>
+        (Math.Max(1, width / 2), Math.Max(1, height / 2));
+
+    /// <summary>
+    /// Writes the picture, of premultiplied pixels, at half its size, into the start of <paramref name="target"/>, which
+    /// must hold at least that.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static Texture Halve(Texture picture)
+    public static void Halve(ReadOnlySpan<byte> picture, int pictureWidth, int pictureHeight, Span<byte> target)
     {
-        var (width, height) = (Math.Max(1, picture.Width / 2), Math.Max(1, picture.Height / 2));
-        var half = new Texture(width, height, new byte[width * height * 4]);
-        var source = MemoryMarshal.Cast<byte, uint>(picture.Pixels.AsSpan());
-        var target = MemoryMarshal.Cast<byte, uint>(half.Pixels.AsSpan());
-        var right = picture.Width > 1 ? 1 : 0;
-        var below = picture.Height > 1 ? picture.Width : 0;
+        var (width, height) = HalfOf(pictureWidth, pictureHeight);
+        var source = MemoryMarshal.Cast<byte, uint>(picture);
+        var half = MemoryMarshal.Cast<byte, uint>(target)[..(width * height)];
+        // The colours are premultiplied, so a plain mean of four pixels leaves no dark fringes.
+        var right = pictureWidth > 1 ? 1 : 0;
+        var below = pictureHeight > 1 ? pictureWidth : 0;
         for (var y = 0; y < height; y++)
         {
             for (var x = 0; x < width; x++)
             {
-                var at = (y * picture.Width + x) * 2;
-                target[y * width + x] = Mean(
+                var at = (y * pictureWidth + x) * 2;
+                half[y * width + x] = Mean(
                     source[at],
                     source[at + right],
                     source[at + below],
@@ -37,7 +52,6 @@ public static class Mipmaps
                 );
             }
         }
-        return half;
     }
 
     // Taking every other channel leaves a spare byte above each, so two channels are summed at a time.
