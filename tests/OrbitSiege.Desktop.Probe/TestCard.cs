@@ -18,6 +18,12 @@ public sealed class TestCard : Drawable
         HasMipmaps = true,
     };
 
+    /// <summary>
+    /// Read from where it is stored, which is too large to be read at once, in a height that leaves a short last strip.
+    /// Its colour changes along each axis, so that a strip or mipmap out of place shows.
+    /// </summary>
+    private readonly Texture _stored = new(256, 301, () => new MemoryStream(Gradient(256, 301))) { HasMipmaps = true };
+
     private int _dots = 10;
 
     /// <summary>Changes a texture, and adds more quads than 16-bit indices can reach.</summary>
@@ -41,6 +47,10 @@ public sealed class TestCard : Drawable
         Add(_fineStripes, Whole, Box(340, 700, 16, 16), white);
         Add(_fineStripes, Whole, Box(380, 680, 36, 36), white);
         Add(_bands, Whole, Box(440, 700, 2, 2), white);
+        Add(_stored, Rect.FromSize(new(0, 0.7f), new(0.4f, 0.3f)), Box(420, 580, 100, 90), white);
+        Add(_stored, Whole, Box(200, 860, 80, 94), white);
+        Add(_stored, Whole, Box(300, 860, 48, 56), white);
+        Add(_stored, Whole, Box(360, 860, 24, 28), white);
         Add(_tiles, Box(0, 0, 5, 1), Box(40, 480, 460, 80), white);
         Add(_white, Whole, Box(40, 360, 200, 160), new Color(1, 0, 0, 0.5f).Pack());
         Add(_white, Whole, Box(300, 360, 200, 160), new Color(0, 1, 0, 0.5f).Pack(Blend.Additive));
@@ -54,6 +64,15 @@ public sealed class TestCard : Drawable
 
     private static Rect Box(float x, float y, float width, float height) =>
         Rect.FromSize(new(x, y), new(width, height));
+
+    private static byte[] Gradient(int width, int height) =>
+        [
+            .. Enumerable
+                .Range(0, width * height)
+                .SelectMany(at =>
+                    new[] { (byte)(at / width * 255 / height), (byte)(at % width), (byte)128, (byte)255 }
+                ),
+        ];
 
     // One column in four is white: a quarter grey with mipmaps, and black without.
     private static byte[] Stripe(int index) => index % 4 == 0 ? [255, 255, 255, 255] : [0, 0, 0, 255];

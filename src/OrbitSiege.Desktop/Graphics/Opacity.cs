@@ -19,8 +19,79 @@ internal sealed class Opacity
     /// <summary>Notes the opaque blocks of the texture as its pixels are now, unless they are known already.</summary>
     public void Learn(Texture texture)
     {
-        if (!_byTexture.TryGetValue(texture, out var known) || known.Version != texture.Version)
-            _byTexture.AddOrUpdate(texture, Blocks.Of(texture));
+        if (Knows(texture))
+            return;
+        var scan = Scan(texture);
+        scan.Take(texture.Pixels, 0);
+        scan.Finish();
+    }
+
+    /// <summary>Whether the opaque blocks of the texture's present pixels are known.</summary>
+    public bool Knows(Texture texture) =>
+        _byTexture.TryGetValue(texture, out var known) && known.Version == texture.Version;
+
+    /// <summary>Learns the opaque blocks of the texture's present pixels as they pass, in strips, from the top.</summary>
+    public BlockScan Scan(Texture texture) => new(this, texture);
+
+    /// <summary>
+    /// Takes a texture's rows in strips, from the top, each of whole blocks but the last, and notes what they show once
+    /// they are finished.
+    /// </summary>
+    public sealed class BlockScan
+    {
+        private readonly Opacity _opacity;
+        private readonly Texture _texture;
+        private readonly int _across;
+        private readonly BitArray _opaque;
+        private bool _edgesAreOpaque = true;
+        private int _next;
+
+        internal BlockScan(Opacity opacity, Texture texture)
+        {
+            (_opacity, _texture, _across) = (opacity, texture, texture.Width / Block);
+            _opaque = new BitArray(_across * (texture.Height / Block));
+        }
+
+        /// <param name="rows">Premultiplied RGBA bytes of whole rows, the first of them <paramref name="firstRow"/>.</param>
+        public void Take(ReadOnlySpan<byte> rows, int firstRow)
+        {
+            if (firstRow != _next || firstRow % Block != 0)
+                throw new ArgumentException("Strips come in order, and each but the last holds whole blocks.");
+            var width = _texture.Width;
+            var pixels = MemoryMarshal.Cast<byte, uint>(rows);
+            var count = pixels.Length / width;
+            _next = firstRow + count;
+            var (down, blocksHigh) = (_texture.Height / Block, _texture.Height / Block * Block);
+            for (var y = firstRow / Block; y < Math.Min(down, _next / Block); y++)
+            for (var x = 0; x < _across; x++)
+                _opaque[y * _across + x] = IsOpaque(pixels, width, x * Block, y * Block - firstRow);
+            // The columns to the right of the last whole block, and the rows below it.
+            for (var row = 0; row < count && _edgesAreOpaque; row++)
+            {
+                var edge = pixels.Slice(row * width, width)[(firstRow + row < blocksHigh ? _across * Block : 0)..];
+                _edgesAreOpaque = !edge.ContainsAnyInRange(0u, 0xFEFFFFFFu);
+            }
+        }
+
+        public void Finish()
+        {
+            if (_next != _texture.Height)
+                throw new InvalidOperationException("The scan has not had every row.");
+            var allOpaque = _edgesAreOpaque && _opaque.HasAllSet();
+            _opacity._byTexture.AddOrUpdate(_texture, new Blocks(_texture.Version, _across, _opaque, allOpaque));
+        }
+
+        // Premultiplied RGBA bytes put the opacity in the top byte of each pixel.
+        private static bool IsOpaque(ReadOnlySpan<uint> pixels, int width, int left, int top)
+        {
+            for (var row = top; row < top + Block; row++)
+            {
+                var texels = Vector256.Create(pixels.Slice(row * width + left, Block));
+                if (!Vector256.GreaterThanOrEqualAll(texels, Vector256.Create(0xFF000000u)))
+                    return false;
+            }
+            return true;
+        }
     }
 
     /// <summary>
@@ -94,51 +165,12 @@ internal sealed class Opacity
 
         public int Down => opaque.Length / Math.Max(1, across);
 
-        public static Blocks Of(Texture texture)
-        {
-            var (across, down) = (texture.Width / Block, texture.Height / Block);
-            var opaque = new BitArray(across * down);
-            var pixels = MemoryMarshal.Cast<byte, uint>(texture.Pixels.AsSpan());
-            for (var y = 0; y < down; y++)
-            for (var x = 0; x < across; x++)
-                opaque[y * across + x] = IsOpaque(pixels, texture.Width, x * Block, y * Block);
-            var allOpaque = opaque.HasAllSet() && EdgesAreOpaque(pixels, texture.Width, across * Block, down * Block);
-            return new Blocks(texture.Version, across, opaque, allOpaque);
-        }
-
-        // The columns to the right of the last whole block, and the rows below it.
-        private static bool EdgesAreOpaque(ReadOnlySpan<uint> pixels, int width, int blocksWide, int blocksHigh)
-        {
-            for (var row = 0; row < pixels.Length / width; row++)
-            {
-                var edge = pixels.Slice(row * width, width)[(row < blocksHigh ? blocksWide : 0)..];
-                foreach (var texel in edge)
-                {
-                    if (texel < 0xFF000000u)
-                        return false;
-                }
-            }
-            return true;
-        }
-
         public bool AreOpaque(int left, int top, int right, int bottom)
         {
             for (var y = top; y < bottom; y++)
             for (var x = left; x < right; x++)
             {
                 if (!opaque[y * across + x])
-                    return false;
-            }
-            return true;
-        }
-
-        // Premultiplied RGBA bytes put the opacity in the top byte of each pixel.
-        private static bool IsOpaque(ReadOnlySpan<uint> pixels, int width, int left, int top)
-        {
-            for (var row = top; row < top + Block; row++)
-            {
-                var texels = Vector256.Create(pixels.Slice(row * width + left, Block));
-                if (!Vector256.GreaterThanOrEqualAll(texels, Vector256.Create(0xFF000000u)))
                     return false;
             }
             return true;

@@ -13,7 +13,7 @@ internal sealed class QuadPainter(Gpu.GraphicsDevice device, Opacity opacity) : 
     private readonly Unblended _unblended = new(opacity);
     private readonly Gpu.SpriteEffect _effect = new(device);
     private readonly Gpu.RasterizerState _clipped = new() { CullMode = Gpu.CullMode.None, ScissorTestEnable = true };
-    private readonly TextureMirrors _mirrors = new(device);
+    private readonly TextureMirrors _mirrors = new(device, opacity);
     private readonly QuadBuffer _quads = new(device);
     private readonly PatchCutter _cutter = new();
     private readonly List<Rect> _screenPatches = [];
@@ -127,9 +127,8 @@ internal sealed class QuadPainter(Gpu.GraphicsDevice device, Opacity opacity) : 
             if (count == 0 || clip.IsEmpty)
                 continue;
             device.ScissorRectangle = new Framework.Rectangle(clip.X, clip.Y, clip.Width, clip.Height);
-            // Before the device takes the texture, since it lets the pixels go.
-            opacity.Learn(batches[i].Texture);
-            _mirrors.Bind(batches[i].Texture);
+            if (!_mirrors.Bind(batches[i].Texture))
+                continue;
             DrawRuns(vertices, batches[i].Texture, first, count, pixelsPerUnit);
         }
         _mirrors.ReleaseOrphans();
@@ -162,10 +161,17 @@ internal sealed class QuadPainter(Gpu.GraphicsDevice device, Opacity opacity) : 
     public void Saw(DrawList picture, double now) => _mirrors.Saw(picture, now);
 
     /// <inheritdoc cref="TextureMirrors.FinishCopies"/>
-    public long FinishCopies() => _mirrors.FinishCopies();
+    public void FinishCopies() => _mirrors.FinishCopies();
 
     /// <inheritdoc cref="TextureMirrors.ReleaseUnseen"/>
-    public void ReleaseUnseen(double since) => _mirrors.ReleaseUnseen(since);
+    public long ReleaseUnseen(double since) => _mirrors.ReleaseUnseen(since);
+
+    /// <inheritdoc cref="TextureMirrors.HoldsNewArt"/>
+    public bool HoldsNewArt
+    {
+        get => _mirrors.HoldsNewArt;
+        set => _mirrors.HoldsNewArt = value;
+    }
 
     public void Dispose()
     {

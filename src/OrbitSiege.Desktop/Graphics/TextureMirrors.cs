@@ -5,23 +5,19 @@ namespace OrbitSiege.Desktop;
 /// <summary>
 /// The device's copy of each texture, made when it is first drawn and kept for as long as it lives, or for baked art,
 /// for as long as the pictures show it. Baked pixels are let go once they are copied, and read again if they return.
+/// The opacity of each texture is learned as it is copied, while its pixels are at hand.
 /// </summary>
-internal sealed class TextureMirrors(Gpu.GraphicsDevice device) : IDisposable
+internal sealed class TextureMirrors(Gpu.GraphicsDevice device, Opacity opacity) : IDisposable
 {
     private readonly ConditionalWeakTable<Texture, Mirror> _byTexture = [];
     private readonly List<Mirror> _all = [];
     private double _now;
-    private long _bakedBytes;
 
     /// <summary>
-    /// Where mipmaps are made, taking turns: a level is made from the one before and copied at once, so two buffers of
-    /// a quarter and a sixteenth of a texture serve all of a frame's textures.
+    /// Where pixels read from the disk and their mipmaps pass through on their way to the device, which all of a frame's
+    /// textures share.
     /// </summary>
-    private readonly byte[][] _levels =
-    [
-        [],
-        [],
-    ];
+    private readonly CopyBuffers _buffers = new();
 
     /// <summary>
     /// Notes that the quads, in canvas units, are to be drawn with the texture. Noting all of a picture's quads before
@@ -34,25 +30,28 @@ internal sealed class TextureMirrors(Gpu.GraphicsDevice device) : IDisposable
             mirror.WantsMipmaps = MipmapNeed.AnyShrinks(quads, texture.Size, pixelsPerUnit);
     }
 
-    /// <summary>Makes the texture, as it is now, the one that the next quads are drawn with.</summary>
-    public void Bind(Texture texture)
+    /// <summary>
+    /// While true, stored art that the device has no copy of is not copied, and its quads are not drawn. The device frees
+    /// what it lets go only once a frame is shown, and this keeps art that has just gone from being held beside the art
+    /// that takes its place.
+    /// </summary>
+    public bool HoldsNewArt { get; set; }
+
+    /// <summary>Makes the texture, as it is now, the one that the next quads are drawn with, unless it is held back.</summary>
+    /// <returns>False for art that is held back.</returns>
+    public bool Bind(Texture texture)
     {
         var mirror = MirrorOf(texture);
-        _bakedBytes += mirror.Refresh(device, texture, _levels);
+        if (HoldsNewArt && mirror.Copy is null && texture.IsStoredOnly)
+            return false;
+        mirror.Refresh(device, texture, opacity, _buffers);
         device.Textures[0] = mirror.Copy;
         device.SamplerStates[0] = mirror.Sampler;
+        return true;
     }
 
-    /// <summary>
-    /// Ends a frame's copies, and lets go of the buffers of its mipmaps.
-    /// </summary>
-    /// <returns>The bytes of baked art, mipmaps included, copied to the device since the last call.</returns>
-    public long FinishCopies()
-    {
-        var bytes = _bakedBytes;
-        (_bakedBytes, _levels[0], _levels[1]) = (0, [], []);
-        return bytes;
-    }
+    /// <summary>Ends a frame's copies, and lets go of the buffers that they passed through.</summary>
+    public void FinishCopies() => _buffers.Clear();
 
     private Mirror MirrorOf(Texture texture)
     {
@@ -77,17 +76,21 @@ internal sealed class TextureMirrors(Gpu.GraphicsDevice device) : IDisposable
     }
 
     /// <summary>Frees the copies of baked art that no picture has shown since a time, in seconds.</summary>
-    public void ReleaseUnseen(double since)
+    /// <returns>The bytes that the device frees, mipmaps included.</returns>
+    public long ReleaseUnseen(double since)
     {
+        var bytes = 0L;
         for (var i = _all.Count - 1; i >= 0; i--)
         {
             var mirror = _all[i];
             if (mirror.SeenAt >= since || !mirror.Original.TryGetTarget(out var texture) || !texture.CanReload)
                 continue;
             _byTexture.Remove(texture);
+            bytes += mirror.DeviceBytes;
             mirror.Dispose();
             _all.RemoveAt(i);
         }
+        return bytes;
     }
 
     /// <summary>Frees the copies of textures that have been collected.</summary>
@@ -128,10 +131,28 @@ internal sealed class TextureMirrors(Gpu.GraphicsDevice device) : IDisposable
 
         public bool IsOrphan => !Original.TryGetTarget(out _);
 
-        /// <summary>Copies the pixels, if they have changed, or all mipmaps, if they are newly wanted.</summary>
-        /// <param name="levels">The two buffers in which mipmaps are made, which grow as they need to.</param>
-        /// <returns>The bytes copied of baked art, which was read from the disk for this.</returns>
-        public long Refresh(Gpu.GraphicsDevice device, Texture texture, byte[][] levels)
+        /// <summary>What the copy takes on the device, mipmaps included.</summary>
+        public long DeviceBytes
+        {
+            get
+            {
+                if (Copy is null)
+                    return 0;
+                var (bytes, width, height) = (0L, Copy.Width, Copy.Height);
+                for (var level = 0; level < Copy.LevelCount; level++)
+                    (bytes, width, height) = (
+                        bytes + width * height * 4L,
+                        Math.Max(1, width / 2),
+                        Math.Max(1, height / 2)
+                    );
+                return bytes;
+            }
+        }
+
+        /// <summary>
+        /// Copies the pixels, if they have changed, or all mipmaps, if they are newly wanted, and learns their opacity.
+        /// </summary>
+        public void Refresh(Gpu.GraphicsDevice device, Texture texture, Opacity opacity, CopyBuffers buffers)
         {
             if (Copy is null || WantsMipmaps && Copy.LevelCount == 1)
             {
@@ -141,26 +162,80 @@ internal sealed class TextureMirrors(Gpu.GraphicsDevice device) : IDisposable
                 _version = null;
             }
             if (_version == texture.Version)
-                return 0;
-            _version = texture.Version;
-            var (pixels, width, height) = (texture.Pixels, texture.Width, texture.Height);
-            Copy.SetData(0, null, pixels, 0, pixels.Length);
-            var bytes = (long)pixels.Length;
-            for (var level = 1; WantsMipmaps && level <= Mipmaps.DeepestOf(texture); level++)
             {
-                var (halfWidth, halfHeight) = Mipmaps.HalfOf(width, height);
-                var size = halfWidth * halfHeight * 4;
-                ref var half = ref levels[level % 2];
-                if (half.Length < size)
-                    half = GC.AllocateUninitializedArray<byte>(size);
-                Mipmaps.Halve(pixels.AsSpan(0, width * height * 4), width, height, half);
-                Copy.SetData(level, null, half, 0, size);
-                (pixels, width, height, bytes) = (half, halfWidth, halfHeight, bytes + size);
+                opacity.Learn(texture);
+                return;
             }
-            var baked = texture.CanReload;
+            _version = texture.Version;
+            var deepest = WantsMipmaps ? Mipmaps.DeepestOf(texture) : 0;
+            // Stored art passes in strips, unless it is too small for each of its mipmaps to take whole rows of a strip.
+            if (texture.IsStoredOnly && Math.Min(texture.Width, texture.Height) >> deepest > 0)
+                CopyStrips(Copy, texture, deepest, opacity.Knows(texture) ? null : opacity.Scan(texture), buffers);
+            else
+                CopyWhole(Copy, texture, deepest, opacity, buffers);
             // The device has its own copy now; baked art would otherwise sit in memory twice.
             texture.Unload();
-            return baked ? bytes : 0;
+        }
+
+        private static void CopyWhole(
+            Gpu.Texture2D copy,
+            Texture texture,
+            int deepest,
+            Opacity opacity,
+            CopyBuffers buffers
+        )
+        {
+            opacity.Learn(texture);
+            var (pixels, width, height) = (texture.Pixels, texture.Width, texture.Height);
+            copy.SetData(0, null, pixels, 0, pixels.Length);
+            for (var level = 1; level <= deepest; level++)
+            {
+                var (halfWidth, halfHeight) = Mipmaps.HalfOf(width, height);
+                var half = buffers.Level(level, halfWidth * halfHeight * 4);
+                Mipmaps.Halve(pixels.AsSpan(0, width * height * 4), width, height, half);
+                copy.SetData(level, null, half, 0, halfWidth * halfHeight * 4);
+                (pixels, width, height) = (half, halfWidth, halfHeight);
+            }
+        }
+
+        /// <summary>
+        /// Reads stored pixels a strip of rows at a time, each a whole number of the deepest mipmap's rows, and copies
+        /// each strip and its reductions to the device at once: no buffer of the whole texture is made.
+        /// </summary>
+        private static void CopyStrips(
+            Gpu.Texture2D copy,
+            Texture texture,
+            int deepest,
+            Opacity.BlockScan? scan,
+            CopyBuffers buffers
+        )
+        {
+            var stride = texture.Width * 4;
+            var strip = buffers.Strip(stride, rowsPerStep: Math.Max(8, 1 << deepest));
+            texture.ReadStrips(
+                strip,
+                (first, count) =>
+                {
+                    scan?.Take(strip.AsSpan(0, count * stride), first);
+                    copy.SetData(0, new Framework.Rectangle(0, first, texture.Width, count), strip, 0, count * stride);
+                    var (rows, width) = (strip, texture.Width);
+                    for (var level = 1; level <= deepest; level++)
+                    {
+                        // A strip starts on a row of every level, so its reduction is the rows that it wholly covers.
+                        var top = first >> level;
+                        var down = (first + count >> level) - top;
+                        if (down == 0)
+                            break;
+                        var halfWidth = width / 2;
+                        var size = halfWidth * down * 4;
+                        var half = buffers.Level(level, size);
+                        Mipmaps.Halve(rows.AsSpan(0, width * down * 8), width, down * 2, half);
+                        copy.SetData(level, new Framework.Rectangle(0, top, halfWidth, down), half, 0, size);
+                        (rows, width) = (half, halfWidth);
+                    }
+                }
+            );
+            scan?.Finish();
         }
 
         private static (Gpu.Texture2D, Gpu.SamplerState) Make(Gpu.GraphicsDevice device, Texture texture, bool mipmaps)
@@ -185,4 +260,42 @@ internal sealed class TextureMirrors(Gpu.GraphicsDevice device) : IDisposable
             Sampler?.Dispose();
         }
     }
+}
+
+/// <summary>
+/// The buffers that pixels pass through on their way to the device: a strip of stored rows, and the mipmaps made from a
+/// strip or a texture, taking turns, since a level is made from the one before and copied at once.
+/// </summary>
+internal sealed class CopyBuffers
+{
+    /// <summary>About how much of a texture is read from the disk at a time.</summary>
+    private const int StripBytes = 256 << 10;
+
+    private readonly byte[][] _levels =
+    [
+        [],
+        [],
+    ];
+    private byte[] _strip = [];
+
+    /// <summary>A buffer of whole rows of a texture, as many as make about <see cref="StripBytes"/>, in steps of rows.</summary>
+    public byte[] Strip(int stride, int rowsPerStep)
+    {
+        var rows = Math.Max(1, StripBytes / stride / rowsPerStep) * rowsPerStep;
+        if (_strip.Length != rows * stride)
+            _strip = GC.AllocateUninitializedArray<byte>(rows * stride);
+        return _strip;
+    }
+
+    /// <summary>A buffer for a mipmap of at least so many bytes, which the one before and after it do not share.</summary>
+    public byte[] Level(int level, int size)
+    {
+        ref var buffer = ref _levels[level % 2];
+        if (buffer.Length < size)
+            buffer = GC.AllocateUninitializedArray<byte>(size);
+        return buffer;
+    }
+
+    /// <summary>Lets go of them all, for the collector, once a frame's copies are done.</summary>
+    public void Clear() => (_strip, _levels[0], _levels[1]) = ([], [], []);
 }

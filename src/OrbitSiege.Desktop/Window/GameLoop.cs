@@ -71,7 +71,7 @@ internal sealed class GameLoop(
         _picture = simulation.Draw();
         _painter.Saw(_picture, now);
         if (_sceneArt.ReleaseSince(now) is { } since)
-            _painter.ReleaseUnseen(since);
+            _sceneArt.Released(_painter.ReleaseUnseen(since));
         _changed = _shown.Difference(_picture, Letterbox, WindowSize);
         return _changed is not { Count: 0 } || Now - _shownAt > LongestStill;
     }
@@ -79,24 +79,51 @@ internal sealed class GameLoop(
     public void Paint()
     {
         var (picture, letterbox, window) = (_picture ?? simulation.Draw(), Letterbox, WindowSize);
+        _painter.HoldsNewArt = _sceneArt.HoldsNewArt;
         _painter.Paint(picture, letterbox, window, _picture is null ? null : _changed);
         _shown.Remember(picture, letterbox, window);
+        // A later picture paints what was held back, once the scene that went has been collected.
+        _shown.IsLost |= _sceneArt.HoldsNewArt;
+        _collectAll |= _sceneArt.Painted();
         _shownAt = Now;
     }
-
-    /// <summary>
-    /// Once a frame that copied this much baked art to the device is shown, the managed heap gives its space back. The
-    /// art was decoded there, and its pixels are garbage once copied: after a scene's many atlases the heap would keep
-    /// tens of megabytes for more of the same, which only the next scene brings. Such a frame is long already, and the
-    /// collection, tens of milliseconds, falls in the next one, which a scene's change hides.
-    /// </summary>
-    private const long LargeUpload = 4 << 20;
 
     /// <summary>Called when the frame painted last has been shown.</summary>
     public void Shown()
     {
-        if (_painter.FinishCopies() >= LargeUpload)
+        _painter.FinishCopies();
+        KeepHeap();
+    }
+
+    /// <summary>
+    /// Whether the heap is to be collected whole, and made compact, once the frame is shown: after the first, for what
+    /// the start left, and when a scene has gone, for what it left. Either is long already, or hidden.
+    /// </summary>
+    private bool _collectAll = true;
+
+    /// <summary>
+    /// The collector sizes its budget for new objects by the processor's cache, to tens of megabytes on a large machine,
+    /// and the small steady garbage of a battle would fill all of it before the first collection. Collecting the young
+    /// objects whenever this much is new keeps the heap near what the game holds; it takes a fraction of a millisecond,
+    /// just after a frame is shown.
+    /// </summary>
+    private const long YoungBudget = 4 << 20;
+
+    private int _youngCollections;
+    private long _allocatedAtCollection;
+
+    private void KeepHeap()
+    {
+        var sinceCollection = GC.CollectionCount(0) == _youngCollections;
+        if (_collectAll)
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        else if (sinceCollection && GC.GetTotalAllocatedBytes() - _allocatedAtCollection >= YoungBudget)
+            GC.Collect(0, GCCollectionMode.Forced, blocking: true);
+        else if (sinceCollection)
+            return;
+        // A collection of the collector's own starts the count again too.
+        _collectAll = false;
+        (_youngCollections, _allocatedAtCollection) = (GC.CollectionCount(0), GC.GetTotalAllocatedBytes());
     }
 
     /// <summary>Whether the next frame is due already.</summary>

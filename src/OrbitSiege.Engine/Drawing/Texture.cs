@@ -12,19 +12,21 @@ public sealed class Texture
     /// <summary>Leans the choice of a mipmap to the larger one, so that nothing is drawn enlarged and soft.</summary>
     public const float MipBias = -0.6f;
 
-    /// <summary>Null for pixels that were handed over, which cannot be made again.</summary>
-    private readonly Func<byte[]>? _load;
+    /// <summary>Null for pixels that were handed over, which cannot be read again.</summary>
+    private readonly Func<Stream>? _open;
 
     private Lazy<byte[]> _pixels;
 
     /// <summary>The opacity of each pixel, kept when the pixels themselves are let go.</summary>
     private byte[]? _alpha;
 
-    /// <param name="load">Makes the pixels when they are first wanted, on whichever thread that is.</param>
-    public Texture(int width, int height, Func<byte[]> load)
+    /// <param name="open">
+    /// Opens the stored pixels, in the order of <see cref="Pixels"/>, when they are wanted, on whichever thread that is.
+    /// </param>
+    public Texture(int width, int height, Func<Stream> open)
     {
-        (Width, Height, _load) = (width, height, load);
-        _pixels = new(load);
+        (Width, Height, _open) = (width, height, open);
+        _pixels = new(ReadAll);
     }
 
     public Texture(int width, int height, byte[] pixels)
@@ -58,7 +60,10 @@ public sealed class Texture
     public int Version { get; internal set; }
 
     /// <summary>Whether its pixels can be read again as they were first made, so that a host may let its copy go.</summary>
-    public bool CanReload => _load is not null && Version == 0;
+    public bool CanReload => _open is not null && Version == 0;
+
+    /// <summary>Whether the pixels are only where they are stored, and not in memory, as they are until first asked for.</summary>
+    public bool IsStoredOnly => CanReload && !_pixels.IsValueCreated;
 
     /// <summary>The opacity of the pixel in column <paramref name="x"/> of row <paramref name="y"/>.</summary>
     public byte AlphaAt(int x, int y) => _alpha?[y * Width + x] ?? Pixels[(y * Width + x) * 4 + 3];
@@ -69,17 +74,57 @@ public sealed class Texture
     /// </summary>
     public void Unload()
     {
-        if (_load is null || Version != 0 || !_pixels.IsValueCreated)
+        if (_open is null || Version != 0 || !_pixels.IsValueCreated)
             return;
-        if (KeepsOpacity)
-            _alpha ??= Opacity(MemoryMarshal.Cast<byte, uint>(_pixels.Value));
-        _pixels = new(_load);
+        if (KeepsOpacity && _alpha is null)
+        {
+            _alpha = GC.AllocateUninitializedArray<byte>(Width * Height);
+            WriteOpacity(MemoryMarshal.Cast<byte, uint>(_pixels.Value), _alpha);
+        }
+        _pixels = new(ReadAll);
+    }
+
+    /// <summary>
+    /// Reads pixels that are <see cref="IsStoredOnly"/> into a buffer, some whole rows at a time from the top, for a host
+    /// that copies them to its device piece by piece: no copy of them all is made, nor kept. Only their opacity stays, if
+    /// it <see cref="KeepsOpacity"/>.
+    /// </summary>
+    /// <param name="strip">Holds at least a row; as many whole rows as it holds are read at a time.</param>
+    /// <param name="take">Called after each read with the first row that the buffer now holds, and how many it holds.</param>
+    public void ReadStrips(byte[] strip, Action<int, int> take)
+    {
+        if (!IsStoredOnly)
+            throw new InvalidOperationException("Only stored pixels are read in strips.");
+        var stride = Width * 4;
+        var rows = strip.Length / stride;
+        ArgumentOutOfRangeException.ThrowIfZero(rows, nameof(strip));
+        var alpha = KeepsOpacity && _alpha is null ? GC.AllocateUninitializedArray<byte>(Width * Height) : null;
+        using var stored = _open!();
+        for (var first = 0; first < Height; first += rows)
+        {
+            var count = Math.Min(rows, Height - first);
+            stored.ReadExactly(strip, 0, count * stride);
+            if (alpha is not null)
+                WriteOpacity(
+                    MemoryMarshal.Cast<byte, uint>(strip.AsSpan(0, count * stride)),
+                    alpha.AsSpan(first * Width)
+                );
+            take(first, count);
+        }
+        _alpha ??= alpha;
+    }
+
+    private byte[] ReadAll()
+    {
+        var pixels = GC.AllocateUninitializedArray<byte>(Width * Height * 4);
+        using var stored = _open!();
+        stored.ReadExactly(pixels);
+        return pixels;
     }
 
     // A host lets every atlas go in the frame that first shows it, so this takes the top bytes 32 pixels at a time.
-    private static byte[] Opacity(ReadOnlySpan<uint> pixels)
+    private static void WriteOpacity(ReadOnlySpan<uint> pixels, Span<byte> alpha)
     {
-        var alpha = GC.AllocateUninitializedArray<byte>(pixels.Length);
         var i = 0;
         if (Vector256.IsHardwareAccelerated)
         {
@@ -88,11 +133,10 @@ public sealed class Texture
                 var rest = pixels[i..];
                 var low = Vector256.Narrow(Vector256.Create(rest) >> 24, Vector256.Create(rest[8..]) >> 24);
                 var high = Vector256.Narrow(Vector256.Create(rest[16..]) >> 24, Vector256.Create(rest[24..]) >> 24);
-                Vector256.Narrow(low, high).CopyTo(alpha.AsSpan(i));
+                Vector256.Narrow(low, high).CopyTo(alpha[i..]);
             }
         }
         for (; i < pixels.Length; i++)
             alpha[i] = (byte)(pixels[i] >> 24);
-        return alpha;
     }
 }

@@ -32,7 +32,7 @@ internal static class SpriteIndex
     {
         var path = Path.Combine(folder, index.ReadString());
         var (width, height) = (index.ReadInt32(), index.ReadInt32());
-        return new Texture(width, height, () => ReadPixels(path, width * height))
+        return new Texture(width, height, () => new DeflateStream(File.OpenRead(path), CompressionMode.Decompress))
         {
             Repeats = index.ReadBoolean(),
             HasMipmaps = true,
@@ -49,12 +49,4 @@ internal static class SpriteIndex
     }
 
     private static Vector2 ReadPair(BinaryReader index) => new(index.ReadSingle(), index.ReadSingle());
-
-    private static byte[] ReadPixels(string path, int count)
-    {
-        var pixels = GC.AllocateUninitializedArray<byte>(count * 4);
-        using var file = new DeflateStream(File.OpenRead(path), CompressionMode.Decompress);
-        file.ReadExactly(pixels);
-        return pixels;
-    }
 }

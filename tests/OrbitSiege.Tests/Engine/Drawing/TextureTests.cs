@@ -27,7 +27,7 @@ public class TextureTests
             () =>
             {
                 loads++;
-                return [.. Row];
+                return new MemoryStream(Row);
             }
         )
         {
