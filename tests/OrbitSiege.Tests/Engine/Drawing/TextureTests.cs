@@ -60,4 +60,41 @@ public class TextureTests
 
         Assert.Same(Row, handedOver.Pixels);
     }
+
+    /// <summary>
+    /// Stored pixels read through a buffer come in order, as many whole rows at a time as it holds, and leave behind
+    /// only the opacity that the texture keeps, in the right places.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void StoredPixelsReadInStripsComeInOrderAndLeaveOnlyTheirKeptOpacity(bool keepsOpacity)
+    {
+        const int height = 7;
+        // Each row's colour is its number; its opacity grows to the right as in the row above.
+        byte[] stored =
+        [
+            .. Enumerable.Range(0, height).SelectMany(y => Row.Select((b, i) => i % 4 == 3 ? b : (byte)y)),
+        ];
+        var texture = new Texture(Width, height, () => new MemoryStream(stored)) { KeepsOpacity = keepsOpacity };
+        var strip = new byte[Width * 4 * 3 + 5];
+        List<(int First, int Count)> strips = [];
+        List<byte> read = [];
+
+        texture.ReadStrips(
+            strip,
+            (first, count) =>
+            {
+                strips.Add((first, count));
+                read.AddRange(strip.AsSpan(0, count * Width * 4));
+            }
+        );
+
+        Assert.Equal([(0, 3), (3, 3), (6, 1)], strips);
+        Assert.Equal(stored, read);
+        Assert.True(texture.IsStoredOnly);
+        Assert.Equal((byte)((Width - 1) * 5), texture.AlphaAt(Width - 1, height - 1));
+        // Opacity that was not kept is read again with the pixels.
+        Assert.Equal(keepsOpacity, texture.IsStoredOnly);
+    }
 }
