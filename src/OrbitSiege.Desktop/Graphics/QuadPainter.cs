@@ -161,7 +161,7 @@ internal sealed class QuadPainter(Gpu.GraphicsDevice device, Opacity opacity) : 
     public void Saw(DrawList picture, double now) => _mirrors.Saw(picture, now);
 
     /// <inheritdoc cref="TextureMirrors.FinishCopies"/>
-    public void FinishCopies() => _mirrors.FinishCopies();
+    public long FinishCopies() => _mirrors.FinishCopies();
 
     /// <inheritdoc cref="TextureMirrors.ReleaseUnseen"/>
     public long ReleaseUnseen(double since) => _mirrors.ReleaseUnseen(since);

@@ -12,6 +12,7 @@ internal sealed class TextureMirrors(Gpu.GraphicsDevice device, Opacity opacity)
     private readonly ConditionalWeakTable<Texture, Mirror> _byTexture = [];
     private readonly List<Mirror> _all = [];
     private double _now;
+    private long _bakedBytes;
 
     /// <summary>
     /// Where pixels read from the disk and their mipmaps pass through on their way to the device, which all of a frame's
@@ -44,14 +45,21 @@ internal sealed class TextureMirrors(Gpu.GraphicsDevice device, Opacity opacity)
         var mirror = MirrorOf(texture);
         if (HoldsNewArt && mirror.Copy is null && texture.IsStoredOnly)
             return false;
-        mirror.Refresh(device, texture, opacity, _buffers);
+        if (mirror.Refresh(device, texture, opacity, _buffers) && texture.CanReload)
+            _bakedBytes += mirror.DeviceBytes;
         device.Textures[0] = mirror.Copy;
         device.SamplerStates[0] = mirror.Sampler;
         return true;
     }
 
     /// <summary>Ends a frame's copies, and lets go of the buffers that they passed through.</summary>
-    public void FinishCopies() => _buffers.Clear();
+    /// <returns>The bytes of baked art, mipmaps included, copied to the device since the last call.</returns>
+    public long FinishCopies()
+    {
+        _buffers.Clear();
+        (var bytes, _bakedBytes) = (_bakedBytes, 0);
+        return bytes;
+    }
 
     private Mirror MirrorOf(Texture texture)
     {
@@ -152,7 +160,8 @@ internal sealed class TextureMirrors(Gpu.GraphicsDevice device, Opacity opacity)
         /// <summary>
         /// Copies the pixels, if they have changed, or all mipmaps, if they are newly wanted, and learns their opacity.
         /// </summary>
-        public void Refresh(Gpu.GraphicsDevice device, Texture texture, Opacity opacity, CopyBuffers buffers)
+        /// <returns>Whether it copied anything.</returns>
+        public bool Refresh(Gpu.GraphicsDevice device, Texture texture, Opacity opacity, CopyBuffers buffers)
         {
             if (Copy is null || WantsMipmaps && Copy.LevelCount == 1)
             {
@@ -164,7 +173,7 @@ internal sealed class TextureMirrors(Gpu.GraphicsDevice device, Opacity opacity)
             if (_version == texture.Version)
             {
                 opacity.Learn(texture);
-                return;
+                return false;
             }
             _version = texture.Version;
             var deepest = WantsMipmaps ? Mipmaps.DeepestOf(texture) : 0;
@@ -175,6 +184,7 @@ internal sealed class TextureMirrors(Gpu.GraphicsDevice device, Opacity opacity)
                 CopyWhole(Copy, texture, deepest, opacity, buffers);
             // The device has its own copy now; baked art would otherwise sit in memory twice.
             texture.Unload();
+            return true;
         }
 
         private static void CopyWhole(

@@ -91,15 +91,19 @@ internal sealed class GameLoop(
     /// <summary>Called when the frame painted last has been shown.</summary>
     public void Shown()
     {
-        _painter.FinishCopies();
+        _collectAll |= _painter.FinishCopies() >= LargeUpload;
         KeepHeap();
     }
 
     /// <summary>
-    /// Whether the heap is to be collected whole, and made compact, once the frame is shown: after the first, for what
-    /// the start left, and when a scene has gone, for what it left. Either is long already, or hidden.
+    /// Whether the heap is to be collected whole, and made compact, once the frame is shown: when a scene has gone, for
+    /// what it left, and after a frame that copied much baked art, as the first one and a scene's arrival do, for what
+    /// its making left. Such a frame is long already, or hidden.
     /// </summary>
-    private bool _collectAll = true;
+    private bool _collectAll;
+
+    /// <summary>Bytes of baked art copied in a frame that count as much.</summary>
+    private const long LargeUpload = 4 << 20;
 
     /// <summary>
     /// The collector sizes its budget for new objects by the processor's cache, to tens of megabytes on a large machine,
