@@ -1,11 +1,13 @@
 namespace OrbitSiege.Desktop.Probe;
 
-/// <summary>Reports everything that the host sends. A press on one of five spots also asks something of the host.</summary>
+/// <summary>Reports everything that the host sends. A press on one of six spots also asks something of the host.</summary>
 public sealed class Reporter : Component
 {
     private float _pixelScale;
 
     public static Vector2 RepaintSpot => new(100, 900);
+
+    public static Vector2 NudgeSpot => new(270, 800);
 
     public static Vector2 WidenSpot => new(270, 900);
 
@@ -29,6 +31,8 @@ public sealed class Reporter : Component
 
         if (WasPressed(RepaintSpot))
             Card.Repaint();
+        if (WasPressed(NudgeSpot))
+            Card.Nudge();
         if (WasPressed(WidenSpot))
             Run.Display.Size = WideCanvas;
         if (WasPressed(QuitSpot))

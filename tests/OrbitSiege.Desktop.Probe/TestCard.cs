@@ -25,6 +25,7 @@ public sealed class TestCard : Drawable
     private readonly Texture _stored = new(256, 301, () => new MemoryStream(Gradient(256, 301))) { HasMipmaps = true };
 
     private int _dots = 10;
+    private float _markerX = 60;
 
     /// <summary>Changes a texture, and adds more quads than 16-bit indices can reach.</summary>
     public void Repaint()
@@ -33,6 +34,9 @@ public sealed class TestCard : Drawable
         _changing.Version++;
         _dots = 20_000;
     }
+
+    /// <summary>Moves a small square, which changes only a patch of the picture.</summary>
+    public void Nudge() => _markerX += 37;
 
     protected internal override void Draw(DrawList list, in Matrix3x2 worldToScreen)
     {
@@ -44,6 +48,7 @@ public sealed class TestCard : Drawable
 
         Add(icon.Texture, icon.Region, Box(40, 600, 256, 256), white);
         Add(_changing, Whole, Box(340, 760, 160, 80), white);
+        Add(_white, Whole, Box(_markerX, 120, 24, 24), new Color(1, 0.5f, 0).Pack());
         Add(_fineStripes, Whole, Box(340, 700, 16, 16), white);
         Add(_fineStripes, Whole, Box(380, 680, 36, 36), white);
         Add(_bands, Whole, Box(440, 700, 2, 2), white);

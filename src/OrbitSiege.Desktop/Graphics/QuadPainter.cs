@@ -5,10 +5,12 @@ namespace OrbitSiege.Desktop;
 
 /// <summary>
 /// Submits a draw list to the device: one upload of vertices a frame, and one call for each batch. A picture that
-/// changes all over is painted straight into the window. One that changes in patches is kept on a canvas of the
-/// window's size, which takes only the patches and is then copied to the window whole.
+/// changes all over is painted whole. One that changes in patches is painted only there: straight into the window
+/// where its back buffer keeps what it showed, and otherwise on a canvas of the window's size, which is then copied to
+/// the window whole.
 /// </summary>
-internal sealed class QuadPainter(Gpu.GraphicsDevice device, Opacity opacity) : IDisposable
+/// <param name="windowKeepsPicture">Whether the back buffer holds the picture shown last; see <see cref="KeptBackBuffer"/>.</param>
+internal sealed class QuadPainter(Gpu.GraphicsDevice device, Opacity opacity, bool windowKeepsPicture) : IDisposable
 {
     private readonly Unblended _unblended = new(opacity);
     private readonly Gpu.SpriteEffect _effect = new(device);
@@ -32,11 +34,21 @@ internal sealed class QuadPainter(Gpu.GraphicsDevice device, Opacity opacity) : 
         // The device's idea of the window's size lags behind in the first frame and during a resize.
         device.PresentationParameters.BackBufferWidth = window.Width;
         device.PresentationParameters.BackBufferHeight = window.Height;
-        // A change over half of the window or more costs as much on the canvas, and the copy more. Once painted
-        // straight, though, the canvas has to be painted whole again, so only the second such change in a row, as in a
-        // battle, is painted straight.
+        // A change over half of the window or more costs as much as the whole, or on the canvas more, with the copy.
         var changedWhole = changed is null || changed.Area * 2 >= (long)window.Width * window.Height;
         (var changedWholeBefore, _changedWhole) = (_changedWhole, changedWhole);
+        if (windowKeepsPicture)
+        {
+            device.SetRenderTarget(null);
+            if (changedWhole)
+                PaintWhole(list, letterbox, window);
+            else if (changed!.Count > 0)
+                PaintPatches(list, letterbox, window, changed);
+            return;
+        }
+
+        // Once painted straight, though, the canvas has to be painted whole again, so only the second such change in a
+        // row, as in a battle, is painted straight.
         if (changedWhole && changedWholeBefore)
         {
             device.SetRenderTarget(null);

@@ -8,12 +8,14 @@ namespace OrbitSiege.Desktop;
 /// frame is due.
 /// </summary>
 /// <param name="opacity">What the painter learns of the textures, for the picture to tell what their quads hide.</param>
+/// <param name="windowKeepsPicture">Whether the window's back buffer holds the picture shown last.</param>
 internal sealed class GameLoop(
     Simulation simulation,
     IFramePacing pacer,
     Framework.GameWindow window,
     Gpu.GraphicsDevice device,
-    Opacity opacity
+    Opacity opacity,
+    bool windowKeepsPicture
 ) : IDisposable
 {
     /// <summary>
@@ -31,15 +33,23 @@ internal sealed class GameLoop(
     /// <summary>How long after the player's last input the full rate holds, for the answers that it sets going.</summary>
     private const double BusySpell = 1.0;
 
+    /// <summary>
+    /// A change of the window's size gives it a new back buffer, which can come a frame or two before or after the
+    /// window tells of the new size, as in the first frames. A back buffer that keeps its picture is painted whole until
+    /// then.
+    /// </summary>
+    private const double ResizeSpell = 0.5;
+
     private readonly Stopwatch _wallClock = Stopwatch.StartNew();
     private readonly WindowInput _input = new();
-    private readonly QuadPainter _painter = new(device, opacity);
+    private readonly QuadPainter _painter = new(device, opacity, windowKeepsPicture);
     private readonly ShownPicture _shown = new(opacity);
     private readonly SceneArt _sceneArt = new();
     private DrawList? _picture;
     private Patches? _changed;
     private double _shownAt;
     private double _busyAt = double.NegativeInfinity;
+    private (Size Size, double At) _resized;
     private Scene? _scene;
 
     private double Now => _wallClock.Elapsed.TotalSeconds;
@@ -53,7 +63,9 @@ internal sealed class GameLoop(
         var letterbox = Letterbox;
         Run.Display.PixelScale = letterbox.Scale;
         _input.Deliver(letterbox);
-        _shown.IsLost |= _input.WasExposed;
+        if (WindowSize != _resized.Size)
+            _resized = (WindowSize, Now);
+        _shown.IsLost |= _input.WasExposed || (windowKeepsPicture && Now - _resized.At < ResizeSpell);
         simulation.Step(pacer.BeginFrame(Now, Run.Clock.TargetFrameRate));
         _sceneArt.Stepped(Run.Scenes.Current, Now);
         if (_input.IsBusy || Run.Scenes.Current != _scene)

@@ -10,7 +10,11 @@ namespace OrbitSiege.Desktop;
 /// </remarks>
 internal sealed unsafe class GameWindow : Framework.Game
 {
-    private readonly GameLoop _loop;
+    private readonly Simulation _simulation;
+    private readonly IFramePacing _pacer;
+
+    /// <summary>Made once the window has its size, which the framework gives it only as it starts to run.</summary>
+    private GameLoop _loop = null!;
     private readonly Func<bool> _shouldClose;
 
     /// <summary>Set when the window closes at the run's or a signal's request, which the run is not asked about.</summary>
@@ -39,7 +43,7 @@ internal sealed unsafe class GameWindow : Framework.Game
             SynchronizeWithVerticalRetrace = pacer.WaitsForDisplay,
         };
         graphics.ApplyChanges();
-        _loop = new GameLoop(simulation, pacer, Window, GraphicsDevice, new Opacity());
+        (_simulation, _pacer) = (simulation, pacer);
         _shouldClose = shouldClose;
         _flush = (delegate* unmanaged<void>)Sdl.GetGraphicsFunction("glFlush");
     }
@@ -61,6 +65,16 @@ internal sealed unsafe class GameWindow : Framework.Game
         {
             throw new StartupRefusal("The display offers no OpenGL. Check the graphics driver.");
         }
+    }
+
+    protected override void BeginRun()
+    {
+        var size = new Size(Window.ClientBounds.Width, Window.ClientBounds.Height);
+        var keepsPicture = KeptBackBuffer.Holds(GraphicsDevice, size);
+        if (keepsPicture)
+            Engine.Run.Log.Info("The window keeps its picture: changes are painted straight into it.");
+        _loop = new GameLoop(_simulation, _pacer, Window, GraphicsDevice, new Opacity(), keepsPicture);
+        base.BeginRun();
     }
 
     protected override void Update(Framework.GameTime gameTime)
@@ -128,7 +142,7 @@ internal sealed unsafe class GameWindow : Framework.Game
     protected override void Dispose(bool disposing)
     {
         if (disposing)
-            _loop.Dispose();
+            _loop?.Dispose();
         base.Dispose(disposing);
     }
 }
