@@ -45,7 +45,7 @@ internal static unsafe class KeptBackBuffer
         return true;
     }
 
-    public static bool IsSoftware(string? renderer) =>
+    private static bool IsSoftware(string? renderer) =>
         renderer is not null
         && Array.Exists(SoftwareRenderers, name => renderer.StartsWith(name, StringComparison.OrdinalIgnoreCase));
 
