@@ -56,7 +56,8 @@ public sealed class TestCard : Drawable
         Add(_stored, Whole, Box(200, 860, 80, 94), white);
         Add(_stored, Whole, Box(300, 860, 48, 56), white);
         Add(_stored, Whole, Box(360, 860, 24, 28), white);
-        Add(_tiles, Box(0, 0, 5, 1), Box(40, 480, 460, 80), white);
+        for (var tile = 0; tile < 5; tile++)
+            Add(_tiles, Whole, Box(40 + tile * 92, 480, 92, 80), white);
         Add(_white, Whole, Box(40, 360, 200, 160), new Color(1, 0, 0, 0.5f).Pack());
         Add(_white, Whole, Box(300, 360, 200, 160), new Color(0, 1, 0, 0.5f).Pack(Blend.Additive));
         list.Clip = Box(100, 220, 120, 60);

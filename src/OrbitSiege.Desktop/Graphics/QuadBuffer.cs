@@ -3,6 +3,7 @@ namespace OrbitSiege.Desktop;
 /// <summary>One frame's quads on the device, in buffers that grow to the largest frame so far.</summary>
 internal sealed class QuadBuffer(Gpu.GraphicsDevice device) : IDisposable
 {
+    private const int QuadsPerDraw = 16;
     private static readonly int[] CornerOrder = [0, 1, 2, 0, 2, 3];
 
     private readonly Gpu.VertexDeclaration _layout = new(
@@ -27,8 +28,19 @@ internal sealed class QuadBuffer(Gpu.GraphicsDevice device) : IDisposable
         device.Indices = _indices;
     }
 
-    public void Draw(int firstQuad, int quadCount) =>
-        device.DrawIndexedPrimitives(Gpu.PrimitiveType.TriangleList, 0, firstQuad * 6, quadCount * 2);
+    /// <remarks>
+    /// A software renderer fills a quad that keeps to the window's axes by a much faster path, if it sees the quad's two
+    /// triangles side by side. It cuts a longer draw into runs of about a hundred corners, though, which need not end
+    /// between quads, and then fills every triangle of the run the slow way; so no draw holds more than a run.
+    /// </remarks>
+    public void Draw(int firstQuad, int quadCount)
+    {
+        for (var quad = firstQuad; quad < firstQuad + quadCount; quad += QuadsPerDraw)
+        {
+            var count = Math.Min(QuadsPerDraw, firstQuad + quadCount - quad);
+            device.DrawIndexedPrimitives(Gpu.PrimitiveType.TriangleList, 0, quad * 6, count * 2);
+        }
+    }
 
     public void Dispose()
     {

@@ -196,14 +196,16 @@ internal sealed class TextureMirrors(Gpu.GraphicsDevice device, Opacity opacity)
         )
         {
             opacity.Learn(texture);
-            var (pixels, width, height) = (texture.Pixels, texture.Width, texture.Height);
-            copy.SetData(0, null, pixels, 0, pixels.Length);
+            var (width, height) = (texture.Width, texture.Height);
+            var pixels = buffers.Level(0, width * height * 4);
+            DeviceOrder.Copy(texture.Pixels.AsSpan(0, width * height * 4), pixels);
+            DeviceOrder.Upload(copy, 0, 0, width, pixels.AsSpan(0, width * height * 4));
             for (var level = 1; level <= deepest; level++)
             {
                 var (halfWidth, halfHeight) = Mipmaps.HalfOf(width, height);
                 var half = buffers.Level(level, halfWidth * halfHeight * 4);
                 Mipmaps.Halve(pixels.AsSpan(0, width * height * 4), width, height, half);
-                copy.SetData(level, null, half, 0, halfWidth * halfHeight * 4);
+                DeviceOrder.Upload(copy, level, 0, halfWidth, half.AsSpan(0, halfWidth * halfHeight * 4));
                 (pixels, width, height) = (half, halfWidth, halfHeight);
             }
         }
@@ -227,7 +229,8 @@ internal sealed class TextureMirrors(Gpu.GraphicsDevice device, Opacity opacity)
                 (first, count) =>
                 {
                     scan?.Take(strip.AsSpan(0, count * stride), first);
-                    copy.SetData(0, new Framework.Rectangle(0, first, texture.Width, count), strip, 0, count * stride);
+                    DeviceOrder.Copy(strip.AsSpan(0, count * stride), strip);
+                    DeviceOrder.Upload(copy, 0, first, texture.Width, strip.AsSpan(0, count * stride));
                     var (rows, width) = (strip, texture.Width);
                     for (var level = 1; level <= deepest; level++)
                     {
@@ -240,7 +243,7 @@ internal sealed class TextureMirrors(Gpu.GraphicsDevice device, Opacity opacity)
                         var size = halfWidth * down * 4;
                         var half = buffers.Level(level, size);
                         Mipmaps.Halve(rows.AsSpan(0, width * down * 8), width, down * 2, half);
-                        copy.SetData(level, new Framework.Rectangle(0, top, halfWidth, down), half, 0, size);
+                        DeviceOrder.Upload(copy, level, top, halfWidth, half.AsSpan(0, size));
                         (rows, width) = (half, halfWidth);
                     }
                 }
@@ -250,12 +253,12 @@ internal sealed class TextureMirrors(Gpu.GraphicsDevice device, Opacity opacity)
 
         private static (Gpu.Texture2D, Gpu.SamplerState) Make(Gpu.GraphicsDevice device, Texture texture, bool mipmaps)
         {
-            var copy = new Gpu.Texture2D(device, texture.Width, texture.Height, mipmaps, Gpu.SurfaceFormat.Color);
-            var edges = texture.Repeats ? Gpu.TextureAddressMode.Wrap : Gpu.TextureAddressMode.Clamp;
+            var copy = DeviceOrder.Texture(device, texture.Width, texture.Height, mipmaps);
+            // No quad reads beyond a texture's edges, even one that repeats: it is drawn a tile at a time.
             var sampler = new Gpu.SamplerState
             {
-                AddressU = edges,
-                AddressV = edges,
+                AddressU = Gpu.TextureAddressMode.Clamp,
+                AddressV = Gpu.TextureAddressMode.Clamp,
                 // Reading one level instead of blending two is much cheaper for a software renderer.
                 Filter = mipmaps ? Gpu.TextureFilter.LinearMipPoint : Gpu.TextureFilter.Linear,
                 MipMapLevelOfDetailBias = mipmaps ? Texture.MipBias : 0,

@@ -44,7 +44,10 @@ public sealed class Texture
     /// <summary>Premultiplied RGBA bytes, row by row from the top.</summary>
     public byte[] Pixels => _pixels.Value;
 
-    /// <summary>Whether coordinates outside 0..1 tile the picture instead of smearing its edge.</summary>
+    /// <summary>
+    /// Whether the picture tiles seamlessly, for a <see cref="ScrollingTexture"/>. Its quads, like all others, keep to
+    /// coordinates within 0..1, a tile each: beyond them, a device smears the edge.
+    /// </summary>
     public bool Repeats { get; init; }
 
     /// <summary>Whether the picture is also drawn much smaller than it is, and so needs reduced copies.</summary>

@@ -17,7 +17,7 @@ internal sealed class Sampler
         _levels = [.. Mipmaps.Of(texture).Select(ToLevel)];
 
         Level ToLevel(Texture picture) =>
-            new(picture.Width, picture.Height, [.. MemoryMarshal.Cast<byte, uint>(picture.Pixels)], texture.Repeats);
+            new(picture.Width, picture.Height, [.. MemoryMarshal.Cast<byte, uint>(picture.Pixels)]);
     }
 
     public static Sampler Of(Texture texture)
@@ -37,7 +37,7 @@ internal sealed class Sampler
 
     public Vector4 Sample(Vector2 uv, int level) => _levels[level].Sample(uv);
 
-    private sealed record Level(int Width, int Height, uint[] Texels, bool Repeats)
+    private sealed record Level(int Width, int Height, uint[] Texels)
     {
         public Vector4 Sample(Vector2 uv)
         {
@@ -55,7 +55,7 @@ internal sealed class Sampler
         private static Vector4 Mix(uint from, uint to, float t) =>
             from == to ? Texel.Unpack(from) : Vector4.Lerp(Texel.Unpack(from), Texel.Unpack(to), t);
 
-        private int Address(int index, int count) =>
-            Repeats ? (index % count + count) % count : Math.Clamp(index, 0, count - 1);
+        // No quad reads beyond a texture's edges, where a device smears them.
+        private static int Address(int index, int count) => Math.Clamp(index, 0, count - 1);
     }
 }

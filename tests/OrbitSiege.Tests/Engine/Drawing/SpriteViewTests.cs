@@ -94,5 +94,9 @@ public class SpriteViewTests
         picture.Shows(Red, 0.5f, 0.6f);
         picture.Shows(Green, -0.5f, -1.4f);
         picture.Shows(Color.Black, 2.5f, 0.6f);
+        // Two tiles across and, slid by a quarter, parts of three down: a quad each, none reading beyond the texture.
+        var corners = run.Draw().Vertices.ToArray();
+        Assert.Equal(2 * 3 * 4, corners.Length);
+        Assert.All(corners, corner => Assert.True(corner.Uv == Vector2.Clamp(corner.Uv, Vector2.Zero, Vector2.One)));
     }
 }
