@@ -22,11 +22,12 @@ internal static unsafe class DeviceOrder
     private const int Bgra = 0x80E1;
     private const int UnsignedByte = 0x1401;
 
-    /// <summary>A texture of the size, with room for all its mipmaps or for none, whose pixels are not yet given.</summary>
-    public static Gpu.Texture2D Texture(Gpu.GraphicsDevice device, int width, int height, bool mipmaps)
+    /// <summary>A texture of the size and number of levels, whose pixels are not yet given.</summary>
+    public static Gpu.Texture2D Texture(Gpu.GraphicsDevice device, int width, int height, int levels)
     {
-        var texture = new Gpu.Texture2D(device, width, height, mipmaps, Gpu.SurfaceFormat.Color);
+        var texture = new Gpu.Texture2D(device, width, height, levels > 1, Gpu.SurfaceFormat.Color);
         var before = Bind(texture);
+        // Every level the framework made, so that all are of one kind.
         for (var level = 0; level < texture.LevelCount; level++)
         {
             var (levelWidth, levelHeight) = (Math.Max(1, width >> level), Math.Max(1, height >> level));

@@ -14,23 +14,36 @@ internal static class MipmapNeed
     /// </summary>
     public const float MostTexelsPerPixel = 2f;
 
+    /// <summary>
+    /// The most texels to a pixel at which the device reads the full size of a texture with mipmaps: it picks the
+    /// nearest level to the scale, leaned by <see cref="Texture.MipBias"/>.
+    /// </summary>
+    public static readonly float FullSizeTexelsPerPixel = MathF.Pow(2, 0.5f - Texture.MipBias);
+
     /// <summary>Whether any of the quads, in canvas units, spans more texels of the texture to a pixel than that.</summary>
     public static bool AnyShrinks(ReadOnlySpan<Vertex> quads, Vector2 textureSize, Vector2 pixelsPerUnit)
     {
         for (var at = 0; at + 4 <= quads.Length; at += 4)
         {
-            var (bottomLeft, topLeft, bottomRight) = (quads[at], quads[at + 1], quads[at + 3]);
-            // Along each edge, since a quad need not be upright, and the scale along an edge is the scale along the
-            // texture's axis.
-            var (acrossTexels, acrossPixels) = Lengths(bottomRight, bottomLeft, textureSize, pixelsPerUnit);
-            var (upTexels, upPixels) = Lengths(topLeft, bottomLeft, textureSize, pixelsPerUnit);
-            // A quad of no area paints nothing.
-            if (acrossPixels == 0 || upPixels == 0)
-                continue;
-            if (acrossTexels > MostTexelsPerPixel * acrossPixels || upTexels > MostTexelsPerPixel * upPixels)
+            if (Shrinks(quads.Slice(at, 4), textureSize, pixelsPerUnit, MostTexelsPerPixel))
                 return true;
         }
         return false;
+    }
+
+    /// <summary>Whether the device reads a reduced copy of the texture for a quad in canvas units.</summary>
+    public static bool ReadsReduced(ReadOnlySpan<Vertex> quad, Vector2 textureSize, Vector2 pixelsPerUnit) =>
+        Shrinks(quad, textureSize, pixelsPerUnit, FullSizeTexelsPerPixel);
+
+    private static bool Shrinks(ReadOnlySpan<Vertex> quad, Vector2 textureSize, Vector2 pixelsPerUnit, float most)
+    {
+        var (bottomLeft, topLeft, bottomRight) = (quad[0], quad[1], quad[3]);
+        // Along each edge, since a quad need not be upright, and the scale along an edge is the scale along the
+        // texture's axis.
+        var (acrossTexels, acrossPixels) = Lengths(bottomRight, bottomLeft, textureSize, pixelsPerUnit);
+        var (upTexels, upPixels) = Lengths(topLeft, bottomLeft, textureSize, pixelsPerUnit);
+        // A quad of no area paints nothing.
+        return acrossPixels > 0 && upPixels > 0 && (acrossTexels > most * acrossPixels || upTexels > most * upPixels);
     }
 
     private static (float Texels, float Pixels) Lengths(

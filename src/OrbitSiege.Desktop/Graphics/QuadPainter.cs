@@ -139,34 +139,42 @@ internal sealed class QuadPainter(Gpu.GraphicsDevice device, Opacity opacity, bo
             if (count == 0 || clip.IsEmpty)
                 continue;
             device.ScissorRectangle = new Framework.Rectangle(clip.X, clip.Y, clip.Width, clip.Height);
-            if (!_mirrors.Bind(batches[i].Texture))
-                continue;
             DrawRuns(vertices, batches[i].Texture, first, count, pixelsPerUnit);
         }
         _mirrors.ReleaseOrphans();
     }
 
-    // Opaque quads without blending, and the others with it, in their order.
+    // Opaque quads without blending, and the others with it, and quads that shrink the texture far enough from its reduced
+    // copy, all in their order.
     private void DrawRuns(ReadOnlySpan<Vertex> vertices, Texture texture, int first, int count, Vector2 pixelsPerUnit)
     {
-        var (start, opaque) = (first, false);
+        var (start, run) = (first, (Opaque: false, Reduced: false));
         for (var quad = first; quad < first + count; quad++)
         {
-            var isOpaque = _unblended.IsOpaque(vertices.Slice(quad * 4, 4), texture, pixelsPerUnit);
-            if (isOpaque == opaque)
+            var corners = vertices.Slice(quad * 4, 4);
+            var kind = (
+                _unblended.IsOpaque(corners, texture, pixelsPerUnit),
+                texture.HasMipmaps && MipmapNeed.ReadsReduced(corners, texture.Size, pixelsPerUnit)
+            );
+            if (kind == run)
                 continue;
-            DrawRun(start, quad - start, opaque);
-            (start, opaque) = (quad, isOpaque);
+            if (!DrawRun(texture, start, quad - start, run))
+                return;
+            (start, run) = (quad, kind);
         }
-        DrawRun(start, first + count - start, opaque);
+        DrawRun(texture, start, first + count - start, run);
     }
 
-    private void DrawRun(int first, int count, bool opaque)
+    /// <returns>False for art that is held back.</returns>
+    private bool DrawRun(Texture texture, int first, int count, (bool Opaque, bool Reduced) run)
     {
         if (count == 0)
-            return;
-        device.BlendState = opaque ? Gpu.BlendState.Opaque : Gpu.BlendState.AlphaBlend;
+            return true;
+        if (!_mirrors.Bind(texture, run.Reduced))
+            return false;
+        device.BlendState = run.Opaque ? Gpu.BlendState.Opaque : Gpu.BlendState.AlphaBlend;
         _quads.Draw(first, count);
+        return true;
     }
 
     /// <inheritdoc cref="TextureMirrors.Saw"/>

@@ -7,6 +7,12 @@ namespace OrbitSiege.Desktop;
 /// for as long as the pictures show it. Baked pixels are let go once they are copied, and read again if they return.
 /// The opacity of each texture is learned as it is copied, while its pixels are at hand.
 /// </summary>
+/// <remarks>
+/// A texture's reduced copies, once a quad shrinks it far enough to need them, go to a second texture of their own
+/// rather than below the full-size one. A software renderer fills a quad whose texture has no mipmaps by its fast path,
+/// and most quads of a texture that some quads shrink are not shrunk themselves: the device reads only the full size
+/// for them anyway. The two take the room that one texture with mipmaps would.
+/// </remarks>
 internal sealed class TextureMirrors(Gpu.GraphicsDevice device, Opacity opacity) : IDisposable
 {
     private readonly ConditionalWeakTable<Texture, Mirror> _byTexture = [];
@@ -39,16 +45,19 @@ internal sealed class TextureMirrors(Gpu.GraphicsDevice device, Opacity opacity)
     public bool HoldsNewArt { get; set; }
 
     /// <summary>Makes the texture, as it is now, the one that the next quads are drawn with, unless it is held back.</summary>
+    /// <param name="reduced">Whether the device reads a reduced copy for the quads, as <see cref="MipmapNeed.ReadsReduced"/> tells.</param>
     /// <returns>False for art that is held back.</returns>
-    public bool Bind(Texture texture)
+    public bool Bind(Texture texture, bool reduced)
     {
         var mirror = MirrorOf(texture);
         if (HoldsNewArt && mirror.Copy is null && texture.IsStoredOnly)
             return false;
         if (mirror.Refresh(device, texture, opacity, _buffers) && texture.CanReload)
             _bakedBytes += mirror.DeviceBytes;
-        device.Textures[0] = mirror.Copy;
-        device.SamplerStates[0] = mirror.Sampler;
+        var (copy, sampler) =
+            reduced && mirror.Reduced is { } smaller ? (smaller, mirror.ReducedSampler) : (mirror.Copy, mirror.Sampler);
+        device.Textures[0] = copy;
+        device.SamplerStates[0] = sampler;
         return true;
     }
 
@@ -132,30 +141,20 @@ internal sealed class TextureMirrors(Gpu.GraphicsDevice device, Opacity opacity)
         /// </summary>
         public bool WantsMipmaps { get; set; }
 
-        /// <summary>Null until the texture is first drawn.</summary>
+        /// <summary>The texture at its full size alone; null until it is first drawn.</summary>
         public Gpu.Texture2D? Copy { get; private set; }
 
         public Gpu.SamplerState? Sampler { get; private set; }
 
+        /// <summary>The texture's mipmaps below its full size, with the first as the largest; null until wanted.</summary>
+        public Gpu.Texture2D? Reduced { get; private set; }
+
+        public Gpu.SamplerState? ReducedSampler { get; private set; }
+
         public bool IsOrphan => !Original.TryGetTarget(out _);
 
-        /// <summary>What the copy takes on the device, mipmaps included.</summary>
-        public long DeviceBytes
-        {
-            get
-            {
-                if (Copy is null)
-                    return 0;
-                var (bytes, width, height) = (0L, Copy.Width, Copy.Height);
-                for (var level = 0; level < Copy.LevelCount; level++)
-                    (bytes, width, height) = (
-                        bytes + width * height * 4L,
-                        Math.Max(1, width / 2),
-                        Math.Max(1, height / 2)
-                    );
-                return bytes;
-            }
-        }
+        /// <summary>What the copies take on the device, mipmaps included.</summary>
+        public long DeviceBytes { get; private set; }
 
         /// <summary>
         /// Copies the pixels, if they have changed, or all mipmaps, if they are newly wanted, and learns their opacity.
@@ -163,11 +162,21 @@ internal sealed class TextureMirrors(Gpu.GraphicsDevice device, Opacity opacity)
         /// <returns>Whether it copied anything.</returns>
         public bool Refresh(Gpu.GraphicsDevice device, Texture texture, Opacity opacity, CopyBuffers buffers)
         {
-            if (Copy is null || WantsMipmaps && Copy.LevelCount == 1)
+            var deepest = WantsMipmaps ? Mipmaps.DeepestOf(texture) : 0;
+            if (Copy is null || deepest > 0 && Reduced is null)
             {
                 // Read again from the disk if they were let go.
                 Dispose();
-                (Copy, Sampler) = Make(device, texture, WantsMipmaps);
+                (Copy, Sampler) = Make(device, texture.Width, texture.Height, levels: 1);
+                var (width, height) = (texture.Width, texture.Height);
+                DeviceBytes = width * height * 4L;
+                if (deepest > 0)
+                {
+                    (width, height) = Mipmaps.HalfOf(width, height);
+                    (Reduced, ReducedSampler) = Make(device, width, height, levels: deepest);
+                }
+                for (var level = 1; level <= deepest; level++, (width, height) = Mipmaps.HalfOf(width, height))
+                    DeviceBytes += width * height * 4L;
                 _version = null;
             }
             if (_version == texture.Version)
@@ -176,36 +185,38 @@ internal sealed class TextureMirrors(Gpu.GraphicsDevice device, Opacity opacity)
                 return false;
             }
             _version = texture.Version;
-            var deepest = WantsMipmaps ? Mipmaps.DeepestOf(texture) : 0;
             // Stored art passes in strips, unless it is too small for each of its mipmaps to take whole rows of a strip.
             if (texture.IsStoredOnly && Math.Min(texture.Width, texture.Height) >> deepest > 0)
-                CopyStrips(Copy, texture, deepest, opacity.Knows(texture) ? null : opacity.Scan(texture), buffers);
+                CopyStrips(texture, deepest, opacity.Knows(texture) ? null : opacity.Scan(texture), buffers);
             else
-                CopyWhole(Copy, texture, deepest, opacity, buffers);
+                CopyWhole(texture, deepest, opacity, buffers);
             // The device has its own copy now; baked art would otherwise sit in memory twice.
             texture.Unload();
             return true;
         }
 
-        private static void CopyWhole(
-            Gpu.Texture2D copy,
-            Texture texture,
-            int deepest,
-            Opacity opacity,
-            CopyBuffers buffers
-        )
+        // Level 0 goes to the full-size copy, and each level below to the reduced copy's level above it.
+        private void Upload(int level, int top, int width, ReadOnlySpan<byte> pixels)
+        {
+            if (level == 0)
+                DeviceOrder.Upload(Copy!, 0, top, width, pixels);
+            else
+                DeviceOrder.Upload(Reduced!, level - 1, top, width, pixels);
+        }
+
+        private void CopyWhole(Texture texture, int deepest, Opacity opacity, CopyBuffers buffers)
         {
             opacity.Learn(texture);
             var (width, height) = (texture.Width, texture.Height);
             var pixels = buffers.Level(0, width * height * 4);
             DeviceOrder.Copy(texture.Pixels.AsSpan(0, width * height * 4), pixels);
-            DeviceOrder.Upload(copy, 0, 0, width, pixels.AsSpan(0, width * height * 4));
+            Upload(0, 0, width, pixels.AsSpan(0, width * height * 4));
             for (var level = 1; level <= deepest; level++)
             {
                 var (halfWidth, halfHeight) = Mipmaps.HalfOf(width, height);
                 var half = buffers.Level(level, halfWidth * halfHeight * 4);
                 Mipmaps.Halve(pixels.AsSpan(0, width * height * 4), width, height, half);
-                DeviceOrder.Upload(copy, level, 0, halfWidth, half.AsSpan(0, halfWidth * halfHeight * 4));
+                Upload(level, 0, halfWidth, half.AsSpan(0, halfWidth * halfHeight * 4));
                 (pixels, width, height) = (half, halfWidth, halfHeight);
             }
         }
@@ -214,13 +225,7 @@ internal sealed class TextureMirrors(Gpu.GraphicsDevice device, Opacity opacity)
         /// Reads stored pixels a strip of rows at a time, each a whole number of the deepest mipmap's rows, and copies
         /// each strip and its reductions to the device at once: no buffer of the whole texture is made.
         /// </summary>
-        private static void CopyStrips(
-            Gpu.Texture2D copy,
-            Texture texture,
-            int deepest,
-            Opacity.BlockScan? scan,
-            CopyBuffers buffers
-        )
+        private void CopyStrips(Texture texture, int deepest, Opacity.BlockScan? scan, CopyBuffers buffers)
         {
             var stride = texture.Width * 4;
             var strip = buffers.Strip(stride, rowsPerStep: Math.Max(8, 1 << deepest));
@@ -230,7 +235,7 @@ internal sealed class TextureMirrors(Gpu.GraphicsDevice device, Opacity opacity)
                 {
                     scan?.Take(strip.AsSpan(0, count * stride), first);
                     DeviceOrder.Copy(strip.AsSpan(0, count * stride), strip);
-                    DeviceOrder.Upload(copy, 0, first, texture.Width, strip.AsSpan(0, count * stride));
+                    Upload(0, first, texture.Width, strip.AsSpan(0, count * stride));
                     var (rows, width) = (strip, texture.Width);
                     for (var level = 1; level <= deepest; level++)
                     {
@@ -243,7 +248,7 @@ internal sealed class TextureMirrors(Gpu.GraphicsDevice device, Opacity opacity)
                         var size = halfWidth * down * 4;
                         var half = buffers.Level(level, size);
                         Mipmaps.Halve(rows.AsSpan(0, width * down * 8), width, down * 2, half);
-                        DeviceOrder.Upload(copy, level, top, halfWidth, half.AsSpan(0, size));
+                        Upload(level, top, halfWidth, half.AsSpan(0, size));
                         (rows, width) = (half, halfWidth);
                     }
                 }
@@ -251,9 +256,15 @@ internal sealed class TextureMirrors(Gpu.GraphicsDevice device, Opacity opacity)
             scan?.Finish();
         }
 
-        private static (Gpu.Texture2D, Gpu.SamplerState) Make(Gpu.GraphicsDevice device, Texture texture, bool mipmaps)
+        private static (Gpu.Texture2D, Gpu.SamplerState) Make(
+            Gpu.GraphicsDevice device,
+            int width,
+            int height,
+            int levels
+        )
         {
-            var copy = DeviceOrder.Texture(device, texture.Width, texture.Height, mipmaps);
+            var copy = DeviceOrder.Texture(device, width, height, levels);
+            var mipmaps = levels > 1;
             // No quad reads beyond a texture's edges, even one that repeats: it is drawn a tile at a time.
             var sampler = new Gpu.SamplerState
             {
@@ -262,7 +273,7 @@ internal sealed class TextureMirrors(Gpu.GraphicsDevice device, Opacity opacity)
                 // Reading one level instead of blending two is much cheaper for a software renderer.
                 Filter = mipmaps ? Gpu.TextureFilter.LinearMipPoint : Gpu.TextureFilter.Linear,
                 MipMapLevelOfDetailBias = mipmaps ? Texture.MipBias : 0,
-                MaxMipLevel = Texture.MaxMipLevel,
+                MaxMipLevel = levels - 1,
             };
             return (copy, sampler);
         }
@@ -271,6 +282,9 @@ internal sealed class TextureMirrors(Gpu.GraphicsDevice device, Opacity opacity)
         {
             Copy?.Dispose();
             Sampler?.Dispose();
+            Reduced?.Dispose();
+            ReducedSampler?.Dispose();
+            (Copy, Sampler, Reduced, ReducedSampler, DeviceBytes) = (null, null, null, null, 0);
         }
     }
 }

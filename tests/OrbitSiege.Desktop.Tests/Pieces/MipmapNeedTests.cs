@@ -52,6 +52,18 @@ public sealed class MipmapNeedTests
         Assert.False(MipmapNeed.AnyShrinks([], TextureSize, PixelsPerUnit));
     }
 
+    [Theory]
+    [InlineData(2.1f, false)]
+    [InlineData(2.2f, true)]
+    [InlineData(8f, true)]
+    public void AQuadReadsTheReducedCopyOnlyWhereTheDeviceWouldPickASmallerLevel(float texelsPerPixel, bool reduced)
+    {
+        // The device rounds to the nearest level, leaned towards the full size: a level down from 2^1.1, about 2.14.
+        var quad = Quad(new(64 * texelsPerPixel, 64), new(64, 64), 0);
+        Assert.Equal(reduced, MipmapNeed.ReadsReduced(quad, TextureSize, PixelsPerUnit));
+        Assert.True(MipmapNeed.AnyShrinks(quad, TextureSize, PixelsPerUnit));
+    }
+
     // Corners bottom left, top left, top right and bottom right, as a draw list has them, about the canvas's centre.
     private static Vertex[] Quad(Vector2 texels, Vector2 pixels, float turn)
     {
