@@ -24,9 +24,11 @@ namespace OrbitSiege;
 [JsonSerializable(typeof(BossModeConfig))]
 [JsonSerializable(typeof(BugPoolItemDescriptor))]
 [JsonSerializable(typeof(ChanllengeConfigSettings))]
+[JsonSerializable(typeof(ClaimedProduct))]
 [JsonSerializable(typeof(CurveDatabase))]
 [JsonSerializable(typeof(CurveItem))]
 [JsonSerializable(typeof(DeploymentSettings))]
+[JsonSerializable(typeof(DriftlightBossLevel))]
 [JsonSerializable(typeof(DriftlightDictionary))]
 [JsonSerializable(typeof(DriftlightEndlessLevel))]
 [JsonSerializable(typeof(DriftlightExchange))]
@@ -103,6 +105,8 @@ namespace OrbitSiege;
 [JsonSerializable(typeof(LongSeriableDictionary))]
 [JsonSerializable(typeof(MiniMonsterPoolItemDescriptor))]
 [JsonSerializable(typeof(MiscEdit))]
+[JsonSerializable(typeof(MonsterBehaviour))]
+[JsonSerializable(typeof(MonsterBehaviourPhaseDescriptor))]
 [JsonSerializable(typeof(MonsterPoolItemDescriptor))]
 [JsonSerializable(typeof(PlayerAirshipData))]
 [JsonSerializable(typeof(PlayerInventory))]
@@ -167,6 +171,7 @@ internal sealed partial class GameRecords : JsonSerializerContext
             EnumConverter.For<AdsItemKey>(),
             EnumConverter.For<BossEnum>(),
             EnumConverter.For<BugEnum>(),
+            EnumConverter.For<CameraShakeEnum>(),
             EnumConverter.For<CurveEnum>(),
             EnumConverter.For<EaseEnum>(),
             EnumConverter.For<EffectEnum>(),
@@ -175,6 +180,8 @@ internal sealed partial class GameRecords : JsonSerializerContext
             EnumConverter.For<ExchangeItemKey>(),
             EnumConverter.For<ItemType>(),
             EnumConverter.For<MiniMonsterEnum>(),
+            EnumConverter.For<MonsterBehaviourType>(),
+            EnumConverter.For<MonsterPhaseChangeCondition>(),
             EnumConverter.For<MyLoopType>(),
             EnumConverter.For<PathType>(),
             EnumConverter.For<ProjectileEnum>(),

@@ -93,8 +93,8 @@ public sealed class RecordTextTests
             var expected = JsonSerializer.Serialize(record, type, ByReflection);
             if (Json.Write<object>(record) is var written && written != expected)
                 differences.Add($"{what}, written:\n{written}\nby reflection:\n{expected}");
-            else if (Json.Write<object>(Json.Read(expected, type)) is var again && again != expected)
-                differences.Add($"{what}, read back:\n{again}\nby reflection:\n{expected}");
+            else
+                CompareRead(expected, type, $"{what}, read back");
         }
         void CompareRead(string text, Type type, string what)
         {
@@ -130,7 +130,7 @@ public sealed class RecordTextTests
             Compare(record, what);
 
         Assert.True(records.Count > 80 && loaded.Count > 15, $"{records.Count} records, {loaded.Count} loaded");
-        Assert.Empty(differences);
+        Assert.True(differences.Count == 0, string.Join("\n\n", differences));
     }
 
     [Fact]
