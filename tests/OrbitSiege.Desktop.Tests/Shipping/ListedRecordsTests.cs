@@ -91,16 +91,18 @@ public sealed class ListedRecordsTests
 
     /// <summary>
     /// A walk over a record by the contracts of its values' own types, as the content check makes, meets a subclass
-    /// wherever a member's type has one.
+    /// wherever a member's type has one; and a member declared as an object would be written by its value's type,
+    /// which no list can foresee.
     /// </summary>
     [Fact]
     public void EverySubclassOfATypeThatARecordHoldsIsListed()
     {
-        var held = Held(Flow.Value.Closed.Keys).Where(type => type != typeof(object)).ToList();
+        var held = Held(Flow.Value.Closed.Keys.Where(type => type != typeof(object)));
         var subclasses = Concrete
             .Value.Where(type => held.Any(holder => holder != type && type.IsSubclassOf(holder)))
             .ToList();
 
+        Assert.DoesNotContain(typeof(object), held);
         NoFaults(subclasses.SelectMany(Unlisted));
     }
 
