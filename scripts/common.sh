@@ -25,9 +25,11 @@ build() {
     quietly dotnet build "$1" --configuration Release --disable-build-servers || fail "The build failed."
 }
 
-# The game as it ships: compiled ahead for this machine, which starts sooner and holds less than a plain build.
+# The game as it ships: one native program compiled ahead for this machine, which starts sooner and holds less than a
+# plain build. Linking it takes a C compiler and the C library's files for programs that link against it.
 game=$root/artifacts/game
 publish_game() {
+    require gcc:gcc /usr/include/stdio.h:libc6-dev
     quietly dotnet publish src/OrbitSiege.Desktop --output "$game" --disable-build-servers || fail "The build failed."
 }
 

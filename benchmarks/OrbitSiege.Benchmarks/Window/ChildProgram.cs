@@ -13,14 +13,15 @@ internal sealed class ChildProgram : IDisposable
     private readonly ConcurrentQueue<string> _output = [];
     private readonly Process _process;
 
+    /// <param name="command">The program and its first arguments.</param>
     private ChildProgram(
-        string assembly,
+        string[] command,
         string display,
         string[] arguments,
         IReadOnlyDictionary<string, string>? environment = null
     )
     {
-        var start = new ProcessStartInfo("dotnet", [assembly, .. arguments])
+        var start = new ProcessStartInfo(command[0], [.. command[1..], .. arguments])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
@@ -49,7 +50,7 @@ internal sealed class ChildProgram : IDisposable
     /// <param name="cache">Where the system's graphics library keeps what it compiles for the device.</param>
     public static ChildProgram Game(string display, string cache, params string[] arguments) =>
         new(
-            Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "..", "..", "..", "game", "OrbitSiege.dll")),
+            [Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "..", "..", "..", "game", "OrbitSiege"))],
             display,
             arguments,
             Cache(cache)
@@ -60,14 +61,14 @@ internal sealed class ChildProgram : IDisposable
     /// <summary>The game in a window, in one of the situations of <see cref="Windowed"/>.</summary>
     public static ChildProgram Windowed(string display, params string[] arguments) =>
         new(
-            Path.Combine(AppContext.BaseDirectory, "OrbitSiege.Benchmarks.dll"),
+            ["dotnet", Path.Combine(AppContext.BaseDirectory, "OrbitSiege.Benchmarks.dll")],
             display,
             [OrbitSiege.Benchmarks.Windowed.Flag, .. arguments]
         );
 
     /// <param name="cache">As for <see cref="Game"/>.</param>
     public static ChildProgram BareLoop(string display, string cache, params string[] arguments) =>
-        new(Beside("OrbitSiege.BareLoop", "OrbitSiege.BareLoop.dll"), display, arguments, Cache(cache));
+        new(["dotnet", Beside("OrbitSiege.BareLoop", "OrbitSiege.BareLoop.dll")], display, arguments, Cache(cache));
 
     /// <summary>Waits until the condition holds, and fails if the program ends first.</summary>
     public void Until(Func<bool> condition, string description)

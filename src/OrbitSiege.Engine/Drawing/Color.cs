@@ -1,8 +1,10 @@
 using System.Globalization;
+using System.Text.Json.Serialization;
 
 namespace OrbitSiege.Engine;
 
 /// <summary>Red, green, blue and opacity, each from 0 to 1 and not premultiplied.</summary>
+[JsonConverter(typeof(ColorConverter))]
 public readonly record struct Color(float R, float G, float B, float A = 1)
 {
     public static Color White => new(1, 1, 1);

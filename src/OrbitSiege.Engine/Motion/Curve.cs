@@ -20,7 +20,7 @@ public sealed record Curve
     public static Curve Linear { get; } = Straight((0, 0), (1, 1));
 
     /// <summary>In order of time.</summary>
-    public IReadOnlyList<CurveKey> Keys { get; init; } = [];
+    public IReadOnlyList<CurveKey> Keys { get; set; } = [];
 
     /// <summary>Joins the points with straight lines.</summary>
     public static Curve Straight(params (float Time, float Value)[] points) =>

@@ -1,8 +1,11 @@
 using System.Runtime.CompilerServices;
+using System.Text.Json.Serialization;
 
 namespace OrbitSiege.Engine;
 
 /// <summary>A <see cref="Template{T}"/> of <typeparamref name="T"/> or of any subclass, for fields and lists.</summary>
+// Its text is its key; the attribute keeps the serialiser from looking inside, where a scene object lies.
+[JsonConverter(typeof(TemplateConverter))]
 public interface ITemplate<out T>
     where T : Component
 {

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 
@@ -24,12 +25,15 @@ public static class CompileAhead
     /// </summary>
     /// <returns>The work, which fails only where the runtime cannot compile a method ahead: it is then left to its call.</returns>
     public static Task Types(params Type[] types) =>
-        Task.Factory.StartNew(
-            () => Array.ForEach(types, Prepare),
-            CancellationToken.None,
-            TaskCreationOptions.LongRunning,
-            TaskScheduler.Default
-        );
+        // Compiled ahead in whole, there is nothing left to compile.
+        !RuntimeFeature.IsDynamicCodeCompiled
+            ? Task.CompletedTask
+            : Task.Factory.StartNew(
+                () => Array.ForEach(types, Prepare),
+                CancellationToken.None,
+                TaskCreationOptions.LongRunning,
+                TaskScheduler.Default
+            );
 
     private static void Prepare(Type type)
     {
@@ -78,6 +82,7 @@ public static class CompileAhead
     }
 
     /// <summary>A type nested in a generic one, with the type arguments of the one it is read from.</summary>
+    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = "Compiled ahead in whole, nothing calls it.")]
     private static Type Closed(Type nested, Type outer) =>
         outer.IsConstructedGenericType && nested.GetGenericArguments().Length == outer.GenericTypeArguments.Length
             ? nested.MakeGenericType(outer.GenericTypeArguments)

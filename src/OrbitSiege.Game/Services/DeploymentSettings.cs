@@ -11,28 +11,28 @@ public sealed record DeploymentSettings
     public static DeploymentSettings Current => Run.Local<Shared>().Settings;
 
     /// <summary>The address of a JSON object of remote values, or its file, which may be relative to the data folder.</summary>
-    public string RemoteConfig { get; init; } = "";
+    public string RemoteConfig { get; set; } = "";
 
     /// <summary>An address that answers with the date.</summary>
-    public string TimeScriptURL { get; init; } = "";
+    public string TimeScriptURL { get; set; } = "";
 
-    public string PolicyURL { get; init; } = "";
+    public string PolicyURL { get; set; } = "";
 
-    public string FanpageURL { get; init; } = "";
+    public string FanpageURL { get; set; } = "";
 
-    public string StoreDeveloperURL { get; init; } = "";
+    public string StoreDeveloperURL { get; set; } = "";
 
-    public string PackageName { get; init; } = "";
+    public string PackageName { get; set; } = "";
 
     /// <summary>Whether store links lead to the second store.</summary>
-    public bool ForAMZ { get; init; }
+    public bool ForAMZ { get; set; }
 
-    public string InterstitialId { get; init; } = "";
+    public string InterstitialId { get; set; } = "";
 
-    public string VideoId { get; init; } = "";
+    public string VideoId { get; set; } = "";
 
     /// <summary>The game's name at the second advertising network.</summary>
-    public string GameId { get; init; } = "";
+    public string GameId { get; set; } = "";
 
     private sealed class Shared
     {

@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Text.Json.Serialization;
 
 namespace OrbitSiege.Engine;
 
@@ -6,6 +7,7 @@ namespace OrbitSiege.Engine;
 /// <param name="Region">Texture coordinates from 0 to 1: <c>Min</c> is the top left corner and <c>Max</c> the bottom right.</param>
 /// <param name="Size">The natural size in canvas units.</param>
 /// <param name="Border">The margins, in canvas units, that nine-slicing does not stretch.</param>
+[JsonConverter(typeof(SpriteConverter))]
 public sealed record Sprite(string Key, Texture Texture, Rect Region, Vector2 Size, Edges Border = default)
 {
     /// <summary>Plain white to its very edges, for bars, veils and lines of any colour.</summary>

@@ -1,14 +1,38 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
 namespace OrbitSiege.Engine;
 
 /// <summary>A value cell is an object of the one member "value"; without that member, it counts as absent.</summary>
-internal sealed class CellConverter : JsonConverterFactory
+public sealed class CellConverter : JsonConverterFactory
 {
     public override bool CanConvert(Type type) => ValueTypeOf(type) is not null;
 
     public override JsonConverter? CreateConverter(Type type, JsonSerializerOptions options) =>
+        JsonContracts.FormOf(type)
+        ?? (JsonContracts.IsShipped(type) ? throw JsonContracts.Unlisted(type, "form of a cell") : Reflected(type));
+
+    /// <summary>The cells of plain values that records hold.</summary>
+    internal static IEnumerable<JsonConverter> Plain =>
+        [
+            For<ReactiveProperty<bool>, bool>(),
+            For<ReactiveProperty<int>, int>(),
+            For<ReactiveProperty<long>, long>(),
+            For<ReactiveProperty<float>, float>(),
+            For<ReactiveProperty<string>, string>(),
+        ];
+
+    /// <summary>The form of a cell of a record's own, for <see cref="JsonContracts.Add"/>.</summary>
+    public static JsonConverter For<TCell, T>()
+        where TCell : ReactiveProperty<T>, new() => new Of<TCell, T>();
+
+    [UnconditionalSuppressMessage(
+        "AOT",
+        "IL3050",
+        Justification = "Only the plain build reaches it, for types of assemblies that list no records."
+    )]
+    private static JsonConverter? Reflected(Type type) =>
         (JsonConverter?)Activator.CreateInstance(typeof(Of<,>).MakeGenericType(type, ValueTypeOf(type)!));
 
     private static Type? ValueTypeOf(Type? cell) =>
@@ -47,6 +71,6 @@ internal sealed class CellConverter : JsonConverterFactory
         }
 
         private static JsonConverter<T> ValueConverter(JsonSerializerOptions options) =>
-            (JsonConverter<T>)options.GetConverter(typeof(T));
+            (JsonConverter<T>)options.GetTypeInfo(typeof(T)).Converter;
     }
 }

@@ -4,7 +4,7 @@ using System.Text.Json.Serialization;
 namespace OrbitSiege.Engine;
 
 /// <summary>A colour is "#rrggbb", or "#rrggbbaa" when it is not opaque.</summary>
-internal sealed class ColorConverter : JsonConverter<Color>
+public sealed class ColorConverter : JsonConverter<Color>
 {
     public override Color Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
         Color.TryParse(reader.GetString(), out var color)

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Serialization;
@@ -5,11 +6,28 @@ using System.Text.Json.Serialization;
 namespace OrbitSiege.Engine;
 
 /// <summary>Writes an enumeration as its integer, and reads its name too, which suits text written by hand.</summary>
-internal sealed class EnumConverter : JsonConverterFactory
+public sealed class EnumConverter : JsonConverterFactory
 {
     public override bool CanConvert(Type type) => type.IsEnum;
 
     public override JsonConverter? CreateConverter(Type type, JsonSerializerOptions options) =>
+        JsonContracts.FormOf(type)
+        ?? (
+            JsonContracts.IsShipped(type)
+                ? throw JsonContracts.Unlisted(type, "form of an enumeration")
+                : Reflected(type)
+        );
+
+    /// <summary>The form of a record's enumeration, for <see cref="JsonContracts.Add"/>.</summary>
+    public static JsonConverter For<T>()
+        where T : struct, Enum => new Of<T>();
+
+    [UnconditionalSuppressMessage(
+        "AOT",
+        "IL3050",
+        Justification = "Only the plain build reaches it, for types of assemblies that list no records."
+    )]
+    private static JsonConverter? Reflected(Type type) =>
         (JsonConverter?)Activator.CreateInstance(typeof(Of<>).MakeGenericType(type));
 
     private static object Read(ref Utf8JsonReader reader, Type type)

@@ -18,7 +18,7 @@ public static class Json
         AllowTrailingCommas = true,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
         NewLine = "\n",
-        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { RecordContract.Apply } },
+        TypeInfoResolver = JsonContracts.Resolver.WithAddedModifier(RecordContract.Apply),
         Converters =
         {
             new EnumConverter(),
@@ -39,10 +39,12 @@ public static class Json
     };
 
     /// <summary>The members and converters by which a type is read strictly, for tools that check texts against it.</summary>
-    public static JsonTypeInfo ContractOf(Type type)
+    public static JsonTypeInfo ContractOf(Type type) => ContractIn(Strict, type);
+
+    private static JsonTypeInfo ContractIn(JsonSerializerOptions options, Type type)
     {
-        Strict.MakeReadOnly();
-        return Strict.GetTypeInfo(type);
+        options.MakeReadOnly();
+        return options.GetTypeInfo(type);
     }
 
     /// <summary>
@@ -64,7 +66,7 @@ public static class Json
     }
 
     public static string Write<T>(T record, bool indented = false) =>
-        JsonSerializer.Serialize(record, indented ? Indented : Compact);
+        JsonSerializer.Serialize(record, (JsonTypeInfo<T>)ContractIn(indented ? Indented : Compact, typeof(T)));
 
     /// <param name="strict">Refuses what is otherwise passed over: unknown and repeated members, and stray nulls.</param>
     /// <exception cref="InvalidDataException">The text is no <typeparamref name="T"/>; the message names the place.</exception>
@@ -75,7 +77,7 @@ public static class Json
     {
         try
         {
-            return JsonSerializer.Deserialize(text, type, strict ? Strict : Compact)
+            return JsonSerializer.Deserialize(text, ContractIn(strict ? Strict : Compact, type))
                 ?? throw new JsonException("The text holds only null.");
         }
         catch (JsonException failure)

@@ -1,10 +1,11 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
 namespace OrbitSiege.Engine;
 
 /// <summary>A sprite is its key.</summary>
-internal sealed class SpriteConverter : JsonConverter<Sprite>
+public sealed class SpriteConverter : JsonConverter<Sprite>
 {
     public override Sprite Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options)
     {
@@ -17,7 +18,7 @@ internal sealed class SpriteConverter : JsonConverter<Sprite>
 }
 
 /// <summary>A template is its key in the run's <see cref="TemplateCatalog"/>.</summary>
-internal sealed class TemplateConverter : JsonConverterFactory
+public sealed class TemplateConverter : JsonConverterFactory
 {
     private static TemplateCatalog Catalog => Run.Service<TemplateCatalog>();
 
@@ -25,6 +26,19 @@ internal sealed class TemplateConverter : JsonConverterFactory
         type.IsGenericType && type.GetGenericTypeDefinition() == typeof(ITemplate<>);
 
     public override JsonConverter? CreateConverter(Type type, JsonSerializerOptions options) =>
+        JsonContracts.FormOf(type)
+        ?? (JsonContracts.IsShipped(type) ? throw JsonContracts.Unlisted(type, "form of a template") : Reflected(type));
+
+    /// <summary>The form of a record's template, for <see cref="JsonContracts.Add"/>.</summary>
+    public static JsonConverter For<T>()
+        where T : Component => new Of<T>();
+
+    [UnconditionalSuppressMessage(
+        "AOT",
+        "IL3050",
+        Justification = "Only the plain build reaches it, for types of assemblies that list no records."
+    )]
+    private static JsonConverter? Reflected(Type type) =>
         (JsonConverter?)Activator.CreateInstance(typeof(Of<>).MakeGenericType(type.GenericTypeArguments));
 
     private sealed class Of<T> : JsonConverter<ITemplate<T>>

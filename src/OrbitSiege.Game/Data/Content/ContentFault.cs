@@ -43,7 +43,9 @@ public readonly record struct ContentFault(string Path, string Reason)
                 is [EntriesAttribute needs, ..]
                 ? ShortOf(value, at, needs)
                 : [];
-            return value is null ? own : own.Concat(ShortLists(value, at));
+            // A value written as a scalar, such as a template by its key, holds no lists of the text.
+            var written = value is null || Json.ContractOf(member.PropertyType).Kind == JsonTypeInfoKind.None;
+            return written ? own : own.Concat(ShortLists(value!, at));
         });
     }
 

@@ -9,7 +9,7 @@ public sealed class EntriesAttribute : Attribute
 {
     public EntriesAttribute(int count = 1) => Count = count;
 
-    public EntriesAttribute(Type keys) => Count = Enum.GetValues(keys).Length;
+    public EntriesAttribute(Type keys) => Count = Enum.GetValuesAsUnderlyingType(keys).Length;
 
     public int Count { get; }
 

@@ -8,31 +8,31 @@ public sealed partial class ReactivePlayerDailyData
     public bool DailyGiftChecked { get; set; }
 
     /// <summary>The tiers of the endless mode's reward that have been paid.</summary>
-    public ReactiveProperty<int> EndlessRewardToday { get; init; } = new();
+    public ReactiveProperty<int> EndlessRewardToday { get; set; } = new();
 
     /// <summary>Rewards taken, by <see cref="SubscriptionKey"/>.</summary>
-    public BooleanSeriableDictionary SubscriptionChecked { get; init; } = new();
+    public BooleanSeriableDictionary SubscriptionChecked { get; set; } = new();
 
     /// <summary>Today's counters, by <see cref="QuestEnum"/>.</summary>
-    public IntegerSeriableDictionary DailyQuestData { get; init; } = new();
+    public IntegerSeriableDictionary DailyQuestData { get; set; } = new();
 
     /// <summary>Rewards taken, by <see cref="QuestPlayerData.Id"/>.</summary>
-    public BooleanSeriableDictionary DailyQuestChecker { get; init; } = new();
+    public BooleanSeriableDictionary DailyQuestChecker { get; set; } = new();
 
     /// <summary>Purchases, by <see cref="ShopItemKey"/>.</summary>
-    public IntegerSeriableDictionary ShopPriceStock { get; init; } = new();
+    public IntegerSeriableDictionary ShopPriceStock { get; set; } = new();
 
     /// <summary>Rewards paid, by challenge.</summary>
-    public BooleanSeriableDictionary Challenges { get; init; } = new();
+    public BooleanSeriableDictionary Challenges { get; set; } = new();
 
-    public IntegerSeriableDictionary AdsRewardCounter { get; init; } = new();
+    public IntegerSeriableDictionary AdsRewardCounter { get; set; } = new();
 
-    public IntegerSeriableDictionary AdsRewardTaken { get; init; } = new();
+    public IntegerSeriableDictionary AdsRewardTaken { get; set; } = new();
 
-    public LongSeriableDictionary AdsTimeTick { get; init; } = new();
+    public LongSeriableDictionary AdsTimeTick { get; set; } = new();
 
     /// <summary>Today's draw from <see cref="QuestDatabase.RandomDailyQuests"/>.</summary>
-    public List<int> RandomQuestIds { get; init; } = [];
+    public List<int> RandomQuestIds { get; set; } = [];
 
     public bool VisitEndlessMode { get; set; }
 

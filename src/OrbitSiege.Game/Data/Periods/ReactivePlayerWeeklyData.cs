@@ -6,7 +6,7 @@ public sealed class ReactivePlayerWeeklyData
     public const string FileName = "PlayerWeeklyData.json";
 
     /// <summary>Purchases, by <see cref="ShopItemKey"/>.</summary>
-    public IntegerSeriableDictionary ShopPriceStock { get; init; } = new();
+    public IntegerSeriableDictionary ShopPriceStock { get; set; } = new();
 
     /// <summary>Set from the load on, so that no change can miss the file.</summary>
     public bool Changed { get; set; }

@@ -25,7 +25,7 @@ public sealed class LevelProgress : ILevelProgress
     private const int MilestoneStages = 5;
 
     /// <summary>From 1 to 3 for each cleared stage.</summary>
-    public List<int> LevelStarList { get; init; } = [];
+    public List<int> LevelStarList { get; set; } = [];
 
     public ReactiveProperty<int> TotalStar => field ??= new(CountStars());
 

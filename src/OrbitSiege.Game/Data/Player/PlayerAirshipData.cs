@@ -3,7 +3,7 @@ namespace OrbitSiege;
 /// <summary>The hangar. An id is owned exactly when it has an entry.</summary>
 public sealed class PlayerAirshipData
 {
-    public AirshipSeriableDictionary PlaneData { get; init; } = new() { [0] = new AirshipData() };
+    public AirshipSeriableDictionary PlaneData { get; set; } = new() { [0] = new AirshipData() };
 
-    public AirshipSeriableDictionary SupportData { get; init; } = new();
+    public AirshipSeriableDictionary SupportData { get; set; } = new();
 }

@@ -3,11 +3,11 @@ namespace OrbitSiege;
 /// <summary>The fragments held, by aircraft. A special one stands in for any of its kind.</summary>
 public sealed class PlayerInventory
 {
-    public IntegerSeriableDictionary FragmentOfPlane { get; init; } = new();
+    public IntegerSeriableDictionary FragmentOfPlane { get; set; } = new();
 
-    public IntegerSeriableDictionary FragmentOfSupport { get; init; } = new();
+    public IntegerSeriableDictionary FragmentOfSupport { get; set; } = new();
 
-    public IntegerSeriableDictionary BoxInventory { get; init; } = new();
+    public IntegerSeriableDictionary BoxInventory { get; set; } = new();
 
     public int SpecialPlaneFragment { get; set; }
 

@@ -13,81 +13,81 @@ public sealed partial class ReactivePlayerData
     public ReactiveProperty<int> Energy
     {
         get => field ??= new(Settings.StartEnergy);
-        init;
+        set;
     }
 
-    public ReactiveProperty<int> Gold { get; init; } = new();
+    public ReactiveProperty<int> Gold { get; set; } = new();
 
     /// <summary>Shown as gems.</summary>
-    public ReactiveProperty<int> Diamond { get; init; } = new();
+    public ReactiveProperty<int> Diamond { get; set; } = new();
 
-    public ReactiveProperty<int> Medal { get; init; } = new();
+    public ReactiveProperty<int> Medal { get; set; } = new();
 
     public ReactiveProperty<int> Spin
     {
         get => field ??= new(Settings.StartSpin);
-        init;
+        set;
     }
 
-    public ReactiveProperty<int> CurrentPlane { get; init; } = new();
+    public ReactiveProperty<int> CurrentPlane { get; set; } = new();
 
-    public ReactiveProperty<int> CurrentSupport1 { get; init; } = new(NoSupport);
+    public ReactiveProperty<int> CurrentSupport1 { get; set; } = new(NoSupport);
 
-    public ReactiveProperty<int> CurrentSupport2 { get; init; } = new(NoSupport);
+    public ReactiveProperty<int> CurrentSupport2 { get; set; } = new(NoSupport);
 
     /// <summary>The tiers of the star hunt that have been collected.</summary>
-    public ReactiveProperty<int> StarHuntLevel { get; init; } = new();
+    public ReactiveProperty<int> StarHuntLevel { get; set; } = new();
 
-    public ReactiveProperty<bool> MusicEnable { get; init; } = new(true);
+    public ReactiveProperty<bool> MusicEnable { get; set; } = new(true);
 
-    public ReactiveProperty<bool> SoundEnable { get; init; } = new(true);
+    public ReactiveProperty<bool> SoundEnable { get; set; } = new(true);
 
     public LevelProgress LevelProgress
     {
         get => field ??= new() { LevelStarList = Settings.UnlockAllLevel ? [.. DataLoader.Stages.Select(_ => 3)] : [] };
-        init;
+        set;
     }
 
-    public LevelProgress LevelProgressBoss { get; init; } = new();
+    public LevelProgress LevelProgressBoss { get; set; } = new();
 
-    public PlayerAirshipData PlayerAirshipData { get; init; } = new();
+    public PlayerAirshipData PlayerAirshipData { get; set; } = new();
 
-    public PlayerInventory PlayerInventory { get; init; } = new();
+    public PlayerInventory PlayerInventory { get; set; } = new();
 
-    public BooleanSeriableDictionary GiveAwayChecker { get; init; } = new();
+    public BooleanSeriableDictionary GiveAwayChecker { get; set; } = new();
 
     /// <summary>The lifetime counters, by <see cref="QuestEnum"/>.</summary>
-    public IntegerSeriableDictionary AchievementData { get; init; } = new();
+    public IntegerSeriableDictionary AchievementData { get; set; } = new();
 
     /// <summary>The steps collected of each achievement, by <see cref="QuestEnum"/>.</summary>
-    public IntegerSeriableDictionary AchievementChecker { get; init; } = new();
+    public IntegerSeriableDictionary AchievementChecker { get; set; } = new();
 
     /// <summary>Purchases, by <see cref="ShopItemKey"/>.</summary>
-    public IntegerSeriableDictionary ShopPriceStockLifeTime { get; init; } = new();
+    public IntegerSeriableDictionary ShopPriceStockLifeTime { get; set; } = new();
 
-    public IntegerSeriableDictionary GalaxyBoxes { get; init; } = new();
+    public IntegerSeriableDictionary GalaxyBoxes { get; set; } = new();
 
-    public IntegerSeriableDictionary SpaceBoxes { get; init; } = new();
+    public IntegerSeriableDictionary SpaceBoxes { get; set; } = new();
 
     /// <summary>Videos watched towards each plane.</summary>
-    public IntegerSeriableDictionary AdsUnlockPlane { get; init; } = new();
+    public IntegerSeriableDictionary AdsUnlockPlane { get; set; } = new();
 
     /// <summary>Videos watched towards each drone.</summary>
-    public IntegerSeriableDictionary AdsUnlockSupport { get; init; } = new();
+    public IntegerSeriableDictionary AdsUnlockSupport { get; set; } = new();
 
     /// <summary>The daily gifts collected in this cycle of the calendar.</summary>
-    public ReactiveProperty<int> DailyGiftChecker { get; init; } = new();
+    public ReactiveProperty<int> DailyGiftChecker { get; set; } = new();
 
-    public List<EventPlayerData> EventData { get; init; } = [];
+    public List<EventPlayerData> EventData { get; set; } = [];
 
-    public IntegerSeriableDictionary AdsRewardCounter { get; init; } = new();
+    public IntegerSeriableDictionary AdsRewardCounter { get; set; } = new();
 
-    public IntegerSeriableDictionary AdsRewardTaken { get; init; } = new();
+    public IntegerSeriableDictionary AdsRewardTaken { get; set; } = new();
 
-    public LongSeriableDictionary AdsTimeTick { get; init; } = new();
+    public LongSeriableDictionary AdsTimeTick { get; set; } = new();
 
     /// <summary>The first day without each subscription, by <see cref="SubscriptionKey"/>.</summary>
-    public IntegerSeriableDictionary Subscriptions { get; init; } = new();
+    public IntegerSeriableDictionary Subscriptions { get; set; } = new();
 
     public int BestEndlessWave { get; set; }
 
@@ -100,7 +100,7 @@ public sealed partial class ReactivePlayerData
     public bool IsEnergyFull { get; set; }
 
     /// <summary>By <see cref="TutorialAction"/>.</summary>
-    public BooleanSeriableDictionary TutorialFinished { get; init; } = new();
+    public BooleanSeriableDictionary TutorialFinished { get; set; } = new();
 
     /// <summary>The step in progress. It is not saved: the tutorial finds it again from the finished ones.</summary>
     public ReactiveProperty<TutorialAction> CurrentTutorial { get; } = new(TutorialAction.Done);

@@ -14,15 +14,15 @@ public sealed record Reminder(string Title, string Body, string SmallIcon, strin
 /// <summary>How the system should present the game's reminders.</summary>
 public sealed record ReminderChannel(string Id, string Name, string Description)
 {
-    public bool ShowsBadge { get; init; }
+    public bool ShowsBadge { get; set; }
 
-    public bool ShowsLights { get; init; }
+    public bool ShowsLights { get; set; }
 
-    public bool Vibrates { get; init; }
+    public bool Vibrates { get; set; }
 
-    public bool HighPriority { get; init; }
+    public bool HighPriority { get; set; }
 
-    public bool PopsUp { get; init; }
+    public bool PopsUp { get; set; }
 
-    public bool PublicOnLockScreen { get; init; }
+    public bool PublicOnLockScreen { get; set; }
 }

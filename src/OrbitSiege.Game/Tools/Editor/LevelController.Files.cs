@@ -122,7 +122,7 @@ public static partial class LevelController
         {
             var totals = root[nameof(DriftlightLevelDatabase.TotalWaves)] as JsonArray ?? [];
             while (totals.Count < DriftlightLevelDatabase.WaveProfiles)
-                totals.Add(0);
+                totals.Add((JsonNode)0);
             totals[profile] = waves.Count;
             root[nameof(DriftlightLevelDatabase.TotalWaves)] = totals;
             alsoInCollection?.Invoke(root);

@@ -25,7 +25,7 @@ public sealed partial class DriftlightWaveAction : IParameterBags, IClonable<Dri
     public WaveEnemy? PathEnemy { get; set; }
 
     [JsonInclude]
-    private WaveEnemySerial? SerialPath { get; set; }
+    internal WaveEnemySerial? SerialPath { get; set; }
 
     /// <summary>Files write an action without a path as a path of empty arrays too.</summary>
     private WaveEnemySerial? SavedPath => SerialPath is { A.Length: > 0 } ? SerialPath : null;

@@ -27,10 +27,10 @@ public sealed class DriftlightWave : IClonable<DriftlightWave>
     private bool _deserialize;
 
     [JsonInclude]
-    private List<WaveEnemySerial> SerialWaveEnemies { get; set; } = [];
+    internal List<WaveEnemySerial> SerialWaveEnemies { get; set; } = [];
 
     [JsonInclude]
-    private int[] SerialEnemyDescriptors { get; set; } = [];
+    internal int[] SerialEnemyDescriptors { get; set; } = [];
 
     /// <summary>Turns the saved form into the full form, once.</summary>
     public void Deserialize()

@@ -8,11 +8,11 @@ public sealed class PowerByWave
     public int[] Modes => field ??= [Easy, Normal, Hard];
 
     [JsonInclude]
-    private int Easy { get; set; } = 1;
+    internal int Easy { get; set; } = 1;
 
     [JsonInclude]
-    private int Normal { get; set; } = 1;
+    internal int Normal { get; set; } = 1;
 
     [JsonInclude]
-    private int Hard { get; set; } = 1;
+    internal int Hard { get; set; } = 1;
 }

@@ -10,31 +10,33 @@ public sealed class NonDescriptorEditAttribute : Attribute;
 /// <summary>The members of a record that a form edits: its public fields and plain public properties.</summary>
 public static class EditableMembers
 {
-    /// <summary>In the order in which the record declares them.</summary>
+    /// <summary>In the order in which the record declares them, those of a base class first.</summary>
     public static IReadOnlyList<MemberInfo> Of(Type type) =>
         [
             .. type.GetFields(BindingFlags.Public | BindingFlags.Instance)
-                .Select(field => (Member: (MemberInfo)field, Order: field.MetadataToken))
+                .Select(field => (Member: (MemberInfo)field, Order: Place(field)))
                 .Concat(
                     type.GetProperties(BindingFlags.Public | BindingFlags.Instance)
                         .Where(property =>
-                            property.SetMethod?.IsPublic == true && property.GetIndexParameters().Length == 0
+                            property.SetMethod?.IsPublic == true
+                            && property.GetIndexParameters().Length == 0
+                            && HasField(property)
                         )
-                        .Select(property => (Member: (MemberInfo)property, Order: BackingField(property)))
-                        .Where(member => member.Order != 0)
+                        .Select(property => (Member: (MemberInfo)property, Order: Place(property)))
                 )
                 .OrderBy(member => member.Order)
                 .Select(member => member.Member),
         ];
 
+    private static long Place(MemberInfo member)
+    {
+        var depth = 0L;
+        for (var type = member.DeclaringType; type is not null; type = type.BaseType)
+            depth++;
+        return depth << 32 | (uint)DeclarationOrder.Of(member);
+    }
+
     /// <summary>A property that only stands for something else, such as an entry of a map, has no field of its own.</summary>
-    private static int BackingField(PropertyInfo property) =>
-        property.DeclaringType?.GetField(
-            $"<{property.Name}>k__BackingField",
-            BindingFlags.NonPublic | BindingFlags.Instance
-        )
-            is { } field
-        && field.IsDefined(typeof(CompilerGeneratedAttribute))
-            ? field.MetadataToken
-            : 0;
+    private static bool HasField(PropertyInfo property) =>
+        DeclarationOrder.HiddenFieldOf(property) is { } field && field.IsDefined(typeof(CompilerGeneratedAttribute));
 }

@@ -85,9 +85,14 @@ public sealed class MyEnumField : FormWidget
 
     public static IReadOnlyList<(int Value, string Name)> NamesOf(Type enumType) =>
         [
-            .. Enum.GetValues(enumType)
+            .. Enum.GetValuesAsUnderlyingType(enumType)
                 .Cast<object>()
-                .Select(value => (Value: Convert.ToInt32(value, CultureInfo.InvariantCulture), Name: value.ToString()!))
+                .Select(value =>
+                    (
+                        Value: Convert.ToInt32(value, CultureInfo.InvariantCulture),
+                        Name: Enum.ToObject(enumType, value).ToString()!
+                    )
+                )
                 .DistinctBy(entry => entry.Value)
                 .OrderBy(entry => (uint)entry.Value),
         ];

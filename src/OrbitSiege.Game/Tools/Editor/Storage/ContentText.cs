@@ -169,5 +169,5 @@ public static class ContentText
             _ => false,
         };
 
-    private static string Key(string name) => JsonSerializer.Serialize(name, Plain) + ": ";
+    private static string Key(string name) => JsonValue.Create(name).ToJsonString(Plain) + ": ";
 }

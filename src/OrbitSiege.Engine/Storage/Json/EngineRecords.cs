@@ -1,0 +1,48 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using System.Text.Json.Serialization;
+
+namespace OrbitSiege.Engine;
+
+/// <summary>The engine's own records, and the plain values that the game writes on their own.</summary>
+[JsonSourceGenerationOptions(IncludeFields = true)]
+[JsonSerializable(typeof(object))]
+[JsonSerializable(typeof(bool))]
+[JsonSerializable(typeof(int))]
+[JsonSerializable(typeof(long))]
+[JsonSerializable(typeof(float))]
+[JsonSerializable(typeof(double))]
+[JsonSerializable(typeof(string))]
+[JsonSerializable(typeof(DateTime))]
+[JsonSerializable(typeof(DayOfWeek))]
+[JsonSerializable(typeof(int[]))]
+[JsonSerializable(typeof(float[]))]
+[JsonSerializable(typeof(string[]))]
+[JsonSerializable(typeof(List<bool>))]
+[JsonSerializable(typeof(List<int>))]
+[JsonSerializable(typeof(List<long>))]
+[JsonSerializable(typeof(List<float>))]
+[JsonSerializable(typeof(List<string>))]
+[JsonSerializable(typeof(Dictionary<int, int>))]
+[JsonSerializable(typeof(Dictionary<int, float>))]
+[JsonSerializable(typeof(Dictionary<string, object>))]
+[JsonSerializable(typeof(Dictionary<string, string>))]
+[JsonSerializable(typeof(Dictionary<string, JsonElement>))]
+[JsonSerializable(typeof(Dictionary<string, JsonNode>))]
+[JsonSerializable(typeof(JsonElement))]
+[JsonSerializable(typeof(JsonNode))]
+[JsonSerializable(typeof(ReactiveProperty<bool>))]
+[JsonSerializable(typeof(ReactiveProperty<int>))]
+[JsonSerializable(typeof(ReactiveProperty<long>))]
+[JsonSerializable(typeof(ReactiveProperty<float>))]
+[JsonSerializable(typeof(ReactiveProperty<string>))]
+[JsonSerializable(typeof(Vector2))]
+[JsonSerializable(typeof(Vector3))]
+[JsonSerializable(typeof(Color))]
+[JsonSerializable(typeof(Sprite))]
+[JsonSerializable(typeof(List<Sprite>))]
+[JsonSerializable(typeof(Curve))]
+[JsonSerializable(typeof(List<CurveKey>))]
+[JsonSerializable(typeof(List<JournalEntry>))]
+[JsonSerializable(typeof(IReadOnlyList<JournalEntry>))]
+internal sealed partial class EngineRecords : JsonSerializerContext;

@@ -1,0 +1,219 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Runtime.CompilerServices;
+using System.Text.Json.Serialization;
+
+namespace OrbitSiege;
+
+/// <summary>Every record of the game that is read or written as text: saves, content, settings and the tools' files.</summary>
+[JsonSourceGenerationOptions(IncludeFields = true)]
+[JsonSerializable(typeof(AchievementCondition))]
+[JsonSerializable(typeof(AchievementDescirptor))]
+[JsonSerializable(typeof(ActionLibrary))]
+[JsonSerializable(typeof(AdsItem))]
+[JsonSerializable(typeof(AdsItem[]))]
+[JsonSerializable(typeof(AircraftDescriptorItem))]
+[JsonSerializable(typeof(AircraftDescriptorItem[]))]
+[JsonSerializable(typeof(AircraftDictionary))]
+[JsonSerializable(typeof(AirshipData))]
+[JsonSerializable(typeof(AirshipDescriptor))]
+[JsonSerializable(typeof(AirshipGameAssets))]
+[JsonSerializable(typeof(AirshipSeriableDictionary))]
+[JsonSerializable(typeof(BezierPoint))]
+[JsonSerializable(typeof(BooleanSeriableDictionary))]
+[JsonSerializable(typeof(BossLevelConfig))]
+[JsonSerializable(typeof(BossModeConfig))]
+[JsonSerializable(typeof(BugPoolItemDescriptor))]
+[JsonSerializable(typeof(ChanllengeConfigSettings))]
+[JsonSerializable(typeof(ClaimedProduct))]
+[JsonSerializable(typeof(CurveDatabase))]
+[JsonSerializable(typeof(CurveItem))]
+[JsonSerializable(typeof(DeploymentSettings))]
+[JsonSerializable(typeof(DriftlightBossLevel))]
+[JsonSerializable(typeof(DriftlightDictionary))]
+[JsonSerializable(typeof(DriftlightEndlessLevel))]
+[JsonSerializable(typeof(DriftlightExchange))]
+[JsonSerializable(typeof(DriftlightExchange[]))]
+[JsonSerializable(typeof(DriftlightGameAssets))]
+[JsonSerializable(typeof(DriftlightInitializedTestData))]
+[JsonSerializable(typeof(DriftlightLevel))]
+[JsonSerializable(typeof(DriftlightLevelDatabase))]
+[JsonSerializable(typeof(DriftlightLevelReplace))]
+[JsonSerializable(typeof(DriftlightLevelReplace[]))]
+[JsonSerializable(typeof(DriftlightLevelWave))]
+[JsonSerializable(typeof(DriftlightSettings))]
+[JsonSerializable(typeof(DriftlightStage))]
+[JsonSerializable(typeof(DriftlightStageLevel))]
+[JsonSerializable(typeof(DriftlightTutorial))]
+[JsonSerializable(typeof(DriftlightWave))]
+[JsonSerializable(typeof(DriftlightWaveAction))]
+[JsonSerializable(typeof(DriftlightWave[]))]
+[JsonSerializable(typeof(EffectPoolItemDescriptor))]
+[JsonSerializable(typeof(EndlessConfigSettings))]
+[JsonSerializable(typeof(EnemyDescriptor))]
+[JsonSerializable(typeof(EnemyKey))]
+[JsonSerializable(typeof(EventDatabase))]
+[JsonSerializable(typeof(EventDesctiptor))]
+[JsonSerializable(typeof(EventPlayerData))]
+[JsonSerializable(typeof(ExchangeItem))]
+[JsonSerializable(typeof(ExchangeItem[]))]
+[JsonSerializable(typeof(FloatSeriableDictionary))]
+[JsonSerializable(typeof(GamePlaySettings))]
+[JsonSerializable(typeof(IntVector2))]
+[JsonSerializable(typeof(IntegerSeriableDictionary))]
+[JsonSerializable(typeof(ItemDropGroup))]
+[JsonSerializable(typeof(ItemDropWeight))]
+[JsonSerializable(typeof(ItemSettings))]
+[JsonSerializable(typeof(ItemSpawnDescriptor))]
+[JsonSerializable(typeof(LevelConfigSettings))]
+[JsonSerializable(typeof(LevelProgress))]
+[JsonSerializable(typeof(LevelReplaceCollection))]
+[JsonSerializable(typeof(LevelStarUnlockCondition))]
+[JsonSerializable(typeof(List<AchievementCondition>))]
+[JsonSerializable(typeof(List<AchievementDescirptor>))]
+[JsonSerializable(typeof(List<AirshipData>))]
+[JsonSerializable(typeof(List<BezierPoint>))]
+[JsonSerializable(typeof(List<BossLevelConfig>))]
+[JsonSerializable(typeof(List<BugPoolItemDescriptor>))]
+[JsonSerializable(typeof(List<CurveItem>))]
+[JsonSerializable(typeof(List<DriftlightLevel>))]
+[JsonSerializable(typeof(List<DriftlightLevelWave>))]
+[JsonSerializable(typeof(List<DriftlightStage>))]
+[JsonSerializable(typeof(List<DriftlightStageLevel>))]
+[JsonSerializable(typeof(List<DriftlightWaveAction>))]
+[JsonSerializable(typeof(List<EffectPoolItemDescriptor>))]
+[JsonSerializable(typeof(List<EventDesctiptor>))]
+[JsonSerializable(typeof(List<EventPlayerData>))]
+[JsonSerializable(typeof(List<ItemDropGroup>))]
+[JsonSerializable(typeof(List<ItemDropWeight>))]
+[JsonSerializable(typeof(List<LevelStarUnlockCondition>))]
+[JsonSerializable(typeof(List<MiniMonsterPoolItemDescriptor>))]
+[JsonSerializable(typeof(List<MonsterPoolItemDescriptor>))]
+[JsonSerializable(typeof(List<Product>), TypeInfoPropertyName = "ProductList")]
+[JsonSerializable(typeof(List<ProjectilePoolItemDescriptor>))]
+[JsonSerializable(typeof(List<QuestDescriptor>))]
+[JsonSerializable(typeof(List<Reminder>))]
+[JsonSerializable(typeof(List<RewardGameAsset>))]
+[JsonSerializable(typeof(List<ShopKeyPriceStock>))]
+[JsonSerializable(typeof(List<StageReward>))]
+[JsonSerializable(typeof(List<WaveEnemyCollection>))]
+[JsonSerializable(typeof(List<WaveEnemyGroup>))]
+[JsonSerializable(typeof(List<WaveEnemySerial>))]
+[JsonSerializable(typeof(List<WeaponItemDescriptor>))]
+[JsonSerializable(typeof(List<WelcomeBackReward>))]
+[JsonSerializable(typeof(ListProduct))]
+[JsonSerializable(typeof(ListProduct[]))]
+[JsonSerializable(typeof(LongSeriableDictionary))]
+[JsonSerializable(typeof(MiniMonsterPoolItemDescriptor))]
+[JsonSerializable(typeof(MiscEdit))]
+[JsonSerializable(typeof(MonsterBehaviour))]
+[JsonSerializable(typeof(MonsterBehaviourPhaseDescriptor))]
+[JsonSerializable(typeof(MonsterPoolItemDescriptor))]
+[JsonSerializable(typeof(PlayerAirshipData))]
+[JsonSerializable(typeof(PlayerInventory))]
+[JsonSerializable(typeof(PriceSetting))]
+[JsonSerializable(typeof(Product))]
+[JsonSerializable(typeof(ProductGroup))]
+[JsonSerializable(typeof(ProductGroup[]))]
+[JsonSerializable(typeof(ProductKey))]
+[JsonSerializable(typeof(ProductWithParameter))]
+[JsonSerializable(typeof(ProductWithParameter[]))]
+[JsonSerializable(typeof(Product[]))]
+[JsonSerializable(typeof(ProjectilePoolItemDescriptor))]
+[JsonSerializable(typeof(QuestDatabase))]
+[JsonSerializable(typeof(QuestDescriptor))]
+[JsonSerializable(typeof(ReactivePlayerDailyData))]
+[JsonSerializable(typeof(ReactivePlayerData))]
+[JsonSerializable(typeof(ReactivePlayerWeeklyData))]
+[JsonSerializable(typeof(Reminder))]
+[JsonSerializable(typeof(ReminderChannel))]
+[JsonSerializable(typeof(ReminderFile.Contents))]
+[JsonSerializable(typeof(RemoteConfigDefaultSettings))]
+[JsonSerializable(typeof(RemoteConfigSettings))]
+[JsonSerializable(typeof(RemoteGamePlaySettings))]
+[JsonSerializable(typeof(RemoteRewardDatabase))]
+[JsonSerializable(typeof(ShopItemCollection))]
+[JsonSerializable(typeof(RewardDatabase))]
+[JsonSerializable(typeof(RewardGameAsset))]
+[JsonSerializable(typeof(ShopDatabase))]
+[JsonSerializable(typeof(ShopItem))]
+[JsonSerializable(typeof(ShopItemKey[]))]
+[JsonSerializable(typeof(ShopItem[]))]
+[JsonSerializable(typeof(ShopKeyPriceStock))]
+[JsonSerializable(typeof(ShopPrice))]
+[JsonSerializable(typeof(StageReward))]
+[JsonSerializable(typeof(StarCollectRewards))]
+[JsonSerializable(typeof(StarCollectRewards[]))]
+[JsonSerializable(typeof(SubsciptionItem))]
+[JsonSerializable(typeof(SubsciptionItem[]))]
+[JsonSerializable(typeof(TierColor))]
+[JsonSerializable(typeof(TierColor[]))]
+[JsonSerializable(typeof(TryItConfigSettings))]
+[JsonSerializable(typeof(TutorialAction[]))]
+[JsonSerializable(typeof(WaveCollection))]
+[JsonSerializable(typeof(WaveEnemy))]
+[JsonSerializable(typeof(WaveEnemyCollection))]
+[JsonSerializable(typeof(WaveEnemyCollectionEdit))]
+[JsonSerializable(typeof(WaveEnemyGroup))]
+[JsonSerializable(typeof(WaveEnemyLibrary))]
+[JsonSerializable(typeof(WaveEnemySerial))]
+[JsonSerializable(typeof(WaveMatrix))]
+[JsonSerializable(typeof(WaveMatrix[]))]
+[JsonSerializable(typeof(WeaponDatabase))]
+[JsonSerializable(typeof(WeaponItemDescriptor))]
+[JsonSerializable(typeof(WelcomeBackReward))]
+internal sealed partial class GameRecords : JsonSerializerContext
+{
+    /// <summary>The enumerations that records hold.</summary>
+    internal static IEnumerable<JsonConverter> Enumerations =>
+        [
+            EnumConverter.For<ActionWeaponEnum>(),
+            EnumConverter.For<AdsItemCountDownType>(),
+            EnumConverter.For<AdsItemKey>(),
+            EnumConverter.For<BossEnum>(),
+            EnumConverter.For<BugEnum>(),
+            EnumConverter.For<CameraShakeEnum>(),
+            EnumConverter.For<CurveEnum>(),
+            EnumConverter.For<EaseEnum>(),
+            EnumConverter.For<EffectEnum>(),
+            EnumConverter.For<EnemyType>(),
+            EnumConverter.For<EventEnum>(),
+            EnumConverter.For<ExchangeItemKey>(),
+            EnumConverter.For<ItemType>(),
+            EnumConverter.For<MiniMonsterEnum>(),
+            EnumConverter.For<MonsterBehaviourType>(),
+            EnumConverter.For<MonsterPhaseChangeCondition>(),
+            EnumConverter.For<MyLoopType>(),
+            EnumConverter.For<PathType>(),
+            EnumConverter.For<ProjectileEnum>(),
+            EnumConverter.For<Quantity>(),
+            EnumConverter.For<QuestEnum>(),
+            EnumConverter.For<ShopItemKey>(),
+            EnumConverter.For<StockType>(),
+            EnumConverter.For<SubscriptionKey>(),
+            EnumConverter.For<TutorialAction>(),
+            EnumConverter.For<WarningType>(),
+            EnumConverter.For<WaveActionType>(),
+        ];
+
+    /// <summary>The templates that records name.</summary>
+    internal static IEnumerable<JsonConverter> Templates =>
+        [
+            TemplateConverter.For<BasePlayerView>(),
+            TemplateConverter.For<BugEntityView>(),
+            TemplateConverter.For<EffectEntityView>(),
+            TemplateConverter.For<HUDTextFx>(),
+            TemplateConverter.For<ItemEntityView>(),
+            TemplateConverter.For<MiniMonsterView>(),
+            TemplateConverter.For<MonsterView>(),
+            TemplateConverter.For<ProjectileView>(),
+            TemplateConverter.For<WeaponView>(),
+        ];
+
+    [ModuleInitializer]
+    [SuppressMessage(
+        "Usage",
+        "CA2255",
+        Justification = "The records must be known before the first of them is read, whoever reads it."
+    )]
+    internal static void Register() => JsonContracts.Add(Default, [.. Enumerations, .. Templates]);
+}
