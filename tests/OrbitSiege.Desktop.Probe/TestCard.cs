@@ -20,19 +20,22 @@ public sealed class TestCard : Drawable
 
     /// <summary>
     /// Read from where it is stored, which is too large to be read at once, in a height that leaves a short last strip.
-    /// Its colour changes along each axis, so that a strip or mipmap out of place shows.
+    /// Its colour changes along each axis, so that a strip or mipmap out of place shows. It is drawn only shrunk until
+    /// it is repainted, and then at its full size too.
     /// </summary>
     private readonly Texture _stored = new(256, 301, () => new MemoryStream(Gradient(256, 301))) { HasMipmaps = true };
 
     private int _dots = 10;
+    private bool _repainted;
     private float _markerX = 60;
 
-    /// <summary>Changes a texture, and adds more quads than 16-bit indices can reach.</summary>
+    /// <summary>Changes a texture, adds more quads than 16-bit indices can reach, and shows stored art at its full size.</summary>
     public void Repaint()
     {
         (_changing.Pixels[0], _changing.Pixels[1]) = (0, 200);
         _changing.Version++;
         _dots = 20_000;
+        _repainted = true;
     }
 
     /// <summary>Moves a small square, which changes only a patch of the picture.</summary>
@@ -52,7 +55,8 @@ public sealed class TestCard : Drawable
         Add(_fineStripes, Whole, Box(340, 700, 16, 16), white);
         Add(_fineStripes, Whole, Box(380, 680, 36, 36), white);
         Add(_bands, Whole, Box(440, 700, 2, 2), white);
-        Add(_stored, Rect.FromSize(new(0, 0.7f), new(0.4f, 0.3f)), Box(420, 580, 100, 90), white);
+        if (_repainted)
+            Add(_stored, Rect.FromSize(new(0, 0.7f), new(0.4f, 0.3f)), Box(420, 580, 100, 90), white);
         Add(_stored, Whole, Box(200, 860, 80, 94), white);
         Add(_stored, Whole, Box(300, 860, 48, 56), white);
         Add(_stored, Whole, Box(360, 860, 24, 28), white);

@@ -11,7 +11,8 @@ namespace OrbitSiege.Desktop;
 /// A texture's reduced copies, once a quad shrinks it far enough to need them, go to a second texture of their own
 /// rather than below the full-size one. A software renderer fills a quad whose texture has no mipmaps by its fast path,
 /// and most quads of a texture that some quads shrink are not shrunk themselves: the device reads only the full size
-/// for them anyway. The two take the room that one texture with mipmaps would.
+/// for them anyway. Each of the two is made only once a quad reads it, so art that is only ever drawn small, such as
+/// the backdrop's far sheets, takes a quarter of its full size.
 /// </remarks>
 internal sealed class TextureMirrors(Gpu.GraphicsDevice device, Opacity opacity) : IDisposable
 {
@@ -50,14 +51,14 @@ internal sealed class TextureMirrors(Gpu.GraphicsDevice device, Opacity opacity)
     public bool Bind(Texture texture, bool reduced)
     {
         var mirror = MirrorOf(texture);
-        if (HoldsNewArt && mirror.Copy is null && texture.IsStoredOnly)
+        if (HoldsNewArt && mirror.IsEmpty && texture.IsStoredOnly)
             return false;
-        if (mirror.Refresh(device, texture, opacity, _buffers) && texture.CanReload)
+        reduced &= mirror.WantsMipmaps && Mipmaps.DeepestOf(texture) > 0;
+        if (mirror.Refresh(device, texture, opacity, _buffers, reduced) && texture.CanReload)
             _bakedBytes += mirror.DeviceBytes;
-        var (copy, sampler) =
-            reduced && mirror.Reduced is { } smaller ? (smaller, mirror.ReducedSampler) : (mirror.Copy, mirror.Sampler);
-        device.Textures[0] = copy;
-        device.SamplerStates[0] = sampler;
+        (device.Textures[0], device.SamplerStates[0]) = reduced
+            ? (mirror.Reduced, mirror.ReducedSampler)
+            : (mirror.Copy, mirror.Sampler);
         return true;
     }
 
@@ -141,15 +142,20 @@ internal sealed class TextureMirrors(Gpu.GraphicsDevice device, Opacity opacity)
         /// </summary>
         public bool WantsMipmaps { get; set; }
 
-        /// <summary>The texture at its full size alone; null until it is first drawn.</summary>
+        /// <summary>The texture at its full size alone; null until a quad reads it.</summary>
         public Gpu.Texture2D? Copy { get; private set; }
 
         public Gpu.SamplerState? Sampler { get; private set; }
 
-        /// <summary>The texture's mipmaps below its full size, with the first as the largest; null until wanted.</summary>
+        /// <summary>The texture's mipmaps below its full size, with the first as the largest; null until a quad reads them.</summary>
         public Gpu.Texture2D? Reduced { get; private set; }
 
         public Gpu.SamplerState? ReducedSampler { get; private set; }
+
+        /// <summary>The deepest level that the reduced copy holds, counted from the full size.</summary>
+        private int _deepest;
+
+        public bool IsEmpty => Copy is null && Reduced is null;
 
         public bool IsOrphan => !Original.TryGetTarget(out _);
 
@@ -157,26 +163,42 @@ internal sealed class TextureMirrors(Gpu.GraphicsDevice device, Opacity opacity)
         public long DeviceBytes { get; private set; }
 
         /// <summary>
-        /// Copies the pixels, if they have changed, or all mipmaps, if they are newly wanted, and learns their opacity.
+        /// Makes the copy that a quad reads, if there is none, and copies the pixels to every copy, if they have changed
+        /// or a copy is new, and learns their opacity.
         /// </summary>
+        /// <param name="reduced">Whether the quad reads the reduced copy, which the texture must want.</param>
         /// <returns>Whether it copied anything.</returns>
-        public bool Refresh(Gpu.GraphicsDevice device, Texture texture, Opacity opacity, CopyBuffers buffers)
+        public bool Refresh(
+            Gpu.GraphicsDevice device,
+            Texture texture,
+            Opacity opacity,
+            CopyBuffers buffers,
+            bool reduced
+        )
         {
-            var deepest = WantsMipmaps ? Mipmaps.DeepestOf(texture) : 0;
-            if (Copy is null || deepest > 0 && Reduced is null)
+            if ((reduced ? Reduced : Copy) is null)
             {
-                // Read again from the disk if they were let go.
+                // Both copies are made again from the pixels, which are read again from the disk if they were let go.
+                var full = Copy is not null || !reduced;
+                var deepest = reduced || Reduced is not null ? Mipmaps.DeepestOf(texture) : 0;
                 Dispose();
-                (Copy, Sampler) = Make(device, texture.Width, texture.Height, levels: 1);
                 var (width, height) = (texture.Width, texture.Height);
-                DeviceBytes = width * height * 4L;
+                if (full)
+                {
+                    (Copy, Sampler) = Make(device, width, height, levels: 1);
+                    DeviceBytes = width * height * 4L;
+                }
                 if (deepest > 0)
                 {
-                    (width, height) = Mipmaps.HalfOf(width, height);
-                    (Reduced, ReducedSampler) = Make(device, width, height, levels: deepest);
+                    var (halfWidth, halfHeight) = Mipmaps.HalfOf(width, height);
+                    (Reduced, ReducedSampler) = Make(device, halfWidth, halfHeight, levels: deepest);
                 }
-                for (var level = 1; level <= deepest; level++, (width, height) = Mipmaps.HalfOf(width, height))
+                for (var level = 1; level <= deepest; level++)
+                {
+                    (width, height) = Mipmaps.HalfOf(width, height);
                     DeviceBytes += width * height * 4L;
+                }
+                _deepest = deepest;
                 _version = null;
             }
             if (_version == texture.Version)
@@ -186,20 +208,23 @@ internal sealed class TextureMirrors(Gpu.GraphicsDevice device, Opacity opacity)
             }
             _version = texture.Version;
             // Stored art passes in strips, unless it is too small for each of its mipmaps to take whole rows of a strip.
-            if (texture.IsStoredOnly && Math.Min(texture.Width, texture.Height) >> deepest > 0)
-                CopyStrips(texture, deepest, opacity.Knows(texture) ? null : opacity.Scan(texture), buffers);
+            if (texture.IsStoredOnly && Math.Min(texture.Width, texture.Height) >> _deepest > 0)
+                CopyStrips(texture, _deepest, opacity.Knows(texture) ? null : opacity.Scan(texture), buffers);
             else
-                CopyWhole(texture, deepest, opacity, buffers);
+                CopyWhole(texture, _deepest, opacity, buffers);
             // The device has its own copy now; baked art would otherwise sit in memory twice.
             texture.Unload();
             return true;
         }
 
-        // Level 0 goes to the full-size copy, and each level below to the reduced copy's level above it.
+        // Level 0 goes to the full-size copy, if there is one, and each level below to the reduced copy's level above it.
         private void Upload(int level, int top, int width, ReadOnlySpan<byte> pixels)
         {
             if (level == 0)
-                DeviceOrder.Upload(Copy!, 0, top, width, pixels);
+            {
+                if (Copy is not null)
+                    DeviceOrder.Upload(Copy, 0, top, width, pixels);
+            }
             else
                 DeviceOrder.Upload(Reduced!, level - 1, top, width, pixels);
         }
@@ -284,7 +309,7 @@ internal sealed class TextureMirrors(Gpu.GraphicsDevice device, Opacity opacity)
             Sampler?.Dispose();
             Reduced?.Dispose();
             ReducedSampler?.Dispose();
-            (Copy, Sampler, Reduced, ReducedSampler, DeviceBytes) = (null, null, null, null, 0);
+            (Copy, Sampler, Reduced, ReducedSampler, DeviceBytes, _deepest) = (null, null, null, null, 0, 0);
         }
     }
 }
