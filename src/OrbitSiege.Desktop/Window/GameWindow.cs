@@ -55,6 +55,7 @@ internal sealed unsafe class GameWindow : Framework.Game
     /// <summary>Plays a simulation in a window, at the pace that <paramref name="pacer"/> sets.</summary>
     internal static void Show(Simulation simulation, Size size, Sprite icon, Func<bool> shouldClose, IFramePacing pacer)
     {
+        NativeHeap.KeepLargeBlocksApart();
         try
         {
             using var window = new GameWindow(simulation, size, shouldClose, pacer);
