@@ -34,6 +34,12 @@ internal static class WindowSuite
     private const int MapBattleSeconds = 12;
 
     /// <summary>
+    /// The most that the game as it ships may take in its first battle. The battles that this process plays take more:
+    /// it runs the game's code on the shared runtime, which compiles it as it goes, rather than as one native program.
+    /// </summary>
+    private const double ShippedBattleMebibytes = 200;
+
+    /// <summary>
     /// At most this share of one core reads as "not busy". A software renderer spends tens of milliseconds on every
     /// picture that it shows, so a calm screen that still moves a little asks this much even when painted seldom.
     /// </summary>
@@ -65,6 +71,7 @@ internal static class WindowSuite
         var pauseCpu = MeasurePause(display.Name);
         var mapBattle = Run(ChildProgram.Windowed(display.Name, "map-battle", $"{MapBattleSeconds}"));
         var (coldStart, start, menuCpu) = MeasureStarts(display.Name, folder["data"], folder["cache"]);
+        var shippedBattle = MeasureFirstBattle(display.Name, folder["first battle"], folder["cache"]);
         var (bareColdStart, bareStart) = MeasureBareStarts(display.Name, quads, folder["bare cache"]);
 
         return
@@ -81,6 +88,7 @@ internal static class WindowSuite
             new("bare_first_frame_cold_ms", bareColdStart),
             new("peak_rss_mib", battle["peak_rss_mib"], Bound.AtMost(260)),
             new("map_battle_peak_rss_mib", mapBattle["peak_rss_mib"], Bound.AtMost(260)),
+            new("shipped_battle_peak_rss_mib", shippedBattle, Bound.AtMost(ShippedBattleMebibytes)),
             new("worst_frame_work_ms", stage["worst_frame_work_ms"], Bound.AtMost(16)),
             new("worst_frame_ms", stage["worst_frame_ms"]),
             new("worst_frame_fresh_work_ms", freshStage["worst_frame_work_ms"]),
@@ -152,6 +160,20 @@ internal static class WindowSuite
             second.Close();
             return (cold, again, menuCpu);
         }
+    }
+
+    /// <summary>
+    /// The memory that the game as it ships took at its most, from its start in an empty data folder, as a player's very
+    /// first, to so many seconds into the guided battle that opens it.
+    /// </summary>
+    private static double MeasureFirstBattle(string display, string data, string cache)
+    {
+        Directory.CreateDirectory(data);
+        using var game = StartGame(display, data, cache, out _);
+        Thread.Sleep(TimeSpan.FromSeconds(MapBattleSeconds));
+        var peak = game.Usage.PeakMebibytes;
+        game.Close();
+        return peak;
     }
 
     private static ChildProgram StartGame(string display, string data, string cache, out double firstFrameMs)
