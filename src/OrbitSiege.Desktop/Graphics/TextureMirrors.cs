@@ -220,13 +220,10 @@ internal sealed class TextureMirrors(Gpu.GraphicsDevice device, Opacity opacity)
         // Level 0 goes to the full-size copy, if there is one, and each level below to the reduced copy's level above it.
         private void Upload(int level, int top, int width, ReadOnlySpan<byte> pixels)
         {
-            if (level == 0)
-            {
-                if (Copy is not null)
-                    DeviceOrder.Upload(Copy, 0, top, width, pixels);
-            }
-            else
+            if (level > 0)
                 DeviceOrder.Upload(Reduced!, level - 1, top, width, pixels);
+            else if (Copy is not null)
+                DeviceOrder.Upload(Copy, 0, top, width, pixels);
         }
 
         private void CopyWhole(Texture texture, int deepest, Opacity opacity, CopyBuffers buffers)
